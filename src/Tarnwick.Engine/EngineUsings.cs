@@ -1,1 +1,9 @@
 global using System.Numerics;
+global using Vantric.Tarnwick.Engine;
+global using Vantric.Tarnwick.Engine.Audio;
+global using Vantric.Tarnwick.Engine.Graphics;
+global using Vantric.Tarnwick.Engine.Input;
+global using Vantric.Tarnwick.Engine.Platform;
+global using Vantric.Tarnwick.Engine.Scenes;
+global using Vantric.Tarnwick.Engine.Timing;
+global using Vantric.Tarnwick.Engine.Tweens;

@@ -1,0 +1,21 @@
+namespace Vantric.Tarnwick.Engine.Input;
+
+/// <summary>The mouse in this frame, whatever UI lies under it. Positions are canvas units from the centre.</summary>
+public static class Pointer
+{
+    public static Vector2 Position => Feed.State.Position;
+
+    /// <summary>How far it moved since the last frame.</summary>
+    public static Vector2 Movement => Feed.State.Movement;
+
+    public static bool IsDown => !Feed.IsWithheld && Feed.State.IsDown;
+
+    public static bool WentDown => !Feed.IsWithheld && Feed.State.WentDown;
+
+    public static bool WentUp => !Feed.IsWithheld && Feed.State.WentUp;
+
+    /// <summary>Notches turned away from the player in this frame.</summary>
+    public static float Wheel => Feed.IsWithheld ? 0 : Feed.State.Wheel;
+
+    private static InputFeed Feed => Runtime.Current.Input;
+}

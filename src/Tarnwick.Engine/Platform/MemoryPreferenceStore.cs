@@ -1,0 +1,23 @@
+namespace Vantric.Tarnwick.Engine.Platform;
+
+/// <summary>A preference store that lasts as long as the object does.</summary>
+public sealed class MemoryPreferenceStore : IPreferenceStore
+{
+    private readonly Dictionary<string, string> entries = [];
+
+    public IReadOnlyDictionary<string, string> Entries => entries;
+
+    public string? this[string key]
+    {
+        get => entries.GetValueOrDefault(key);
+        set
+        {
+            if (value is null)
+                entries.Remove(key);
+            else
+                entries[key] = value;
+        }
+    }
+
+    public void Commit() { }
+}
