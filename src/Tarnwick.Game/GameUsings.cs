@@ -1,1 +1,3 @@
 global using Vantric.Tarnwick.Scenes;
+global using Vantric.Tarnwick.Art;
+global using Vantric.Tarnwick.Views;

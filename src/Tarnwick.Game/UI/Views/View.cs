@@ -1,0 +1,36 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>The screens of the view stack. Each name is also the name of its template.</summary>
+public enum View
+{
+    Hud,
+    HouseView,
+    UpgradeHouseView,
+    ShippingDepotView,
+    UpgradeVehicleView,
+    SilosView,
+    SiloWelcomeBackView,
+    ResearchesView,
+    LevelProgressionView,
+    StatsView,
+    PrestigeView,
+    MainMenuView,
+    BoostsView,
+    SettingsView,
+    ShopView,
+    PiggyBankView,
+    DailyBonusView,
+    InternetWarningView,
+    RateUsView,
+    MissionsView,
+    GameUpdateView,
+    StarterPackView,
+    PrestigeMonumentView,
+    TrophyCabnetUnlocked,
+    MapScreenShotView,
+    LiveOpsMessageView,
+    GameQuitMessageView,
+    DogKennelMessageView,
+    PermitShopMessageView,
+    NoAdsPackView,
+}
