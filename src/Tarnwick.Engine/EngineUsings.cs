@@ -7,3 +7,4 @@ global using Vantric.Tarnwick.Engine.Platform;
 global using Vantric.Tarnwick.Engine.Scenes;
 global using Vantric.Tarnwick.Engine.Timing;
 global using Vantric.Tarnwick.Engine.Tweens;
+global using Vantric.Tarnwick.Engine.UI;
