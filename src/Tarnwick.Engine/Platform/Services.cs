@@ -15,7 +15,8 @@ public sealed class Services
         return this;
     }
 
-    public T Get<T>() where T : class => byType.TryGetValue(typeof(T), out var service)
-        ? (T)service
-        : throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        TryGet<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+
+    public T? TryGet<T>() where T : class => (T?)byType.GetValueOrDefault(typeof(T));
 }

@@ -1,0 +1,333 @@
+namespace Vantric.Tarnwick.Game;
+
+/// <summary>The keys of the language table. Some are prefixes, completed by an id or a level.</summary>
+public static class LanguageConstants
+{
+    // Units.
+    public const string TimeUnitSecond = nameof(TimeUnitSecond);
+    public const string TimeUnitMinute = nameof(TimeUnitMinute);
+    public const string TimeUnitHour = nameof(TimeUnitHour);
+    public const string TimeRemaining = "Time Remaining";
+    public const string CurrencyShortNotations = nameof(CurrencyShortNotations);
+    public const string CurrencyLongNotations = nameof(CurrencyLongNotations);
+
+    // Houses and research.
+    public const string MaxCapacity = nameof(MaxCapacity);
+    public const string Utilization = nameof(Utilization);
+    public const string HouseLevel = nameof(HouseLevel);
+    public const string Upgrade = nameof(Upgrade);
+    public const string UpgradeFarmTo = nameof(UpgradeFarmTo);
+    public const string Build = nameof(Build);
+    public const string ShearingCenter = nameof(ShearingCenter);
+    public const string MaxLevel = nameof(MaxLevel);
+    public const string Common = nameof(Common);
+    public const string Epic = nameof(Epic);
+    public const string Research = nameof(Research);
+    public const string CommonResearches = nameof(CommonResearches);
+    public const string EpicResearches = nameof(EpicResearches);
+    public const string ToUnlock = nameof(ToUnlock);
+    public const string Tier = nameof(Tier);
+    public const string Sheep = nameof(Sheep);
+    public const string Free = nameof(Free);
+
+    // The starter pack and the start screen.
+    public const string StarterPack = nameof(StarterPack);
+    public const string StarterPackBubble = nameof(StarterPackBubble);
+    public const string StarterPackLocalNotification1 = nameof(StarterPackLocalNotification1);
+    public const string StarterPackLocalNotification2 = nameof(StarterPackLocalNotification2);
+    public const string StarterPackTitleLocalNotification1 = nameof(StarterPackTitleLocalNotification1);
+    public const string StarterPackTitleLocalNotification2 = nameof(StarterPackTitleLocalNotification2);
+    public const string GameStartQuote = nameof(GameStartQuote);
+    public const string GameStartAuthor = nameof(GameStartAuthor);
+    public const string TapToContinueText = "TapToContinue";
+    public const string NewPet = nameof(NewPet);
+
+    // Research rows.
+    public const string CommonResearchName = nameof(CommonResearchName);
+    public const string CommonResearchDescription = nameof(CommonResearchDescription);
+    public const string CommonResearchInfo = nameof(CommonResearchInfo);
+    public const string EpicResearchName = nameof(EpicResearchName);
+    public const string EpicResearchDescription = nameof(EpicResearchDescription);
+    public const string EpicResearchInfo = nameof(EpicResearchInfo);
+
+    // The depot and the silos.
+    public const string VehicleLevel = nameof(VehicleLevel);
+    public const string WoolShippingUnit = nameof(WoolShippingUnit);
+    public const string ShippingDepot = nameof(ShippingDepot);
+    public const string FleetSize = nameof(FleetSize);
+    public const string MaxShippingRate = nameof(MaxShippingRate);
+    public const string ShippingRate = nameof(ShippingRate);
+    public const string Hire = nameof(Hire);
+    public const string Vehicle = nameof(Vehicle);
+    public const string GrainSilos = nameof(GrainSilos);
+    public const string GrainSilosDescription = nameof(GrainSilosDescription);
+    public const string MaxAwayTime = nameof(MaxAwayTime);
+    public const string Quality = nameof(Quality);
+    public const string BuildSilo = nameof(BuildSilo);
+    public const string MaxSilosOwned = nameof(MaxSilosOwned);
+    public const string Buy10SiloPermit = nameof(Buy10SiloPermit);
+    public const string Buy10SiloPermitDescription = nameof(Buy10SiloPermitDescription);
+    public const string StandardPermit = nameof(StandardPermit);
+    public const string StandardPermitDescription = nameof(StandardPermitDescription);
+    public const string ProPermit = nameof(ProPermit);
+    public const string ProPermitDescription = nameof(ProPermitDescription);
+    public const string WelcomeBack = nameof(WelcomeBack);
+    public const string WelcomeBackDescription = nameof(WelcomeBackDescription);
+    public const string WelcomeBackDescription2 = nameof(WelcomeBackDescription2);
+    public const string CollectAndRefillSilos = nameof(CollectAndRefillSilos);
+
+    // The menu, farm levels and prestige.
+    public const string MainMenu = nameof(MainMenu);
+    public const string UpgradeWool = nameof(UpgradeWool);
+    public const string Prestige = nameof(Prestige);
+    public const string Settings = nameof(Settings);
+    public const string Leaderboard = nameof(Leaderboard);
+    public const string Stats = nameof(Stats);
+    public const string Wool = nameof(Wool);
+    public const string WoolLevelName = nameof(WoolLevelName);
+    public const string CharacterName = "MasterChefName";
+    public const string WoolLevelDescription = nameof(WoolLevelDescription);
+    public const string CurrentWool = nameof(CurrentWool);
+    public const string PreviousWool = nameof(PreviousWool);
+    public const string Undiscovered = nameof(Undiscovered);
+    public const string FarmValueNeededToUpgradeFarm = nameof(FarmValueNeededToUpgradeFarm);
+    public const string FarmValueNeededToDiscoverFarm = nameof(FarmValueNeededToDiscoverFarm);
+    public const string UndiscoveredFarmDescription = nameof(UndiscoveredFarmDescription);
+    public const string chefLinkage1 = "ChefLinkage1";
+    public const string chefLinkage2 = "ChefLinkage2";
+    public const string chefLinkage3 = "ChefLinkage3";
+    public const string PrestigeNotAvailable = nameof(PrestigeNotAvailable);
+    public const string PrestigeDescription = nameof(PrestigeDescription);
+    public const string CurrentSpiritWool = nameof(CurrentSpiritWool);
+    public const string EarningsBonus = nameof(EarningsBonus);
+    public const string PrestigeAndCollect = nameof(PrestigeAndCollect);
+
+    // Statistics and settings.
+    public const string WoolValue = nameof(WoolValue);
+    public const string FarmValue = nameof(FarmValue);
+    public const string FarmPopulation = nameof(FarmPopulation);
+    public const string SpiritWoolBonus = nameof(SpiritWoolBonus);
+    public const string WoolSackProductionRate = nameof(WoolSackProductionRate);
+    public const string InternalCloningRate = nameof(InternalCloningRate);
+    public const string WoolSacksProduced = nameof(WoolSacksProduced);
+    public const string LifeTimeEarning = nameof(LifeTimeEarning);
+    public const string WoolSackProductionRateUnit = nameof(WoolSackProductionRateUnit);
+    public const string InternalCloningRateUnit = nameof(InternalCloningRateUnit);
+    public const string Sound = nameof(Sound);
+    public const string SFX = nameof(SFX);
+    public const string Music = nameof(Music);
+    public const string CloudBackup = nameof(CloudBackup);
+    public const string CloudBackupDesc = nameof(CloudBackupDesc);
+    public const string RestorePurchases = nameof(RestorePurchases);
+
+    // The shop and boosts.
+    public const string TheShop = nameof(TheShop);
+    public const string PiggyBank = nameof(PiggyBank);
+    public const string PiggyBankDescription = nameof(PiggyBankDescription);
+    public const string CrackPiggyBank = nameof(CrackPiggyBank);
+    public const string ShopProductName = nameof(ShopProductName);
+    public const string MostPopularTag = nameof(MostPopularTag);
+    public const string BestValueTag = nameof(BestValueTag);
+    public const string BoostUnlimitedSheep = nameof(BoostUnlimitedSheep);
+    public const string BoostSpinWheel = nameof(BoostSpinWheel);
+    public const string Boost1hrWarp = nameof(Boost1hrWarp);
+    public const string Boost4hrWarp = nameof(Boost4hrWarp);
+    public const string BoostExtendedWarp = nameof(BoostExtendedWarp);
+    public const string BoostZadazozBonus = nameof(BoostZadazozBonus);
+    public const string BoostUnlimitedBirds = nameof(BoostUnlimitedBirds);
+    public const string BoostsHeading = nameof(BoostsHeading);
+    public const string WatchVideo = nameof(WatchVideo);
+    public const string Warp1Hour = nameof(Warp1Hour);
+    public const string WarpXHour = nameof(WarpXHour);
+    public const string DescBoostUnlimitedSheep = nameof(DescBoostUnlimitedSheep);
+    public const string DescBoostSpinWheel = nameof(DescBoostSpinWheel);
+    public const string DescBoost1hrWarp = nameof(DescBoost1hrWarp);
+    public const string DescBoost4hrWarp = nameof(DescBoost4hrWarp);
+    public const string DescBoostExtendedWarp = nameof(DescBoostExtendedWarp);
+    public const string DescBoostZadazozBonus = nameof(DescBoostZadazozBonus);
+    public const string DescBoostUnlimitedBirds = nameof(DescBoostUnlimitedBirds);
+
+    // Gifts, warnings and popups.
+    public const string YourDailyGift = nameof(YourDailyGift);
+    public const string NextGift = nameof(NextGift);
+    public const string Collect = nameof(Collect);
+    public const string InternetWarningText = nameof(InternetWarningText);
+    public const string LoadingVideo = nameof(LoadingVideo);
+    public const string IAPNotAvailableText = nameof(IAPNotAvailableText);
+    public const string Loading = nameof(Loading);
+    public const string LevelUpgradeText = "TextNotificationUpgradeWool";
+    public const string PrestigeText = "TextNotificationPrestige";
+    public const string BoostAvailableText = "TextNotificationBoost";
+    public const string HouseWarningText = nameof(HouseWarningText);
+    public const string HeaderHouseWarningText = nameof(HeaderHouseWarningText);
+    public const string OK = nameof(OK);
+    public const string Quit = nameof(Quit);
+    public const string ShippingDepotWarningText = nameof(ShippingDepotWarningText);
+    public const string RateUS = nameof(RateUS);
+    public const string GameQuitHeading = nameof(GameQuitHeading);
+    public const string GameQuitDiscription = nameof(GameQuitDiscription);
+    public const string RateUsDescText = "RateUsDescTextAndriod";
+    public const string RateUsOkBtnText = "RateUsOkBtnTextAndriod";
+    public const string RateUsNoBtnText = "RateUsNoBtnTextAndriod";
+    public const string RandomGift = nameof(RandomGift);
+    public const string NeedCash = nameof(NeedCash);
+    public const string NeedGoldenWool = nameof(NeedGoldenWool);
+    public const string NeedSpiritWool = nameof(NeedSpiritWool);
+    public const string WatchVideoFor = nameof(WatchVideoFor);
+    public const string PileOfCash = nameof(PileOfCash);
+    public const string CrateOfWool = nameof(CrateOfWool);
+    public const string NoThanks = nameof(NoThanks);
+    public const string Watch = nameof(Watch);
+
+    // The tutorial and missions.
+    public const string TutorialString = nameof(TutorialString);
+    public const string CurrentMission = nameof(CurrentMission);
+    public const string MoreMissionsComingSoon = nameof(MoreMissionsComingSoon);
+    public const string Reward = nameof(Reward);
+    public const string MissionName = nameof(MissionName);
+    public const string MissionDescription = nameof(MissionDescription);
+    public const string MissionDescriptionHudText = nameof(MissionDescriptionHudText);
+    public const string MissionDescriptionHud = nameof(MissionDescriptionHud);
+    public const string MissionCompletedHud = nameof(MissionCompletedHud);
+    public const string MissionCompleted = nameof(MissionCompleted);
+    public const string WarningCloningSpace = "TapErrorTextBarEmpty";
+    public const string WarningHouseSpace = "TapErrorTextHouseFull";
+    public const string Max = nameof(Max);
+
+    // Newspapers, by farm level and issue.
+    public const string NewspaperName = "NewspaperName{0}-{1}";
+    public const string NewsHeading = "NewsHeading{0}-{1}";
+    public const string NewsBody = "NewsBody{0}-{1}";
+    public const string NewsButtonText = "NewsButtonText{0}-{1}";
+
+    // Hints and reminders.
+    public const string EpicResearchNotificationText = nameof(EpicResearchNotificationText);
+    public const string DogKennelNotificationDescription = nameof(DogKennelNotificationDescription);
+    public const string DogKennelNotificationHeading = nameof(DogKennelNotificationHeading);
+    public const string PermitShopNotificationHeading = nameof(PermitShopNotificationHeading);
+    public const string PermitShopNotificationDescription = nameof(PermitShopNotificationDescription);
+    public const string TakeMeThere = nameof(TakeMeThere);
+    public const string TitleTextLocalNotification = nameof(TitleTextLocalNotification);
+    public const string DailyBonusLocalNotification1 = nameof(DailyBonusLocalNotification1);
+    public const string DailyBonusLocalNotification2 = nameof(DailyBonusLocalNotification2);
+    public const string SilosLocalNotification1 = nameof(SilosLocalNotification1);
+    public const string SilosLocalNotification2 = nameof(SilosLocalNotification2);
+    public const string SilosLocalNotification3 = nameof(SilosLocalNotification3);
+    public const string Day1LocalNotification = nameof(Day1LocalNotification);
+    public const string Day3LocalNotification = nameof(Day3LocalNotification);
+    public const string Day7LocalNotification = nameof(Day7LocalNotification);
+
+    // The info dialog.
+    public const string Info = nameof(Info);
+    public const string Error = nameof(Error);
+    public const string MaxAwayTimeInfo = "SiloQualityInfo";
+    public const string MaxShippingRateInfo = nameof(MaxShippingRateInfo);
+    public const string SpiritWoolRewardInfo = nameof(SpiritWoolRewardInfo);
+    public const string FleetSizeInfo = nameof(FleetSizeInfo);
+    public const string FarmValueInfo = nameof(FarmValueInfo);
+    public const string ExceptionInfo = nameof(ExceptionInfo);
+    public const string IAPInvalidTitle = nameof(IAPInvalidTitle);
+    public const string IAPInvalidMessage = nameof(IAPInvalidMessage);
+    public const string IAPVerificationFailedTitle = nameof(IAPVerificationFailedTitle);
+    public const string IAPVerificationFailedMessage = nameof(IAPVerificationFailedMessage);
+    public const string IAPNotInitializedTitle = nameof(IAPNotInitializedTitle);
+    public const string IAPNotInitializedMessage = nameof(IAPNotInitializedMessage);
+
+    // Permits and dogs.
+    public const string PermitName = nameof(PermitName);
+    public const string PermitDescription = nameof(PermitDescription);
+    public const string DogName = nameof(DogName);
+    public const string DogDescription = nameof(DogDescription);
+    public const string Use = nameof(Use);
+    public const string CurrentDog = nameof(CurrentDog);
+    public const string GoldenBiscuits = nameof(GoldenBiscuits);
+
+    // Support and sign-in.
+    public const string Support = nameof(Support);
+    public const string FAQs = nameof(FAQs);
+    public const string SignIn = "SIGNIN";
+    public const string SignOut = "SIGNOUT";
+    public const string AccountLoginFailed = nameof(AccountLoginFailed);
+    public const string AccountLinkingFailed = nameof(AccountLinkingFailed);
+    public const string CloudStateMessage = nameof(CloudStateMessage);
+    public const string RestoreCloudState = nameof(RestoreCloudState);
+    public const string KeepCurrentState = nameof(KeepCurrentState);
+    public const string SignOutMessage = nameof(SignOutMessage);
+    public const string YesText = nameof(YesText);
+    public const string NoText = nameof(NoText);
+
+    // The seasonal sale, the wheel and the lucky draw.
+    public const string IntroducingBunny = nameof(IntroducingBunny);
+    public const string FreeIn = nameof(FreeIn);
+    public const string NotifyWhenFree = nameof(NotifyWhenFree);
+    public const string IncreasedBirdRewards = nameof(IncreasedBirdRewards);
+    public const string HappyEaster = nameof(HappyEaster);
+    public const string FreeEasterDogNotificationDescription = nameof(FreeEasterDogNotificationDescription);
+    public const string SpinTheWheel = nameof(SpinTheWheel);
+    public const string XCashForXHours = nameof(XCashForXHours);
+    public const string Congratulations = nameof(Congratulations);
+    public const string YouGotXxBoostForXHours = nameof(YouGotXxBoostForXHours);
+    public const string Spininng = nameof(Spininng);
+    public const string Keep = nameof(Keep);
+    public const string TryAgain = nameof(TryAgain);
+    public const string WatchVideoToSpin = nameof(WatchVideoToSpin);
+    public const string IDontWantABonus = nameof(IDontWantABonus);
+    public const string CurrentBonus = nameof(CurrentBonus);
+    public const string FetchingAd = nameof(FetchingAd);
+    public const string For = nameof(For);
+    public const string TimeLeft = nameof(TimeLeft);
+    public const string WatchAdFor2xReward = nameof(WatchAdFor2xReward);
+    public const string Language = nameof(Language);
+    public const string PercentOff = nameof(PercentOff);
+    public const string OnGoldenWool = nameof(OnGoldenWool);
+    public const string WatchVideoToTryAgain = nameof(WatchVideoToTryAgain);
+    public const string LuckyDraw = nameof(LuckyDraw);
+    public const string TapNTryYourLuck = nameof(TapNTryYourLuck);
+    public const string LevelXBonus = nameof(LevelXBonus);
+    public const string BankLevelNotificationDescription = nameof(BankLevelNotificationDescription);
+    public const string BankLevelNotificationButtonText = nameof(BankLevelNotificationButtonText);
+    public const string RunningBonusInfo = nameof(RunningBonusInfo);
+
+    // The monument and the trophy cabinet.
+    public const string Monument = nameof(Monument);
+    public const string MonumentDescription = nameof(MonumentDescription);
+    public const string MonumentArrowInfo = nameof(MonumentArrowInfo);
+    public const string MonumentNotificationDescription = nameof(MonumentNotificationDescription);
+    public const string PrestigeInfo = nameof(PrestigeInfo);
+    public const string MoreLevelsComingSoon = nameof(MoreLevelsComingSoon);
+    public const string Awesome = nameof(Awesome);
+    public const string TrophyCabnetInfoTitle = nameof(TrophyCabnetInfoTitle);
+    public const string TrophyCabnetInfoBody = nameof(TrophyCabnetInfoBody);
+    public const string TrophyCabnetButtonText = nameof(TrophyCabnetButtonText);
+    public const string TrophyRewardHeading = nameof(TrophyRewardHeading);
+    public const string TrophyRewardClaimText = nameof(TrophyRewardClaimText);
+    public const string TrophyCabnetCompleted = nameof(TrophyCabnetCompleted);
+    public const string TrophyCabnetNotificationTitle = nameof(TrophyCabnetNotificationTitle);
+    public const string TrophyCabnetNotificationBody = nameof(TrophyCabnetNotificationBody);
+    public const string TrophyCabnetInfoText = TrophyCabnetNotificationBody;
+    public const string TrophyPanelHeading = nameof(TrophyPanelHeading);
+    public const string TrophyPanelAreaUnlocked = nameof(TrophyPanelAreaUnlocked);
+
+    // Sharing and the puzzle.
+    public const string MapScreenShotShareText = nameof(MapScreenShotShareText);
+    public const string MapScreenShotDescriptionText = nameof(MapScreenShotDescriptionText);
+    public const string MapScreenShotShareTextHeader = nameof(MapScreenShotShareTextHeader);
+    public const string MapScreenShotShareTextBody = nameof(MapScreenShotShareTextBody);
+    public const string MapScreenShotShareButtonText = nameof(MapScreenShotShareButtonText);
+    public const string HelpMe = nameof(HelpMe);
+    public const string ViralityHelpMeDescription = nameof(ViralityHelpMeDescription);
+    public const string ViralityPieceFoundDescription = nameof(ViralityPieceFoundDescription);
+    public const string Login = nameof(Login);
+    public const string ViralityPuzzleRemainingDes = nameof(ViralityPuzzleRemainingDes);
+    public const string ViralityFindMorePieceDes = nameof(ViralityFindMorePieceDes);
+    public const string ViralityUnlockPet = nameof(ViralityUnlockPet);
+    public const string FindMorePiece = nameof(FindMorePiece);
+    public const string FacebookConnectTitle = nameof(FacebookConnectTitle);
+    public const string FacebookConnectDes = nameof(FacebookConnectDes);
+    public const string FacebookConnectCaption = nameof(FacebookConnectCaption);
+    public const string InviteFriends = nameof(InviteFriends);
+    public const string FriendsPlaying = nameof(FriendsPlaying);
+    public const string ViralityKennelRevealButton = nameof(ViralityKennelRevealButton);
+    public const string Unlock = nameof(Unlock);
+    public const string SolvePuzzle = nameof(SolvePuzzle);
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Vantric.Tarnwick.Utils;
+
+/// <summary>What the game asks about the machine that it runs on, and the feedback mail that reports it.</summary>
+public static class DeviceFacts
+{
+    private const string LineBreak = "%0D%0A";
+    private const long BytesPerMegabyte = 1 << 20;
+
+    private static readonly Vector2 NotchedPhoneScreen = new(1125, 2436);
+
+    extension(Utility)
+    {
+        public static bool IsiPhoneX() => Screen.Size == NotchedPhoneScreen;
+
+        /// <summary>Only an Android host could list the maker's other games.</summary>
+        public static List<string>? GetVTInstalledApps() => OperatingSystem.IsAndroid() ? [] : null;
+
+        public static string GetiOSVersion() => RuntimeInformation.OSDescription.ToLowerInvariant()
+            .Replace("ios", "").Replace("iphone", "").Replace("os", "").Replace(" ", "");
+
+        public static bool RuniOSIAPRatingCompatiblity() =>
+            Utility.GetiOSVersion().Split('.').Select(part => int.TryParse(part, out var number) ? number : 0).ToArray()
+                is [> 10, ..] or [10, > 2, ..];
+
+        public static void OpenFeedbackURL()
+        {
+            string[] facts =
+            [
+                $"Version: {Configs.BundleVersion}",
+                $"OS: {RuntimeInformation.OSDescription}",
+                "Platform: Google Play",
+                $"Device: {RuntimeInformation.RuntimeIdentifier}",
+                $"Memory: {GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte}",
+                $"Language: {CultureInfo.CurrentUICulture.EnglishName}",
+                "GPU: OpenGL",
+                "Rated: ",
+                "Level: ",
+            ];
+            var roomToWrite = string.Concat(Enumerable.Repeat(LineBreak, 11));
+            string[] lines = [new('*', 10), "", .. facts];
+            var body = roomToWrite + string.Join(LineBreak, lines.Select(Uri.EscapeDataString));
+            var subject = Uri.EscapeDataString("Tarnwick! | Google Play | Feedback");
+            Device.Get<ILinks>().Open(Configs.MailLink("FeedbackMailbox", $"?subject={subject}&body={body}"));
+        }
+    }
+}
