@@ -1,8 +1,13 @@
 global using Vantric.Tarnwick.Art;
 global using Vantric.Tarnwick.Data;
+global using Vantric.Tarnwick.DataLoader;
 global using Vantric.Tarnwick.Database;
 global using Vantric.Tarnwick.Events;
+global using Vantric.Tarnwick.Features;
 global using Vantric.Tarnwick.Game;
+global using Vantric.Tarnwick.Iso;
+global using Vantric.Tarnwick.LiveOps;
+global using Vantric.Tarnwick.Monetisation;
 global using Vantric.Tarnwick.Scenes;
 global using Vantric.Tarnwick.Utils;
 global using Vantric.Tarnwick.Views;
