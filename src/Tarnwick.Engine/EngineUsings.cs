@@ -8,3 +8,5 @@ global using Vantric.Tarnwick.Engine.Scenes;
 global using Vantric.Tarnwick.Engine.Timing;
 global using Vantric.Tarnwick.Engine.Tweens;
 global using Vantric.Tarnwick.Engine.UI;
+global using Vantric.Tarnwick.Engine.Navigation;
+global using Vantric.Tarnwick.Engine.Physics;

@@ -8,6 +8,7 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
 
+    private readonly PointerRouter pointerRouter = new();
     private float unsimulatedTime;
 
     public Runtime(Services services, IReadOnlyList<SceneDefinition> scenes)
@@ -51,6 +52,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.Advance(seconds);
         Input.Sample();
+        pointerRouter.Dispatch(Input);
         Updates.RunStarts();
         RunFixedSteps();
         Updates.Run(Callbacks.Update);
@@ -61,6 +63,7 @@ public sealed class Runtime : IDisposable
         if (Director.ChangeSceneIfDue())
             Updates.RunStarts();
 
+        Container.ArrangeAll();
         Device.Preferences.Commit();
     }
 

@@ -1,0 +1,116 @@
+namespace Vantric.Tarnwick.Engine.UI;
+
+/// <summary>Turns each frame's input into hovers, presses, clicks and drags of the elements under the pointer.</summary>
+internal sealed class PointerRouter
+{
+    /// <summary>Canvas units that a press may wander before a list takes it over as a drag.</summary>
+    private const float DragThreshold = 10;
+
+    private Button? hovered;
+    private Button? pressed;
+    private ScrollView? grabbed;
+    private Vector2 pressedAt;
+
+    public void Dispatch(InputFeed feed)
+    {
+        feed.IsWithheld = IsAnyCanvasModal();
+        var director = Runtime.Current.Director;
+        if (director.IsLeaving)
+            return;
+
+        try
+        {
+            Dispatch(feed.State, director);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault);
+        }
+    }
+
+    private static bool IsAnyCanvasModal()
+    {
+        for (var i = 0; i < Canvas.OnScreen.Count; i++)
+        {
+            if (Canvas.OnScreen[i].IsModal)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Dispatch(InputState input, Director director)
+    {
+        var hit = Canvas.ElementAt(input.Position);
+        Hover(grabbed is { IsDragging: true } ? null : hit?.FindAbove<Button>());
+        if (input.Wheel != 0)
+            hit?.FindAbove<ScrollView>()?.TurnWheel(input.Wheel);
+
+        if (input.WentDown)
+        {
+            Press(hit, input.Position);
+        }
+        else if (input.IsDown)
+        {
+            Drag(input);
+        }
+        else if (pressed is not null || grabbed is not null)
+        {
+            LetGoOfList();
+            if (pressed == hovered)
+                pressed?.Click();
+
+            if (!director.IsLeaving)
+                LetGoOfButton();
+        }
+    }
+
+    private void Hover(Button? button)
+    {
+        if (button == hovered)
+            return;
+
+        var left = hovered;
+        hovered = button;
+        left?.SetHovered(false);
+        button?.SetHovered(true);
+    }
+
+    private void Press(Element? hit, Vector2 position)
+    {
+        pressedAt = position;
+        grabbed = hit?.FindAbove<ScrollView>();
+        grabbed?.StopMovement();
+        pressed = hovered;
+        pressed?.SetPressed(true);
+    }
+
+    private void Drag(InputState input)
+    {
+        if (grabbed is not { IsLive: true, Scrollable: true })
+            return;
+
+        if (!grabbed.IsDragging && Vector2.Distance(input.Position, pressedAt) > DragThreshold)
+        {
+            LetGoOfButton();
+            grabbed.BeginDrag();
+        }
+
+        if (grabbed.IsDragging)
+            grabbed.Drag(input.Movement);
+    }
+
+    private void LetGoOfButton()
+    {
+        var button = pressed;
+        pressed = null;
+        button?.SetPressed(false);
+    }
+
+    private void LetGoOfList()
+    {
+        var list = grabbed;
+        grabbed = null;
+        list?.EndDrag();
+    }
+}
