@@ -11,6 +11,9 @@ public sealed class InputFeed
     private float wheel;
     private bool back;
 
+    /// <summary>The fingers on the screen, for a host that has a touch screen to keep up to date.</summary>
+    public List<Touch> Touches { get; } = [];
+
     internal InputState State { get; private set; }
 
     /// <summary>Whether a modal overlay keeps this frame's input from the game.</summary>

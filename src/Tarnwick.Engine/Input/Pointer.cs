@@ -17,5 +17,7 @@ public static class Pointer
     /// <summary>Notches turned away from the player in this frame.</summary>
     public static float Wheel => Feed.IsWithheld ? 0 : Feed.State.Wheel;
 
+    public static IReadOnlyList<Touch> Touches => Feed.IsWithheld ? Array.Empty<Touch>() : Feed.Touches;
+
     private static InputFeed Feed => Runtime.Current.Input;
 }

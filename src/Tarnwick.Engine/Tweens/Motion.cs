@@ -36,6 +36,10 @@ public static class Motion
     public static Tween ScaleTo(this SceneObject it, Axis axis, float value, float seconds, Ease ease = DefaultEase) =>
         Along(it, axis, value, seconds, ease, () => it.LocalScale, scale => it.LocalScale = scale);
 
+    public static Tween ZoomTo(this Camera it, float fieldOfView, float seconds, Ease ease = DefaultEase) =>
+        new Glide<float>(
+            it, seconds, ease, () => it.FieldOfView, (from, t) => it.FieldOfView = float.Lerp(from, fieldOfView, t));
+
     /// <summary>Turns to local angles, each the short way round.</summary>
     public static Tween RotateTo(this SceneObject it, Vector3 angles, float seconds, Ease ease = DefaultEase) =>
         new Glide<Vector3>(it, seconds, ease, () => it.LocalAngles, (from, t) =>

@@ -1,0 +1,27 @@
+using Vantric.Tarnwick.Desktop.StandIns;
+
+namespace Vantric.Tarnwick.Desktop;
+
+/// <summary>
+/// Everything a desktop gives the game. The program supplies the real machine and the playtest harness a pretend one;
+/// the stand-ins for a phone's services are the same for both.
+/// </summary>
+public static class DesktopServices
+{
+    public static Services Assemble(
+        TimeProvider clock,
+        Random dice,
+        ILog log,
+        IPreferenceStore preferences,
+        IFiles files,
+        ISettings settings,
+        ILinks links) => new Services()
+        .With(clock)
+        .With(dice)
+        .With(log)
+        .With(preferences)
+        .With(files)
+        .With(settings)
+        .With(links)
+        .With<IVideoPlayer>(new VideoPlayerStandIn());
+}

@@ -1,0 +1,151 @@
+namespace Vantric.Tarnwick.Game;
+
+/// <summary>
+/// The farm that is being played, through which every controller reaches every other. <see cref="StartUpSequence"/>
+/// fills its fields; a reload of the scenes makes a new one.
+/// </summary>
+public sealed class GameController
+{
+    private static readonly PerRun<GameController> sharedInstance = new(() => new GameController());
+
+    // The tables.
+    public GameState gameState = new();
+    public GameMetaData gameMetaData = new();
+    public MissionMetaData missionMetaData = new();
+    public DroneMetaData droneMetaData = new();
+    public DailyRewardMetaData dailyRewardMetaData = new();
+    public IsoPositionController isoPositionController = new();
+
+    // The farm and its economy.
+    public DeliveryPackageController deliveryPackageController = new();
+    public PermitShopController permitShopController = new();
+    public DogHouseController dogHouseController = new();
+    public ForkLiftersController forkLiftersController = new();
+
+    // The screens and the player's progress.
+
+    // Offers and live-ops.
+    public VideoAdsController videoAdsController = new();
+    public NewsController newsController = new();
+    public SpinWheelController spinWheelController = new();
+
+    // The platform.
+
+    /// <summary>Off until the launch flight has ended; until then the farm takes no input and saves nothing.</summary>
+    public bool gameLoaded;
+
+    public bool IsTutorialMode;
+    public bool isCustomDebug;
+
+    private bool cameraTouchEnabled;
+    private bool isoTouchEnabled;
+
+    public static GameController SharedInstance => sharedInstance.Value;
+
+    public bool IsAnyViewShown => false;
+
+    private static TouchCamera TouchCamera => CameraEffectsController.Instance.touchCamera;
+
+    /// <returns>False if a cached table was broken. It is gone now, and the scene must start over.</returns>
+    /// <exception cref="InvalidDataException">A built-in table is broken.</exception>
+    public bool LoadGame() => new StartUpSequence(this).Run();
+
+    public void OnFadeOutCompleted()
+    {
+        if (IsTutorialMode)
+            GameLoadingCompleted();
+        else
+            PlayCameraAnimation();
+    }
+
+    public void PlayCameraAnimation() => CameraEffectsController.Instance.PlayLaunchAnimation(CameraAnimationCompleted);
+
+    public void CameraAnimationCompleted() => GameLoadingCompleted();
+
+    /// <summary>The full save. Most progress is stored as it happens; this adds what changes all the time.</summary>
+    public void SaveState()
+    {
+        if (!gameLoaded)
+            return;
+        DatabaseManager.Save();
+    }
+
+    /// <summary>Clears the farm in place, for a prestige or the next farm level.</summary>
+    public void ResetState(bool isPrestige)
+    {
+        DatabaseManager.Save();
+    }
+
+    public void BackupUserStateOnServer()
+    {
+    }
+
+    public void ReloadGameForLanguage()
+    {
+        SaveState();
+        BackupUserStateOnServer();
+        ReloadGame();
+    }
+
+    public void ReloadGame()
+    {
+        Destroy();
+        Stage.Load(GameScenes.LoadingIndex);
+    }
+
+    public void Destroy()
+    {
+        sharedInstance.Reset();
+        gameLoaded = false;
+    }
+
+    public void TutorialLastStep()
+    {
+        IsTutorialMode = false;
+        DatabaseManager.SetBool(Constants.TutorialCompletedKey, true);
+        RestoreCamera();
+    }
+
+    public void TutorialCompleted()
+    {
+        EnableCameraTouch();
+        EnableISOTouch();
+    }
+
+    public void EnableCameraTouch() => cameraTouchEnabled = true;
+
+    public void DisableCameraTouch() => cameraTouchEnabled = false;
+
+    public bool IsCameraTouchEnabled() => cameraTouchEnabled;
+
+    public void EnableISOTouch() => isoTouchEnabled = true;
+
+    public void DisableISOTouch() => isoTouchEnabled = false;
+
+    public bool IsISOTouchEnabled() => isoTouchEnabled;
+
+    public bool IsTabPanelOpen() => false;
+
+    public void PanCameraToPosition(Vector3 position, float fov) => TouchCamera.PanToPosition(position, fov);
+
+    public void MakeCameraFollowObject(SceneObject followObject, float fov) =>
+        TouchCamera.FollowObject(followObject, fov);
+
+    public void FollowObjectCall() => TouchCamera.FollowObjectCall();
+
+    public void StopCameraFollow() => TouchCamera.StopFollowing();
+
+    public void RestoreCamera()
+    {
+        if (!IsTutorialMode)
+            TouchCamera.RestoreCamera();
+    }
+
+    public void CustomDebugLog(string logString)
+    {
+        if (isCustomDebug)
+            Utility.DebugUtility.Log(logString);
+    }
+
+    private void GameLoadingCompleted() => new LoadingCompletion(this).Run();
+}

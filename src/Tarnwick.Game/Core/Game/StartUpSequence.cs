@@ -1,0 +1,55 @@
+namespace Vantric.Tarnwick.Game;
+
+/// <summary>Creates and wires every controller of a farm, within one frame. Each step relies on those before it.</summary>
+public sealed class StartUpSequence(GameController game)
+{
+    /// <returns>Whether the tables loaded. If not, nothing was built from them.</returns>
+    public bool Run()
+    {
+        SavedProgress.SetPrefIntToDouble();
+        game.gameLoaded = false;
+        game.IsTutorialMode = SavedProgress.DecideTutorialMode();
+        CreateHolders();
+        if (!LoadGameData())
+            return false;
+
+        BuildFarm();
+        StartTimers();
+        BuildInterface();
+        RestoreProgress();
+        if (!game.IsTutorialMode)
+            CameraEffectsController.Instance.SetLaunchAnimation();
+        return true;
+    }
+
+    private static bool LoadGameData()
+    {
+        GameStateloader.LoadDefaultGameState();
+        return MetaLoader.LoadData(unitTest: false);
+    }
+
+    /// <summary>Everything that the tables are read into, or that must exist before they are.</summary>
+    private void CreateHolders()
+    {
+    }
+
+    /// <summary>The buildings, then the controllers that live off them.</summary>
+    private void BuildFarm()
+    {
+    }
+
+    /// <summary>Whatever turns up by itself from time to time.</summary>
+    private void StartTimers()
+    {
+    }
+
+    /// <summary>The view stack and the HUD, then the controllers that speak through them.</summary>
+    private void BuildInterface()
+    {
+    }
+
+    /// <summary>What was running when the player left, now that the HUD is there to show it.</summary>
+    private void RestoreProgress()
+    {
+    }
+}

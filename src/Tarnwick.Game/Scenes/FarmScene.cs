@@ -1,0 +1,50 @@
+namespace Vantric.Tarnwick.Scenes;
+
+/// <summary>The scene in which the game is played. The start screen hides its world and its UI, then starts both.</summary>
+public static class FarmScene
+{
+    public const string Name = "GameEnvironment";
+
+    /// <summary>Slow work for the loading scene to do on another thread: meshes and sounds.</summary>
+    public static IReadOnlyList<Action> Preparations { get; } =
+    [
+    ];
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var world = World();
+        var ui = Interface();
+        return
+        [
+            FarmCameras.Build(),
+            Controllers(),
+            world,
+            ui,
+            new SceneObject("StartScreen") { Components = [new TapToContinue { World = world, UI = ui }] },
+        ];
+    }
+
+    /// <summary>What runs for as long as the scene does, shown or not.</summary>
+    private static SceneObject Controllers() => new("Controllers")
+    {
+        Components =
+        [
+        ],
+    };
+
+    private static SceneObject World() => new("World")
+    {
+        Active = false,
+        Children =
+        [
+        ],
+    };
+
+    private static SceneObject Interface() => new("UI")
+    {
+        Active = false,
+        Children =
+        [
+        ],
+    };
+}
