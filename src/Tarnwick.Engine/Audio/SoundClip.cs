@@ -13,6 +13,9 @@ public sealed class SoundClip(string name, float length, Func<float[]> render)
     /// <summary>Seconds.</summary>
     public float Length => length;
 
+    /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
     /// <summary>From −1 to 1. Safe to read from any thread.</summary>
     public float[] Samples => samples.Value;
 }

@@ -11,6 +11,9 @@ public interface IPreferenceStore
     /// <summary>Makes the writes since the last commit durable, all or none. The engine calls it after each frame.</summary>
     void Commit();
 
+    /// <summary>The next trouble that has not been reported yet, if any.</summary>
+    SaveTrouble? TakeTrouble() => null;
+
     int GetInt(string key, int defaultValue = 0) =>
         int.TryParse(this[key], CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
