@@ -39,18 +39,12 @@ public sealed class Sequence(IOwner target) : Tween(target)
     {
         var backwards = time < shown;
         shown = time;
-        if (backwards)
-        {
-            for (var i = entries.Count - 1; i >= 0; i--)
-                entries[i].Tween.Seek(time - entries[i].Start);
-
-            return;
-        }
-
         for (var i = 0; i < entries.Count; i++)
         {
-            if (!entries[i].Tween.IsDone)
-                entries[i].Tween.Seek(time - entries[i].Start);
+            // A part that is over keeps its hands off, since a later one may be moving the same thing.
+            var (start, tween) = entries[backwards ? entries.Count - 1 - i : i];
+            if (!tween.IsDone || (backwards && time < start + tween.TotalDuration))
+                tween.Seek(time - start);
         }
     }
 
