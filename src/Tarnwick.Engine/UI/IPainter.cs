@@ -12,6 +12,10 @@ public interface IPainter
     /// <summary>A picture, of which only the share <paramref name="fill"/> shows.</summary>
     void Picture(Picture picture, Rect rect, bool keepsAspect, Colour tint, FillMode mode, float fill);
 
+    /// <summary>Laid-out characters, whose pens count from <paramref name="origin"/>.</summary>
+    void Text(
+        ReadOnlySpan<Glyph> glyphs, Vector2 origin, FontWeight weight, Colour tint, Colour outline, float outlineWidth);
+
     /// <summary>The models from <paramref name="root"/> down, seen along +z without perspective.</summary>
     /// <remarks>The space that was begun is that of the root's parent.</remarks>
     void Models(SceneObject root);
