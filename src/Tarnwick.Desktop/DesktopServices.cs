@@ -1,3 +1,4 @@
+using Vantric.Tarnwick.Desktop.Rendering;
 using Vantric.Tarnwick.Desktop.StandIns;
 
 namespace Vantric.Tarnwick.Desktop;
@@ -23,5 +24,6 @@ public static class DesktopServices
         .With(files)
         .With(settings)
         .With(links)
+        .With<IFontMetrics>(Fonts.Shared)
         .With<IVideoPlayer>(new VideoPlayerStandIn());
 }

@@ -21,7 +21,7 @@ public static class FarmCameras
         };
         return new SceneObject("Cameras")
         {
-            Components = [input, effects],
+            Components = [input, effects, new IsoEventHandler(input, world)],
             Children = [effects.worldCameraObj, effects.launchAnimCamera, effects.boostAnimCamera],
         };
     }
