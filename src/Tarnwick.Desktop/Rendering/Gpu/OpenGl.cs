@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Vantric.Tarnwick.Desktop.Rendering;
+
+/// <summary>The few OpenGL 1.1 calls that Raylib does not wrap. Every system's GL library exports them by name.</summary>
+internal static unsafe class OpenGl
+{
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+
+    private const int DepthBufferBit = 0x100;
+    private const int Texture2D = 0x0DE1;
+    private const int Rgba = 0x1908;
+    private const int TextureCompareMode = 0x884C;
+    private const int CompareToReference = 0x884E;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    private static readonly delegate* unmanaged<int, void> GlClear = (delegate* unmanaged<int, void>)Find("glClear");
+
+    public static void ClearDepth() => GlClear(DepthBufferBit);
+
+    /// <summary>Makes sampling the bound depth texture answer "how lit is this point?" instead of with a depth.</summary>
+    public static void CompareDepthWhenSampled() =>
+        ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(
+            Texture2D, TextureCompareMode, CompareToReference);
+
+    /// <summary>The RGBA pixels of the bound target, top row first.</summary>
+    public static byte[] ReadPixels(int width, int height)
+    {
+        var stride = width * 4;
+        var bottomUp = new byte[stride * height];
+        fixed (byte* start = bottomUp)
+        {
+            ((delegate* unmanaged<int, int, int, int, int, int, byte*, void>)Find("glReadPixels"))(
+                0, 0, width, height, Rgba, UnsignedByte, start);
+        }
+
+        var pixels = new byte[bottomUp.Length];
+        for (var row = 0; row < height; row++)
+            Array.Copy(bottomUp, (height - 1 - row) * stride, pixels, row * stride, stride);
+        return pixels;
+    }
+
+    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+}
