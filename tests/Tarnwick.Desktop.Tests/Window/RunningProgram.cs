@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vantric.Tarnwick.Desktop.Tests;
+
+/// <summary>The real program in a real window, driven from outside as a player would.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    public static readonly string Assembly = Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop.dll");
+
+    // A blank or flatly cleared window has a handful of colours; anything drawn and smoothed has hundreds.
+    private const int FewestColoursInAPicture = 100;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly VirtualScreen screen;
+    private readonly Process process;
+    private readonly Task<string> errors;
+    private string window = "";
+
+    /// <summary>Starts the program and waits until it shows a picture.</summary>
+    public RunningProgram(VirtualScreen screen, string dataFolder)
+    {
+        this.screen = screen;
+        process = screen.Start("dotnet", Assembly, "--data-dir", dataFolder);
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+        WaitUntil("a window", () => (window = Xdotool("search", "--onlyvisible", "--name", "^Tarnwick$")) != "");
+        WaitUntil("a picture", () => Measure("%k") >= FewestColoursInAPicture);
+    }
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>Points at a place on the canvas: origin at the centre, y up, 960 units to the window's height.</summary>
+    public void MoveMouse(float x, float y)
+    {
+        var (width, height) = (Measure("%w"), Measure("%h"));
+        var scale = height / 960f;
+        Xdotool("mousemove", "--window", window, $"{(int)(width / 2f + x * scale)}", $"{(int)(height / 2f - y * scale)}");
+    }
+
+    public void Click(float x, float y)
+    {
+        MoveMouse(x, y);
+        Xdotool("click", "1");
+    }
+
+    public void Hold(float x, float y, TimeSpan duration)
+    {
+        MoveMouse(x, y);
+        Xdotool("mousedown", "1");
+        Thread.Sleep(duration);
+        Xdotool("mouseup", "1");
+    }
+
+    public void PressKey(string key) => Xdotool("key", key);
+
+    public void Minimise() => Xdotool("windowminimize", "--sync", window);
+
+    public void Restore() => Xdotool("windowactivate", "--sync", window);
+
+    public int CloseWindow()
+    {
+        Restore();
+        PressKey("alt+F4");
+        return WaitForExit();
+    }
+
+    public int Signal(string name)
+    {
+        screen.Run("sh", "-c", $"kill -{name} {process.Id}");
+        return WaitForExit();
+    }
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The program ended before {what}: {errors.Result}");
+            Assert.True(waited.Elapsed < Patience, $"Gave up waiting for {what}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return process.ExitCode;
+    }
+
+    /// <summary>One of ImageMagick's figures about what the window shows, or 0 while it cannot be captured.</summary>
+    private int Measure(string format) =>
+        int.TryParse(
+            screen.Run("import", "-silent", "-window", window, "-format", format, "info:"),
+            CultureInfo.InvariantCulture, out var figure)
+            ? figure
+            : 0;
+
+    private string Xdotool(params string[] arguments) => screen.Run("xdotool", arguments);
+}

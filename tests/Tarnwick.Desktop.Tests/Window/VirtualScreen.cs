@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Vantric.Tarnwick.Desktop.Tests;
+
+/// <summary>An X display of the test's own, with a window manager, so that no real mouse or desktop is touched.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private readonly Process server;
+    private readonly Process manager;
+    private readonly string display = "";
+
+    public VirtualScreen()
+    {
+        server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1920x1200x24");
+        display = $":{server.StandardOutput.ReadLine()}";
+        manager = Start("openbox", "--startup", "echo ready");
+        while (manager.StandardOutput.ReadLine() is not (null or "ready"))
+        {
+        }
+    }
+
+    public Process Start(string program, params string[] arguments) => StartOn(display, program, arguments);
+
+    /// <summary>Runs a tool to its end and returns what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        using var tool = Start(program, arguments);
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    public void Dispose()
+    {
+        // Asked to end rather than killed, the server removes its socket.
+        Run("sh", "-c", $"kill {manager.Id} {server.Id}");
+        server.WaitForExit();
+        manager.Dispose();
+        server.Dispose();
+    }
+
+    public static Process StartOn(string display, string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            Environment = { ["DISPLAY"] = display },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+}
