@@ -8,7 +8,9 @@ internal static unsafe class OpenGl
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
 
-    private const int DepthBufferBit = 0x100;
+    private const int ViewportBox = 0x0BA2;
+    private const int ScissorTest = 0x0C11;
+    private const int PolygonOffsetFill = 0x8037;
     private const int Texture2D = 0x0DE1;
     private const int Rgba = 0x1908;
     private const int TextureCompareMode = 0x884C;
@@ -19,9 +21,24 @@ internal static unsafe class OpenGl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
-    private static readonly delegate* unmanaged<int, void> GlClear = (delegate* unmanaged<int, void>)Find("glClear");
+    public static bool IsScissoring => ((delegate* unmanaged<int, byte>)Find("glIsEnabled"))(ScissorTest) != 0;
 
-    public static void ClearDepth() => GlClear(DepthBufferBit);
+    public static (int X, int Y, int Width, int Height) Viewport
+    {
+        get
+        {
+            var box = stackalloc int[4];
+            ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(ViewportBox, box);
+            return (box[0], box[1], box[2], box[3]);
+        }
+    }
+
+    /// <summary>Pushes faces away from the viewer by so many pixels' worth of their slope; 0 turns it off.</summary>
+    public static void OffsetDepth(float pixels)
+    {
+        ((delegate* unmanaged<int, void>)Find(pixels == 0 ? "glDisable" : "glEnable"))(PolygonOffsetFill);
+        ((delegate* unmanaged<float, float, void>)Find("glPolygonOffset"))(pixels, pixels);
+    }
 
     /// <summary>Makes sampling the bound depth texture answer "how lit is this point?" instead of with a depth.</summary>
     public static void CompareDepthWhenSampled() =>

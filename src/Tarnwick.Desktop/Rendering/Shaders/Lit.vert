@@ -5,8 +5,6 @@ uniform vec3 sunlight;
 uniform vec3 skylight;
 uniform vec3 groundlight;
 uniform mat4 worldToShadow;
-// How far a point is lifted off its face before it is looked up, so that no face shades itself.
-uniform vec3 shadowLift;
 
 flat out vec4 inShade;
 flat out vec3 fromSun;
@@ -17,11 +15,12 @@ void main()
     vec3 point = toWorld(vec4(position, 1.0));
     vec3 facing = normalize(toWorld(vec4(normal, 0.0)));
     vec4 paint = colour * tint;
+    paint.rgb *= paint.a;
 
     vec3 ambient = mix(groundlight, skylight, facing.y * 0.5 + 0.5);
     inShade = vec4(paint.rgb * mix(ambient, vec3(1.0), glow), paint.a);
     fromSun = paint.rgb * sunlight * max(dot(facing, towardsSun), 0.0) * (1.0 - glow);
 
-    shadowPoint = (worldToShadow * vec4(point + facing * shadowLift, 1.0)).xyz;
+    shadowPoint = (worldToShadow * vec4(point, 1.0)).xyz;
     gl_Position = viewProjection * vec4(point, 1.0);
 }

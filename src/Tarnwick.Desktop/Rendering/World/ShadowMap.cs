@@ -1,0 +1,106 @@
+using Raylib_cs;
+
+namespace Vantric.Tarnwick.Desktop.Rendering;
+
+/// <summary>
+/// The scenery's depth as the sun sees it. It is drawn again only when the scenery changes or the view leaves it.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    // How much more than the view is covered, so that a drag does not redraw it every frame.
+    private const float Margin = 1.3f;
+
+    // A view that needs less than this share of the map's width gets a new and finer one.
+    private const float LeastShareUsed = 0.5f;
+
+    // World units before and behind the view in which things can cast shadows into it.
+    private const float CasterReach = 60;
+
+    // Texels by which casters are pushed from the sun, so that no face shades itself.
+    private const float Bias = 2;
+
+    // A caster counts as changed when it moves by about a unit or is scaled by about a tenth. Turning does not count.
+    private const float ScaleSteps = 10;
+
+    private readonly ShaderProgram shader = new("Depth");
+    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint depths;
+    private readonly int side;
+    private Bounds covered = Bounds.Empty;
+    private int drawnScenery;
+
+    public ShadowMap(int side)
+    {
+        this.side = side;
+        depths = Rlgl.LoadTextureDepth(side, side, false);
+        var texture = new Texture2D { Id = depths, Mipmaps = 1 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Rlgl.EnableTexture(depths);
+        OpenGl.CompareDepthWhenSampled();
+        Rlgl.FramebufferAttach(
+            framebuffer, depths, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+    }
+
+    /// <summary>From the world to the map's texture coordinates and depth.</summary>
+    public Matrix4x4 WorldToMap { get; private set; }
+
+    /// <summary>Makes the map hold for the space between the <paramref name="seen"/> points, and binds it.</summary>
+    public void Prepare(List<PlacedModel> models, ReadOnlySpan<Vector3> seen, Quaternion sun, DrawQueue queue)
+    {
+        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun));
+        var needed = Bounds.Empty;
+        foreach (var point in seen)
+            needed = needed.Including(Vector3.Transform(point, toSun));
+
+        var scenery = HashCode.Combine(sun, Fingerprint(models));
+        var fits = covered.Including(needed) == covered && needed.Size.X >= covered.Size.X * LeastShareUsed;
+        if (!fits)
+            covered = Bounds.Around(needed.Centre, needed.Size * Margin + new Vector3(0, 0, 2 * CasterReach));
+        if (!fits || scenery != drawnScenery)
+            Draw(models, toSun, queue);
+
+        drawnScenery = scenery;
+        Rlgl.EnableTexture(depths);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        shader.Dispose();
+    }
+
+    private void Draw(List<PlacedModel> models, in Matrix4x4 toSun, DrawQueue queue)
+    {
+        WorldToMap = toSun * Matrix4x4.CreateTranslation(-covered.Min) * Matrix4x4.CreateScale(Vector3.One / covered.Size);
+        var viewProjection = WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
+        queue.Begin(viewProjection);
+        foreach (var (model, world, shadow) in models)
+        {
+            if (shadow == ShadowKind.Mapped)
+                queue.Add(model.Mesh, world, model.Tint);
+        }
+
+        using var target = new RenderTarget(framebuffer, side, side);
+        shader.Use();
+        shader.Set("viewProjection", viewProjection);
+        OpenGl.OffsetDepth(Bias);
+        queue.Flush();
+        OpenGl.OffsetDepth(0);
+    }
+
+    private static int Fingerprint(List<PlacedModel> models)
+    {
+        var sum = 0;
+        foreach (var (model, world, shadow) in models)
+        {
+            if (shadow != ShadowKind.Mapped)
+                continue;
+
+            var scale = MathF.Round(world.Y.Length() * ScaleSteps);
+            sum += HashCode.Combine(model, model.Mesh, Vector3.Round(world.Translation), scale, model.Tint.A < 1);
+        }
+
+        return sum;
+    }
+}

@@ -1,0 +1,154 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Vantric.Tarnwick.Desktop.Rendering;
+
+/// <summary>Draws models and particles, lit and shadowed. It only ever reads the scene.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    // World units: shadows are worked out from the ground up to this height.
+    private const float TallestReceiver = 8;
+
+    // World units: patches lie just above roads and paths.
+    private const float PatchHeight = 0.09f;
+
+    private const float PatchOpacity = 0.3f;
+    private const float PatchSpread = 1.15f;
+
+    // The share of a portrait's frame that the model fills.
+    private const float PortraitFill = 0.94f;
+
+    private static readonly Colour PatchColour = new(0.05f, 0.1f, 0.22f, PatchOpacity);
+
+    private readonly ShaderProgram shader = new("Lit");
+    private readonly ShadowMap worldShadows = new(side: 2048);
+    private readonly ShadowMap portraitShadows = new(side: 512);
+    private readonly SceneContents contents = new();
+    private readonly DrawQueue queue = new();
+
+    /// <summary>Fills the bound target, whose width is <paramref name="aspect"/> times its height.</summary>
+    public void Draw(Camera camera, float aspect)
+    {
+        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        contents.Gather(Stage.Root);
+
+        var fieldOfView = float.DegreesToRadians(camera.FieldOfView);
+        var viewProjection = ViewFrom(camera.Position, camera.Rotation)
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, aspect, camera.Near, camera.Far);
+        var light = Lighting.Of(contents.Sun);
+
+        Span<Vector3> seen = stackalloc Vector3[8];
+        FindSeenCorners(camera, new Vector2(aspect, 1) * MathF.Tan(fieldOfView / 2), seen);
+        worldShadows.Prepare(contents.Models, seen, light.Rotation, queue);
+
+        queue.Begin(viewProjection);
+        QueuePatches(light.TowardsSun);
+        QueueModels();
+        QueueParticles();
+        Flush(viewProjection, light, worldShadows);
+    }
+
+    /// <summary>A model without perspective, filling a clear bitmap. It may be called in the middle of a frame.</summary>
+    public SKBitmap Portray(ModelPicture picture, int width, int height)
+    {
+        contents.Gather(picture.Build());
+        var view = ViewFrom(Vector3.Zero, new Vector3(picture.Pitch, picture.Yaw, 0).ToRotation());
+        var frame = Extent(view);
+        var zoom = PortraitFill * Math.Min(width / frame.Size.X, height / frame.Size.Y);
+        var viewProjection = view * Matrix4x4.CreateTranslation(-frame.Centre)
+            * Matrix4x4.CreateScale(2 * zoom / width, 2 * zoom / height, 1 / frame.Size.Length());
+
+        Matrix4x4.Invert(view, out var toWorld);
+        var corners = Enumerable.Range(0, 8).Select(bits =>
+            Vector3.Transform(frame.Min + frame.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2), toWorld));
+        var light = Lighting.Of(null);
+        return RenderTarget.Capture(width, height, oversampling: 4, (_, _) =>
+        {
+            portraitShadows.Prepare(contents.Models, [.. corners], light.Rotation, queue);
+            queue.Begin(viewProjection);
+            QueueModels();
+            Flush(viewProjection, light, portraitShadows);
+        });
+    }
+
+    public void Dispose()
+    {
+        queue.Dispose();
+        worldShadows.Dispose();
+        portraitShadows.Dispose();
+        shader.Dispose();
+    }
+
+    private void QueueModels()
+    {
+        foreach (var (model, world, _) in contents.Models)
+            queue.Add(model.Mesh, world, model.Tint);
+    }
+
+    private void QueuePatches(Vector3 towardsSun)
+    {
+        var slide = towardsSun.OnGround() / -towardsSun.Y;
+        var ontoGround = Matrix4x4.Identity with { Y = new Vector4(slide, 0), M42 = PatchHeight };
+        foreach (var (model, world, shadow) in contents.Models)
+        {
+            if (shadow != ShadowKind.Patch)
+                continue;
+
+            var box = model.Mesh.Bounds;
+            var footprint = Matrix4x4.CreateScale(box.Size * PatchSpread) with { Translation = box.Centre };
+            var patch = (footprint * world * ontoGround) with { Y = Vector4.UnitY };
+            queue.Add(ParticleShapes.Disc, patch, PatchColour.WithAlpha(PatchOpacity * model.Tint.A), glows: true);
+        }
+    }
+
+    private void QueueParticles()
+    {
+        foreach (var emitter in contents.Emitters)
+        {
+            foreach (ref readonly var particle in emitter.Particles)
+            {
+                var world = Matrix4x4.CreateFromQuaternion(particle.Angles.ToRotation()) * particle.Size;
+                queue.Add(emitter.Shape, world with { W = new(particle.Position, 1) }, particle.Colour, emitter.Glows);
+            }
+        }
+    }
+
+    private void Flush(in Matrix4x4 viewProjection, Lighting light, ShadowMap shadows)
+    {
+        shader.Use();
+        shader.Set("viewProjection", viewProjection);
+        shader.Set("worldToShadow", shadows.WorldToMap);
+        light.ApplyTo(shader);
+        queue.Flush();
+    }
+
+    /// <summary>The tightest box round the gathered models, in a view's space.</summary>
+    private Bounds Extent(in Matrix4x4 view)
+    {
+        var extent = Bounds.Empty;
+        foreach (var (model, world, _) in contents.Models)
+        {
+            var toView = world * view;
+            foreach (var vertex in model.Mesh.Vertices)
+                extent = extent.Including(Vector3.Transform(vertex.Position, toView));
+        }
+
+        return extent;
+    }
+
+    private static Matrix4x4 ViewFrom(Vector3 position, Quaternion rotation) =>
+        Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+
+    /// <summary>Where the picture's four corners meet the ground and the height of the tallest roofs.</summary>
+    private static void FindSeenCorners(Camera camera, Vector2 slope, Span<Vector3> corners)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = new Vector2(i % 2 == 0 ? -1 : 1, i / 2 % 2 == 0 ? -1 : 1);
+            var direction = Vector3.Transform(new Vector3(corner * slope, 1), camera.Rotation);
+            var depth = direction.Y < 0 ? (i / 4 * TallestReceiver - camera.Position.Y) / direction.Y : camera.Far;
+            corners[i] = camera.Position + direction * Math.Clamp(depth, camera.Near, camera.Far);
+        }
+    }
+}
