@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vantric.Tarnwick.Desktop.Rendering;
 
 namespace Vantric.Tarnwick.Playtest.Gallery;
 
@@ -19,7 +20,7 @@ internal static class ContactSheet
         foreach (var (index, files) in pictureFiles.Chunk(Columns * Rows).Index())
         {
             using var page = Draw(files);
-            Png.Save(page, Path.Combine(folder, $"contact-{index + 1:00}.png"));
+            File.WriteAllBytes(Path.Combine(folder, $"contact-{index + 1:00}.png"), page.ToTexture().ToPng());
         }
     }
 

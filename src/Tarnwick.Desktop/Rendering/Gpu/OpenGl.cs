@@ -8,6 +8,7 @@ internal static unsafe class OpenGl
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
 
+    private const int DepthBufferBit = 0x100;
     private const int ViewportBox = 0x0BA2;
     private const int ScissorTest = 0x0C11;
     private const int PolygonOffsetFill = 0x8037;
@@ -32,6 +33,8 @@ internal static unsafe class OpenGl
             return (box[0], box[1], box[2], box[3]);
         }
     }
+
+    public static void ClearDepth() => ((delegate* unmanaged<int, void>)Find("glClear"))(DepthBufferBit);
 
     /// <summary>Pushes faces away from the viewer by so many pixels' worth of their slope; 0 turns it off.</summary>
     public static void OffsetDepth(float pixels)

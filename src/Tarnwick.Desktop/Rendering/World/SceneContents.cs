@@ -34,17 +34,17 @@ internal sealed class SceneContents
 
     public Sun? Sun { get; private set; }
 
-    public void Gather(SceneObject root)
+    public void Gather(SceneObject root, in Matrix4x4 parentSpace)
     {
         Models.Clear();
         Emitters.Clear();
         Sun = null;
-        Visit(root, Matrix4x4.Identity);
+        Visit(root, parentSpace);
     }
 
     private void Visit(SceneObject item, in Matrix4x4 parent)
     {
-        if (!item.Active)
+        if (!item.Active || item is Canvas)
             return;
 
         var world = item.LocalMatrix * parent;

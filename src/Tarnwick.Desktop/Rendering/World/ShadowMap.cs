@@ -42,6 +42,9 @@ internal sealed class ShadowMap : IDisposable
             framebuffer, depths, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
     }
 
+    /// <summary>In place of <see cref="WorldToMap"/>, puts every point in the sun.</summary>
+    public static Matrix4x4 NoShadows { get; } = new() { M43 = -1 };
+
     /// <summary>From the world to the map's texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
 
@@ -61,8 +64,10 @@ internal sealed class ShadowMap : IDisposable
             Draw(models, toSun, queue);
 
         drawnScenery = scenery;
-        Rlgl.EnableTexture(depths);
+        Bind();
     }
+
+    public void Bind() => Rlgl.EnableTexture(depths);
 
     public void Dispose()
     {

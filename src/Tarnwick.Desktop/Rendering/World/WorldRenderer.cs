@@ -15,6 +15,9 @@ public sealed class WorldRenderer : IDisposable
     private const float PatchOpacity = 0.3f;
     private const float PatchSpread = 1.15f;
 
+    // Canvas units before and behind the UI within which its models show.
+    private const float CanvasDepth = 2000;
+
     // The share of a portrait's frame that the model fills.
     private const float PortraitFill = 0.94f;
 
@@ -30,8 +33,7 @@ public sealed class WorldRenderer : IDisposable
     public void Draw(Camera camera, float aspect)
     {
         Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        contents.Gather(Stage.Root);
+        contents.Gather(Stage.Root, Matrix4x4.Identity);
 
         var fieldOfView = float.DegreesToRadians(camera.FieldOfView);
         var viewProjection = ViewFrom(camera.Position, camera.Rotation)
@@ -46,13 +48,32 @@ public sealed class WorldRenderer : IDisposable
         QueuePatches(light.TowardsSun);
         QueueModels();
         QueueParticles();
-        Flush(viewProjection, light, worldShadows);
+        Flush(viewProjection, light, worldShadows.WorldToMap);
+    }
+
+    /// <summary>
+    /// Models and particles inside the UI, over what is drawn so far, in a target of <paramref name="screenSize"/>
+    /// canvas units. <paramref name="toCanvas"/> is the space of the root's parent.
+    /// </summary>
+    public void DrawOnCanvas(SceneObject root, in Matrix4x4 toCanvas, Vector2 screenSize, float opacity)
+    {
+        Rlgl.DrawRenderBatchActive();
+        contents.Gather(root, toCanvas);
+        if (contents.Models.Count > 0)
+            OpenGl.ClearDepth();
+
+        var viewProjection = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / screenSize, 1 / CanvasDepth));
+        queue.Begin(viewProjection);
+        QueueModels(opacity);
+        QueueParticles(opacity);
+        portraitShadows.Bind();
+        Flush(viewProjection, Lighting.Of(null), ShadowMap.NoShadows);
     }
 
     /// <summary>A model without perspective, filling a clear bitmap. It may be called in the middle of a frame.</summary>
     public SKBitmap Portray(ModelPicture picture, int width, int height)
     {
-        contents.Gather(picture.Build());
+        contents.Gather(picture.Build(), Matrix4x4.Identity);
         var view = ViewFrom(Vector3.Zero, new Vector3(picture.Pitch, picture.Yaw, 0).ToRotation());
         var frame = Extent(view);
         var zoom = PortraitFill * Math.Min(width / frame.Size.X, height / frame.Size.Y);
@@ -68,7 +89,7 @@ public sealed class WorldRenderer : IDisposable
             portraitShadows.Prepare(contents.Models, [.. corners], light.Rotation, queue);
             queue.Begin(viewProjection);
             QueueModels();
-            Flush(viewProjection, light, portraitShadows);
+            Flush(viewProjection, light, portraitShadows.WorldToMap);
         });
     }
 
@@ -80,10 +101,10 @@ public sealed class WorldRenderer : IDisposable
         shader.Dispose();
     }
 
-    private void QueueModels()
+    private void QueueModels(float opacity = 1)
     {
         foreach (var (model, world, _) in contents.Models)
-            queue.Add(model.Mesh, world, model.Tint);
+            queue.Add(model.Mesh, world, model.Tint.WithAlpha(model.Tint.A * opacity));
     }
 
     private void QueuePatches(Vector3 towardsSun)
@@ -102,23 +123,24 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
-    private void QueueParticles()
+    private void QueueParticles(float opacity = 1)
     {
         foreach (var emitter in contents.Emitters)
         {
             foreach (ref readonly var particle in emitter.Particles)
             {
                 var world = Matrix4x4.CreateFromQuaternion(particle.Angles.ToRotation()) * particle.Size;
-                queue.Add(emitter.Shape, world with { W = new(particle.Position, 1) }, particle.Colour, emitter.Glows);
+                var colour = particle.Colour.WithAlpha(particle.Colour.A * opacity);
+                queue.Add(emitter.Shape, world with { W = new(particle.Position, 1) }, colour, emitter.Glows);
             }
         }
     }
 
-    private void Flush(in Matrix4x4 viewProjection, Lighting light, ShadowMap shadows)
+    private void Flush(in Matrix4x4 viewProjection, Lighting light, in Matrix4x4 worldToShadow)
     {
         shader.Use();
         shader.Set("viewProjection", viewProjection);
-        shader.Set("worldToShadow", shadows.WorldToMap);
+        shader.Set("worldToShadow", worldToShadow);
         light.ApplyTo(shader);
         queue.Flush();
     }

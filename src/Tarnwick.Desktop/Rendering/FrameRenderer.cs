@@ -1,0 +1,37 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Vantric.Tarnwick.Desktop.Rendering;
+
+/// <summary>Draws the running game, the world and then the UI, into the window or a picture. It needs a window.</summary>
+public sealed class FrameRenderer : IPhotographer, IDisposable
+{
+    // Pictures have no multisampling, so they are drawn this many times larger and scaled down.
+    private const int Oversampling = 2;
+
+    private readonly WorldRenderer world = new();
+
+    public void Draw(int width, int height)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (Camera.Main is { } camera)
+            world.Draw(camera, (float)width / height);
+        else
+            Raylib.ClearBackground(Color.Black);
+    }
+
+    /// <summary>What a window of this size would show.</summary>
+    public Texture Screenshot(int width, int height) => Capture(width, height, Draw);
+
+    public Texture Photograph(Camera camera, int width, int height) =>
+        Capture(width, height, (_, _) => world.Draw(camera, (float)width / height));
+
+    public void Dispose() => world.Dispose();
+
+    private static Texture Capture(int width, int height, Action<int, int> draw)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        using var bitmap = RenderTarget.Capture(width, height, Oversampling, draw);
+        return bitmap.ToTexture();
+    }
+}

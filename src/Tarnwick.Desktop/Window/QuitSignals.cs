@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Vantric.Tarnwick.Desktop.Window;
+
+/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the main loop answers in good order.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool received;
+
+    public QuitSignals()
+    {
+        PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+        registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+    }
+
+    public bool Received => received;
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+
+    private void Receive(PosixSignalContext context) => context.Cancel = received = true;
+}
