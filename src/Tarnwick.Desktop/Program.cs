@@ -1,1 +1,48 @@
-return 0;
+using System.CommandLine;
+using Vantric.Tarnwick.Desktop.Audio;
+using Vantric.Tarnwick.Desktop.Storage;
+using Vantric.Tarnwick.Desktop.Window;
+
+namespace Vantric.Tarnwick.Desktop;
+
+/// <summary>Reads the command line and joins the data folder, the window and the speakers to the game.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = $"Where the save, the log and the settings are kept [default: {DataFolder.DefaultLocation}]",
+            HelpName = "folder",
+        };
+        var command = new RootCommand("Tarnwick, a farm with far too many sheep.") { dataDir };
+        command.SetAction(parsed => Play(parsed.GetValue(dataDir)));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(string? dataDir)
+    {
+        try
+        {
+            using var folder = DataFolder.Open(dataDir);
+            Play(folder);
+            return 0;
+        }
+        catch (StorageException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(DataFolder folder)
+    {
+        using var signals = new QuitSignals();
+        using var window = GameWindow.Open();
+        using var speakers = new Speakers();
+        var pacer = new FramePacer(TimeProvider.System);
+        var services = DesktopServices.Assemble(pacer, new Random(), folder).With<IPhotographer>(window.Renderer);
+        using var runtime = new Runtime(services, GameScenes.All);
+        new MainLoop(runtime, window, pacer, speakers).Run(signals);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vantric.Tarnwick.Playtest.Gallery;
+
+/// <summary>Stands models in rows, in reading order, before a camera that just takes them all in.</summary>
+internal static class ModelSheet
+{
+    // Each model's cell is this much larger than the largest model.
+    private const float Elbowroom = 1.1f;
+
+    private static readonly Vector3 ViewAngles = new(30, -30, 0);
+
+    public static SceneObject Build(IReadOnlyList<SceneObject> models)
+    {
+        var view = ViewAngles.ToRotation();
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view));
+        var seen = models.Aggregate(Bounds.Empty, (all, it) => all.Including(Model.RenderedBounds(it).Transformed(toView)));
+        var cell = seen.Size.XY() * Elbowroom;
+
+        Vector2 Grid(int across) => new(across, (models.Count + across - 1) / across);
+        float HeightNeeded(int across) =>
+            Math.Max(Grid(across).Y * cell.Y, across * cell.X * Screen.Size.Y / Screen.Size.X);
+        var columns = Enumerable.Range(1, models.Count).MinBy(HeightNeeded);
+
+        var camera = new Camera { LocalAngles = ViewAngles, Background = WorldColours.Grass };
+        var distance = HeightNeeded(columns) * Elbowroom / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        camera.Position = Vector3.Transform(seen.Centre with { Z = -distance }, view);
+        (camera.Near, camera.Far) = (distance / 4, distance * 2);
+
+        foreach (var (index, model) in models.Index())
+        {
+            var place = (new Vector2(index % columns, index / columns) - (Grid(columns) - Vector2.One) / 2) * cell;
+            model.Position += new Ray(Vector3.Transform(new Vector3(place.X, -place.Y, 0), view), camera.Forward).AtHeight(0);
+        }
+
+        var ground = new Model("Ground", ParticleShapes.Disc)
+        {
+            Scale = distance * 4,
+            LocalPosition = new Vector3(0, -0.02f, 0),
+            Tint = WorldColours.Grass,
+            CastsShadow = false,
+        };
+        return new SceneObject("ModelSheet") { Children = [camera, ground, .. models] };
+    }
+}
