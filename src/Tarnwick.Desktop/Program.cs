@@ -41,8 +41,15 @@ internal static class Program
         using var window = GameWindow.Open();
         using var speakers = new Speakers();
         var pacer = new FramePacer(TimeProvider.System);
-        var services = DesktopServices.Assemble(pacer, new Random(), folder).With<IPhotographer>(window.Renderer);
-        using var runtime = new Runtime(services, GameScenes.All);
+        var services = DesktopServices.Assemble(
+            pacer,
+            new Random(),
+            folder.Log,
+            folder.Preferences,
+            new FolderFiles(folder.Location, folder.Log),
+            JsonSettings.Load(folder.PathOf("settings.json"), folder.Log),
+            new SystemLinks(folder.Log));
+        using var runtime = new Runtime(services.With<IPhotographer>(window.Renderer), GameScenes.All);
         new MainLoop(runtime, window, pacer, speakers).Run(signals);
     }
 }

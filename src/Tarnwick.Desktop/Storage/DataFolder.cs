@@ -49,13 +49,6 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    public Services AddTo(Services services) => services
-        .With(Log)
-        .With<IPreferenceStore>(Preferences)
-        .With<IFiles>(new FolderFiles(Location, Log))
-        .With<ISettings>(JsonSettings.Load(PathOf("settings.json"), Log))
-        .With<ILinks>(new SystemLinks(Log));
-
     public void Dispose()
     {
         Preferences.Dispose();
