@@ -8,5 +8,5 @@ public sealed class Sun() : SceneObject("Sun")
     public float Intensity { get; set; } = 1;
 
     /// <summary>The light of the sky, which is all that reaches the shade.</summary>
-    public Colour Shade { get; set; } = new(0.55f, 0.6f, 0.72f);
+    public Colour Shade { get; set; } = new(0.66f, 0.71f, 0.82f);
 }

@@ -4,7 +4,10 @@ namespace Vantric.Tarnwick.Playtest.Gallery;
 internal static class ModelSheet
 {
     // Each model's cell is this much larger than the largest model.
-    private const float Elbowroom = 1.1f;
+    private const float Elbowroom = 1.02f;
+
+    // Degrees: so narrow that far rows look as large as near ones.
+    private const float FieldOfView = 3;
 
     private static readonly Vector3 ViewAngles = new(30, -30, 0);
 
@@ -20,10 +23,10 @@ internal static class ModelSheet
             Math.Max(Grid(across).Y * cell.Y, across * cell.X * Screen.Size.Y / Screen.Size.X);
         var columns = Enumerable.Range(1, models.Count).MinBy(HeightNeeded);
 
-        var camera = new Camera { LocalAngles = ViewAngles, Background = WorldColours.Grass };
-        var distance = HeightNeeded(columns) * Elbowroom / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        var camera = new Camera { LocalAngles = ViewAngles, FieldOfView = FieldOfView, Background = WorldColours.Grass };
+        var distance = HeightNeeded(columns) / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         camera.Position = Vector3.Transform(seen.Centre with { Z = -distance }, view);
-        (camera.Near, camera.Far) = (distance / 4, distance * 2);
+        (camera.Near, camera.Far) = (distance / 2, distance * 2);
 
         foreach (var (index, model) in models.Index())
         {
@@ -33,7 +36,7 @@ internal static class ModelSheet
 
         var ground = new Model("Ground", ParticleShapes.Disc)
         {
-            Scale = distance * 4,
+            Scale = distance / 2,
             LocalPosition = new Vector3(0, -0.02f, 0),
             Tint = WorldColours.Grass,
             CastsShadow = false,

@@ -7,7 +7,5 @@ internal sealed class FarmAlbum : IAlbum
     [
         Shot.Farm("farm-new", game => game.Run(2)),
         Shot.Farm("farm-new-wide", game => game.Run(2)) with { Size = Shot.Wide },
-        Shot.Models("particle-shapes", () =>
-            [ParticleShapes.Puff, ParticleShapes.Streak, ParticleShapes.Flake, ParticleShapes.Ring]),
     ];
 }
