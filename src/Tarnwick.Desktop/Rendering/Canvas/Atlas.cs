@@ -12,10 +12,10 @@ internal sealed unsafe class Atlas : IDisposable
     public const int Side = 4096;
 
     /// <summary>The longest side, in pixels, of anything rasterised; a larger thing is stretched.</summary>
-    public const int LargestPatch = Side / 4;
+    public const int LargestPatch = Side / 2;
 
-    // Clear pixels around each patch keep its neighbours from bleeding in, and soften a turned patch's edge.
-    private const int Gutter = 1;
+    /// <summary>Clear pixels around each patch, which keep its neighbours from bleeding in.</summary>
+    public const int Gutter = 1;
 
     // Shelf heights are multiples of this, so that patches of nearly one height share a shelf.
     private const int ShelfStep = 8;
@@ -51,10 +51,8 @@ internal sealed unsafe class Atlas : IDisposable
 
         var (x, y) = Reserve(bounds.Width, bounds.Height);
         Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, bounds.Width, bounds.Height), (void*)bitmap.GetPixels());
-        return patches[key] = new Patch(
-            Corner: new Vector2(x + Gutter, y + Gutter),
-            Size: new Vector2(bounds.Width - 2 * Gutter, bounds.Height - 2 * Gutter),
-            Offset: new Vector2(bounds.Left + Gutter, bounds.Top + Gutter));
+        var source = new Rect(new Vector2(x, y), new Vector2(x + bounds.Width, y + bounds.Height));
+        return patches[key] = new Patch(source.Inset(Gutter), new Vector2(bounds.Left + Gutter, bounds.Top + Gutter));
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);

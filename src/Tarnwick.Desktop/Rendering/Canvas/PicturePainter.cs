@@ -1,0 +1,106 @@
+using SkiaSharp;
+using Svg.Skia;
+using Texture = Vantric.Tarnwick.Engine.Graphics.Texture;
+
+namespace Vantric.Tarnwick.Desktop.Rendering;
+
+/// <summary>Draws pictures, whole or partly filled, each rasterised once for the size at which it is shown.</summary>
+/// <param name="portray">Renders a model's portrait as a square of so many pixels.</param>
+internal sealed class PicturePainter(Atlas atlas, Brush brush, Func<ModelPicture, int, Texture> portray) : IDisposable
+{
+    // A portrait is rendered this many times too large and then reduced, which smooths its edges.
+    private const int Oversampling = 3;
+
+    // A clockwise fill is a fan of triangles, each reaching from the middle of a side to a corner or back.
+    private const int FanBlades = 8;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Dictionary<SvgPicture, SKSvg> drawings = [];
+
+    public void Paint(Picture picture, Rect rect, bool keepsAspect, Colour tint, FillMode mode, float fill)
+    {
+        if (keepsAspect)
+        {
+            var shape = ShapeOf(picture);
+            rect = Rect.Around(rect.Centre, shape * Math.Min(rect.Size.X / shape.X, rect.Size.Y / shape.Y));
+        }
+
+        var area = brush.Place(rect);
+        if (area.IsEmpty || !brush.IsVisible(area))
+            return;
+
+        var pixels = Vector2.Min(Vector2.Round(area.Size), new Vector2(Atlas.LargestPatch));
+        var key = new PatchKey(picture, (int)pixels.X, (int)pixels.Y);
+        if (!atlas.TryGet(key, out var patch))
+            patch = Rasterise(key, picture, SKRectI.Create((int)pixels.X, (int)pixels.Y));
+
+        if (fill >= 1)
+            brush.Quad(area.Inset(-brush.Fringe), patch.Source.Inset(-brush.Fringe), tint);
+        else if (mode == FillMode.FromLeft)
+            brush.Polygon(area, patch.Source, tint, [new(0, 0), new(0, 1), new(fill, 1), new(fill, 0)]);
+        else if (mode == FillMode.FromBottom)
+            brush.Polygon(area, patch.Source, tint, [new(0, 1 - fill), new(0, 1), new(1, 1), new(1, 1 - fill)]);
+        else
+            PaintFan(area, patch.Source, tint, fill);
+    }
+
+    public void Dispose()
+    {
+        foreach (var drawing in drawings.Values)
+            drawing.Dispose();
+    }
+
+    /// <summary>Where a clock's hand meets the edge of the quad, in shares of it, after a share of a turn.</summary>
+    private static Vector2 OnRim(float turn)
+    {
+        var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
+        return (new Vector2(sin, -cos) / Math.Max(Math.Abs(sin), Math.Abs(cos)) + Vector2.One) / 2;
+    }
+
+    private static void Draw(SKCanvas canvas, Texture texture, SKRect bounds)
+    {
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
+        canvas.DrawImage(image, bounds, Smooth);
+    }
+
+    private void PaintFan(Rect area, Rect source, Colour tint, float fill)
+    {
+        var hub = new Vector2(0.5f);
+        for (var from = 0f; from < fill; from += 1f / FanBlades)
+            brush.Polygon(area, source, tint, [hub, OnRim(from), OnRim(Math.Min(from + 1f / FanBlades, fill)), hub]);
+    }
+
+    private Vector2 ShapeOf(Picture picture) => picture switch
+    {
+        SvgPicture svg when DrawingOf(svg).CullRect is var frame => new Vector2(frame.Width, frame.Height),
+        Texture texture => new Vector2(texture.Width, texture.Height),
+        _ => Vector2.One,
+    };
+
+    private SKPicture DrawingOf(SvgPicture svg)
+    {
+        if (!drawings.TryGetValue(svg, out var drawing))
+            drawings[svg] = drawing = SKSvg.CreateFromSvg(svg.Source);
+
+        return drawing.Picture ?? throw new InvalidDataException($"The picture {svg.Name} cannot be read.");
+    }
+
+    private Patch Rasterise(PatchKey key, Picture picture, SKRectI bounds)
+    {
+        if (picture is SvgPicture svg)
+        {
+            var shape = ShapeOf(svg);
+            return atlas.Add(key, bounds, canvas =>
+            {
+                canvas.Scale(bounds.Width / shape.X, bounds.Height / shape.Y);
+                canvas.DrawPicture(DrawingOf(svg));
+            });
+        }
+
+        var texture = picture as Texture
+            ?? portray((ModelPicture)picture, Math.Min(bounds.Height * Oversampling, Atlas.LargestPatch));
+        return atlas.Add(key, bounds, canvas => Draw(canvas, texture, bounds));
+    }
+}
