@@ -13,9 +13,12 @@ public static class Bitmaps
         return new Texture(bitmap.Width, bitmap.Height, straight.Bytes);
     }
 
+    public static SKImage ToImage(this Texture texture) =>
+        SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.Pixels);
+
     public static byte[] ToPng(this Texture texture)
     {
-        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.Pixels);
+        using var image = texture.ToImage();
         using var png = image.Encode();
         return png.ToArray();
     }

@@ -10,6 +10,9 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     private const int Oversampling = 2;
 
     private readonly WorldRenderer world = new();
+    private readonly CanvasPainter painter;
+
+    public FrameRenderer() => painter = new CanvasPainter(world);
 
     public void Draw(int width, int height)
     {
@@ -18,6 +21,9 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
             world.Draw(camera, (float)width / height);
         else
             Raylib.ClearBackground(Color.Black);
+
+        var pixels = new Vector2(width, height);
+        painter.Draw(Canvas.OnScreen, pixels, Screen.PixelsPerUnit(pixels));
     }
 
     /// <summary>What a window of this size would show.</summary>
@@ -26,7 +32,11 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     public Texture Photograph(Camera camera, int width, int height) =>
         Capture(width, height, (_, _) => world.Draw(camera, (float)width / height));
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        world.Dispose();
+    }
 
     private static Texture Capture(int width, int height, Action<int, int> draw)
     {

@@ -23,7 +23,7 @@ internal sealed class Brush(Atlas atlas)
     public float Density { get; private set; }
 
     /// <summary>The clipping rectangle, in whole pixels from the target's top left.</summary>
-    public Rect Clip { get; private set; }
+    private Rect Clip { get; set; }
 
     /// <summary>Pixels by which a quad takes in its patch's clear gutter, which smooths a turned or scaled edge.</summary>
     public float Fringe => isAtRest ? 0 : Atlas.Gutter;
@@ -38,7 +38,6 @@ internal sealed class Brush(Atlas atlas)
     public void Resume()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(0, 0, (int)targetSize.X, (int)targetSize.Y);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, targetSize.X, targetSize.Y, 0, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthTest();
@@ -54,7 +53,6 @@ internal sealed class Brush(Atlas atlas)
         Rlgl.SetTexture(0);
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
         scissor = null;
     }
 

@@ -1,16 +1,11 @@
 using SkiaSharp;
 using Svg.Skia;
-using Texture = Vantric.Tarnwick.Engine.Graphics.Texture;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
 /// <summary>Draws pictures, whole or partly filled, each rasterised once for the size at which it is shown.</summary>
-/// <param name="portray">Renders a model's portrait as a square of so many pixels.</param>
-internal sealed class PicturePainter(Atlas atlas, Brush brush, Func<ModelPicture, int, Texture> portray) : IDisposable
+internal sealed class PicturePainter(Atlas atlas, Brush brush, WorldRenderer world) : IDisposable
 {
-    // A portrait is rendered this many times too large and then reduced, which smooths its edges.
-    private const int Oversampling = 3;
-
     // A clockwise fill is a fan of triangles, each reaching from the middle of a side to a corner or back.
     private const int FanBlades = 8;
 
@@ -20,7 +15,8 @@ internal sealed class PicturePainter(Atlas atlas, Brush brush, Func<ModelPicture
 
     public void Paint(Picture picture, Rect rect, bool keepsAspect, Colour tint, FillMode mode, float fill)
     {
-        if (keepsAspect)
+        // A portrait frames its model in whatever rectangle it is given.
+        if (keepsAspect && picture is not ModelPicture)
         {
             var shape = ShapeOf(picture);
             rect = Rect.Around(rect.Centre, shape * Math.Min(rect.Size.X / shape.X, rect.Size.Y / shape.Y));
@@ -58,13 +54,6 @@ internal sealed class PicturePainter(Atlas atlas, Brush brush, Func<ModelPicture
         return (new Vector2(sin, -cos) / Math.Max(Math.Abs(sin), Math.Abs(cos)) + Vector2.One) / 2;
     }
 
-    private static void Draw(SKCanvas canvas, Texture texture, SKRect bounds)
-    {
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
-        canvas.DrawImage(image, bounds, Smooth);
-    }
-
     private void PaintFan(Rect area, Rect source, Colour tint, float fill)
     {
         var hub = new Vector2(0.5f);
@@ -99,8 +88,14 @@ internal sealed class PicturePainter(Atlas atlas, Brush brush, Func<ModelPicture
             });
         }
 
-        var texture = picture as Texture
-            ?? portray((ModelPicture)picture, Math.Min(bounds.Height * Oversampling, Atlas.LargestPatch));
-        return atlas.Add(key, bounds, canvas => Draw(canvas, texture, bounds));
+        using var image = picture is ModelPicture model ? Portray(model, bounds) : ((Texture)picture).ToImage();
+        return atlas.Add(key, bounds, canvas => canvas.DrawImage(image, bounds, Smooth));
+    }
+
+    private SKImage Portray(ModelPicture model, SKRectI bounds)
+    {
+        using var portrait = world.Portray(model, bounds.Width, bounds.Height);
+        brush.Resume();
+        return SKImage.FromBitmap(portrait);
     }
 }

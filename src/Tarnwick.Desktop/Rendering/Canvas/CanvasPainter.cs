@@ -1,0 +1,70 @@
+namespace Vantric.Tarnwick.Desktop.Rendering;
+
+/// <summary>
+/// Draws canvases over whatever the target holds. Boxes, pictures and text all come from one atlas, so a whole screen
+/// takes one draw call for each clipped region.
+/// </summary>
+internal sealed class CanvasPainter : IPainter, IDisposable
+{
+    private readonly Atlas atlas = new();
+    private readonly WorldRenderer world;
+    private readonly Brush brush;
+    private readonly BoxPainter boxes;
+    private readonly PicturePainter pictures;
+    private readonly TextPainter texts;
+    private Vector2 screenSize;
+    private (Matrix4x4 ToCanvas, float Opacity) current;
+
+    public CanvasPainter(WorldRenderer world)
+    {
+        this.world = world;
+        brush = new Brush(atlas);
+        boxes = new BoxPainter(atlas, brush);
+        pictures = new PicturePainter(atlas, brush, world);
+        texts = new TextPainter(atlas, brush);
+    }
+
+    /// <summary>Draws canvases, back to front, about the middle of the bound target.</summary>
+    public void Draw(IReadOnlyList<Canvas> canvases, Vector2 targetPixels, float pixelsPerUnit)
+    {
+        screenSize = targetPixels / pixelsPerUnit;
+        brush.Open(targetPixels, pixelsPerUnit);
+        try
+        {
+            for (var i = 0; i < canvases.Count; i++)
+                canvases[i].Draw(this);
+        }
+        finally
+        {
+            brush.Close();
+        }
+    }
+
+    public void Begin(in Matrix4x4 toCanvas, float opacity, Rect clip)
+    {
+        current = (toCanvas, opacity);
+        brush.Enter(toCanvas, opacity, clip);
+    }
+
+    public void Box(Rect rect, float radius, float stroke, Colour colour) => boxes.Paint(rect, radius, stroke, colour);
+
+    public void Picture(Picture picture, Rect rect, bool keepsAspect, Colour tint, FillMode mode, float fill) =>
+        pictures.Paint(picture, rect, keepsAspect, tint, mode, fill);
+
+    public void Text(
+        ReadOnlySpan<Glyph> glyphs, Vector2 origin, FontWeight weight, Colour tint, Colour outline, float outlineWidth) =>
+        texts.Paint(glyphs, origin, weight, tint, outline, outlineWidth);
+
+    public void Models(SceneObject root)
+    {
+        brush.ApplyClip();
+        world.DrawOnCanvas(root, current.ToCanvas, screenSize, current.Opacity);
+        brush.Resume();
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        atlas.Dispose();
+    }
+}
