@@ -1,0 +1,50 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>
+/// The pictures that screens choose at run time. Read a list through <see cref="Utility.GetSpriteForLevel"/>, which
+/// keeps the index within it.
+/// </summary>
+public static class UIIconsData
+{
+    /// <summary>By house level, from level 1.</summary>
+    public static readonly Picture[] houseLevelSprites =
+    [
+        .. Enumerable.Range(1, HouseModels.TopLevel)
+            .Select(level => new ModelPicture(() => new Model("House", HouseModels.Level(level)))),
+    ];
+
+    /// <summary>By farm level, from level 1.</summary>
+    public static readonly Picture[] woolLevelSprites = [Pictures.Sheep];
+
+    /// <summary>By <see cref="RewardType"/>.</summary>
+    public static readonly Picture[] rewardIconSprites =
+    [
+        CashSprite, GoldenWoolSprite, SpiritWoolSprite, Pictures.Named("Wheel"), Pictures.Gift, BiscuitSprite,
+        Pictures.Silo,
+    ];
+
+    /// <summary>By <see cref="GameLanguage"/>.</summary>
+    public static readonly Picture[] LanguageFlagSprites =
+        [.. Enum.GetValues<GameLanguage>().Select(language => Pictures.Named($"Flag{language}"))];
+
+    public static Picture CashSprite => Pictures.Cash;
+
+    public static Picture GoldenWoolSprite => Pictures.GoldenWool;
+
+    public static Picture SpiritWoolSprite => Pictures.SpiritWool;
+
+    public static Picture BiscuitSprite => Pictures.GoldenBiscuit;
+
+    /// <summary>What a reward's icon pops into.</summary>
+    public static Picture RingSprite => Pictures.Named("Ring");
+
+    /// <summary>Beside a price in cash that can be paid.</summary>
+    public static Picture DollarSlimActiveSprite => Pictures.Cash;
+
+    public static Picture DollarSlimDisableSprite => Pictures.CashGrey;
+
+    /// <summary>Beside a price in golden wool that can be paid.</summary>
+    public static Picture BearActiveSprite => Pictures.GoldenWool;
+
+    public static Picture BearDisableSprite => Pictures.Named("GoldenWoolGrey");
+}
