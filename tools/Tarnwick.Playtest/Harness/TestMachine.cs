@@ -13,7 +13,7 @@ public sealed class TestMachine : IFiles, ISettings, ILinks
     public TestLog Log { get; } = new();
 
     /// <summary>Texts that take the place of built-in files, under names such as "Files/metaData".</summary>
-    public Dictionary<string, string> Tables { get; } = [];
+    public Dictionary<string, string> Tables { get; } = FixtureTables.Load();
 
     public Dictionary<string, byte[]> Files { get; } = [];
 

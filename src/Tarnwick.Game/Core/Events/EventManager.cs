@@ -55,6 +55,13 @@ public static class EventManager
     public static readonly Signal DogKennelNotification = new();
     public static readonly Signal PermitShopNotification = new();
 
+    /// <summary>Silences every event at once, without waiting for its listeners' owners to end.</summary>
+    public static void ResetAllEvents()
+    {
+        foreach (var signal in typeof(EventManager).GetFields().Select(field => field.GetValue(null)).OfType<ISignal>())
+            signal.Clear();
+    }
+
     public static void DoUpdateFactoryBar(float value) => UpdateFactoryBar.Raise(value);
 
     public static void DoUpdateSheepCount(double value) => UpdateSheepCount.Raise(value);

@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Vantric.Tarnwick.Game.Tests.Files;
+
+/// <summary>
+/// Whatever the shipped tables and the code imply must exist. A feature that builds a name from an id adds a line to
+/// one of the three lists; names that are written out in the code are found there.
+/// </summary>
+public sealed class ShippedContentTests : IDisposable
+{
+    private readonly TestGame game = TestGame.PastTutorial(setUp: game => game.UseShippedTables());
+
+    private GameMetaData Tables => game.Controller.gameMetaData;
+
+    private IEnumerable<string> ImpliedTexts =>
+    [
+        .. Each(Enum.GetNames<GameLanguage>(), "Language"),
+        .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
+    ];
+
+    private IEnumerable<string> ImpliedPictures =>
+    [
+        .. Each(Enum.GetNames<GameLanguage>(), "Flag"),
+    ];
+
+    private IEnumerable<object> ImpliedModels =>
+    [
+        .. Tables.houseDict.Keys.Select(HouseModels.Level),
+        .. game.Controller.isoPositionController.shippingDepotPositionDict.Keys.Select(DepotModels.Level),
+        .. game.Controller.isoPositionController.researchCenterPositionDict.Keys.Select(ResearchCentreModels.Level),
+    ];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_text_that_is_asked_for_has_a_row()
+    {
+        var keys = LanguageTable.Read(BuiltInFiles.ReadShipped(Language.BuiltInTable)!, GameLanguage.EN).Keys;
+        var constants = InCode(@"\bText\(LanguageConstants\.(\w+)[,)]")
+            .Select(name => (string)typeof(LanguageConstants).GetField(name)!.GetValue(null)!);
+
+        Lint.None(ImpliedTexts.Concat(InCode(@"\bText\(""([^""]+)""[,)]")).Concat(constants).Except(keys));
+    }
+
+    [Fact]
+    public void Every_picture_that_is_asked_for_is_drawn() =>
+        Lint.None(ImpliedPictures.Concat(InCode(@"\bNamed\((?:""|nameof\()(\w+)["")]\)")).Except(Pictures.Names));
+
+    [Fact]
+    public void Every_level_has_a_model_of_its_own() => Assert.Distinct(ImpliedModels);
+
+    private static IEnumerable<string> Each<T>(IEnumerable<T> ids, params string[] prefixes) =>
+        ids.SelectMany(id => prefixes.Select(prefix => prefix + id));
+
+    /// <summary>The first group of every match in the game's source.</summary>
+    private static IEnumerable<string> InCode(string pattern, [CallerFilePath] string thisFile = "") => Directory
+        .EnumerateFiles(Path.GetFullPath("../../../../src/Tarnwick.Game", thisFile), "*.cs", SearchOption.AllDirectories)
+        .SelectMany(File.ReadLines)
+        .Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
+        .SelectMany(line => Regex.Matches(line, pattern))
+        .Select(match => match.Groups[1].Value);
+}
