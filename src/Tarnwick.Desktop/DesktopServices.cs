@@ -25,5 +25,6 @@ public static class DesktopServices
         .With(settings)
         .With(links)
         .With<IFontMetrics>(Fonts.Shared)
+        .With<ISignIn>(new SignInStandIn())
         .With<IVideoPlayer>(new VideoPlayerStandIn());
 }

@@ -18,9 +18,10 @@ public static class FarmScene
         [
             FarmCameras.Build(),
             Controllers(),
+            SoundController.Build(),
             world,
             ui,
-            new SceneObject("StartScreen") { Components = [new TapToContinue { World = world, UI = ui }] },
+            StartScreenLayout.Build(world, ui),
         ];
     }
 
@@ -29,6 +30,8 @@ public static class FarmScene
     {
         Components =
         [
+            new ApplicationController(),
+            new BackupSchedule(),
         ],
     };
 

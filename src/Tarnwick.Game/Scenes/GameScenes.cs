@@ -4,6 +4,7 @@ namespace Vantric.Tarnwick.Scenes;
 public static class GameScenes
 {
     public const int LoadingIndex = 0;
+    public const int FarmIndex = 1;
 
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [

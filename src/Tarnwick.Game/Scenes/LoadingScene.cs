@@ -7,6 +7,6 @@ public static class LoadingScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject("Splash") { Components = [new LoadingViewController()] },
+        LoadingLayout.Build(),
     ];
 }

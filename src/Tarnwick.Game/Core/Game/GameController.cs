@@ -30,6 +30,8 @@ public sealed class GameController
     public SpinWheelController spinWheelController = new();
 
     // The platform.
+    public GameVersionController gameVersionController = null!;
+    public ThirdPartyController thirdPartyController = new();
 
     /// <summary>Off until the launch flight has ended; until then the farm takes no input and saves nothing.</summary>
     public bool gameLoaded;
@@ -76,9 +78,20 @@ public sealed class GameController
         DatabaseManager.Save();
     }
 
-    public void BackupUserStateOnServer()
-    {
-    }
+    public void BackupUserStateOnServer() => Stage.Find<BackupSchedule>().Request();
+
+    public void BackupWithDelay() => Stage.Find<BackupSchedule>().RequestSoon();
+
+    /// <summary>The snapshot for a backup; <see cref="UserStateSnapshot.SetServerState"/> writes one back.</summary>
+    public Dictionary<string, string> GetUserState() => UserStateSnapshot.Compose(
+        members:
+        [
+        ],
+        transactions: Array.Empty<object>());
+
+    public void RestoreServerStateByReload() => ReloadTo(restore: true);
+
+    public void BackupOnServerByReload() => ReloadTo(restore: false);
 
     public void ReloadGameForLanguage()
     {
@@ -93,9 +106,11 @@ public sealed class GameController
         Stage.Load(GameScenes.LoadingIndex);
     }
 
+    /// <summary>Lets go of this farm. Its subscriptions end with its scene.</summary>
     public void Destroy()
     {
-        sharedInstance.Reset();
+        Forget();
+        ServerController.Destroy();
         gameLoaded = false;
     }
 
@@ -147,5 +162,15 @@ public sealed class GameController
             Utility.DebugUtility.Log(logString);
     }
 
+    /// <summary>Makes the next <see cref="SharedInstance"/> a new one.</summary>
+    internal static void Forget() => sharedInstance.Reset();
+
     private void GameLoadingCompleted() => new LoadingCompletion(this).Run();
+
+    private void ReloadTo(bool restore)
+    {
+        DatabaseManager.SetBool(Constants.BackupUserState, !restore);
+        DatabaseManager.SetBool(Constants.RestoreUserState, restore);
+        ReloadGame();
+    }
 }

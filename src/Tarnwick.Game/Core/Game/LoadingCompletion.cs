@@ -6,7 +6,22 @@ public sealed class LoadingCompletion(GameController game)
     public void Run()
     {
         game.gameLoaded = true;
+        PassVersionGate();
+        if (!game.IsTutorialMode)
+        {
+            game.thirdPartyController.SignInUser();
+        }
+        Stage.Find<BackupSchedule>().StartTicking();
         game.EnableCameraTouch();
         game.EnableISOTouch();
+    }
+
+    /// <summary>Time away is paid at once, or when the update dialog closes.</summary>
+    private void PassVersionGate()
+    {
+        var versions = game.gameVersionController;
+        var status = versions.GetUpdateStatus();
+        if (status != GameUpdateStatus.Latest && !versions.IsDialogShown)
+            versions.ShowUpdateDialog(status);
     }
 }

@@ -17,6 +17,7 @@ public sealed class StartUpSequence(GameController game)
         StartTimers();
         BuildInterface();
         RestoreProgress();
+        SoundController.Instance.PlayBGMusic();
         if (!game.IsTutorialMode)
             CameraEffectsController.Instance.SetLaunchAnimation();
         return true;
@@ -31,6 +32,7 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>Everything that the tables are read into, or that must exist before they are.</summary>
     private void CreateHolders()
     {
+        game.gameVersionController = new GameVersionController();
     }
 
     /// <summary>The buildings, then the controllers that live off them.</summary>
@@ -41,6 +43,7 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>Whatever turns up by itself from time to time.</summary>
     private void StartTimers()
     {
+        game.thirdPartyController.Create();
     }
 
     /// <summary>The view stack and the HUD, then the controllers that speak through them.</summary>

@@ -1,15 +1,123 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>The start screen. It awaits no tap: it starts the game at once and fades the farm in.</summary>
+/// <summary>The start screen. It awaits no tap: it counts the start, loads the game, and fades the farm in.</summary>
 public sealed class TapToContinue : Component
 {
+    private const int FramesPerSecond = 30;
+    private const float FadeSeconds = 1.5f;
+    private const float PromptFadeSeconds = 0.01f;
+    private const string SplashMovie = "starting_video.mp4";
+
+    /// <summary>Whether the scene has just started over because a cached table was broken.</summary>
+    private static readonly PerRun<bool> isSecondAttempt = new(() => false);
+
     public required SceneObject UI;
     public required SceneObject World;
+    public Button overlay = null!;
+    public Box blackImage = null!;
+    public Element videoCanvas = null!;
+    public Label quoteText = null!;
+    public Label quoteAuthorText = null!;
+    public Label taptoContText = null!;
+    public VideoPlayerController videoPlayerController = null!;
+
+    /// <summary>The starts before this one.</summary>
+    private int earlierSessions;
+
+    public static void OpenAppURL() => Device.Get<ILinks>().Open(ServerController.SharedInstance.AppRatingURL);
+
+    public void OnTapPlayVideo()
+    {
+        overlay.Interactable = false;
+        videoPlayerController.videoClip = SplashMovie;
+        videoPlayerController.PlayVideo(() => Run(AfterSplashMovie()));
+    }
+
+    protected override void OnCreate()
+    {
+        Setup();
+        Runtime.Current.TargetFrameRate = FramesPerSecond;
+        EnableGame(false);
+    }
 
     protected override void OnStart()
     {
-        UI.Active = World.Active = true;
-        GameController.SharedInstance.LoadGame();
+        earlierSessions = DatabaseManager.GetInt(Constants.sessionNumber, 0);
+        DatabaseManager.SetInt(Constants.sessionNumber, earlierSessions + 1);
+        DatabaseManager.Save();
+        FadeOutScreen();
+    }
+
+    private void Setup()
+    {
+        overlay.Active = true;
+        quoteText.Active = quoteAuthorText.Active = false;
+        taptoContText.FadeTo(0, PromptFadeSeconds);
+        quoteText.Text = Text(LanguageConstants.GameStartQuote);
+        quoteAuthorText.Text = Text(LanguageConstants.GameStartAuthor);
+        taptoContText.Text = Text(LanguageConstants.TapToContinueText);
+    }
+
+    private void EnableGame(bool on) => UI.Active = World.Active = on;
+
+    private IEnumerable<Wait> AfterSplashMovie()
+    {
+        yield return Wait.EndOfFrame;
+        FadeOutScreen();
+    }
+
+    private void FadeOutScreen()
+    {
+        overlay.Interactable = false;
+        taptoContText.Active = false;
+        if (!RunGame())
+            return;
+        if (GameController.SharedInstance.IsTutorialMode)
+            FadeOutCompleted();
+        else
+            blackImage.FadeTo(0, FadeSeconds, Ease.Linear).Then(FadeOutCompleted);
+    }
+
+    private bool RunGame()
+    {
+        EnableGame(true);
+        try
+        {
+            var isLoaded = GameController.SharedInstance.LoadGame();
+            if (!isLoaded)
+                StartOver();
+            isSecondAttempt.Value = !isLoaded;
+            return isLoaded;
+        }
+        catch (InvalidDataException failure)
+        {
+            Abandon();
+            Log.Error(failure.Message);
+            overlay.Add(StartScreenLayout.Failure(failure.Message));
+            return false;
+        }
+    }
+
+    // A new scene is the one sure way to be rid of every row and subscription that the broken table left behind.
+    private void StartOver()
+    {
+        if (isSecondAttempt.Value)
+            throw new InvalidDataException(MetaLoader.InvalidFile);
+        Abandon();
+        Stage.Load(GameScenes.FarmIndex);
+    }
+
+    /// <summary>Takes back a start that built no farm.</summary>
+    private void Abandon()
+    {
+        EnableGame(false);
+        GameController.Forget();
+        DatabaseManager.SetInt(Constants.sessionNumber, earlierSessions);
+    }
+
+    private void FadeOutCompleted()
+    {
         GameController.SharedInstance.OnFadeOutCompleted();
+        overlay.Active = videoCanvas.Active = false;
     }
 }

@@ -1,0 +1,43 @@
+namespace Vantric.Tarnwick.Game;
+
+/// <summary>The farm's ear to its platform: going to the background, coming back, and answers to requests.</summary>
+public sealed class ApplicationController : Component
+{
+    private static readonly PerRun<Action<bool>?> sharingCallBack = new(() => null);
+    private static readonly PerRun<Action<bool>?> permitCallBack = new(() => null);
+
+    /// <summary>Hears the result of every share from now on.</summary>
+    public static Action<bool>? SharingCallBack
+    {
+        set => sharingCallBack.Value = value;
+    }
+
+    /// <summary>Hears the answer to the next request for a permission.</summary>
+    public static Action<bool>? PermitCallBack
+    {
+        set => permitCallBack.Value = value;
+    }
+
+    public void SharingSuccess() => sharingCallBack.Value?.Invoke(true);
+
+    public void SharingFailure() => sharingCallBack.Value?.Invoke(false);
+
+    public void OnPermit() => AnswerPermit(true);
+
+    public void NotPermit() => AnswerPermit(false);
+
+    protected override void OnResume()
+    {
+        var sound = SoundController.Instance;
+        if (!sound.IsBgMusicPlaying)
+            return;
+        sound.StopBGMusic();
+        sound.PlayBGMusic();
+    }
+
+    private static void AnswerPermit(bool isGranted)
+    {
+        permitCallBack.Value?.Invoke(isGranted);
+        permitCallBack.Reset();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vantric.Tarnwick.Game;
+
+/// <summary>Asks for a backup after progress, and otherwise every half minute. No service is connected to take it.</summary>
+public sealed class BackupSchedule : Component
+{
+    private const float TickSeconds = 1;
+    private const float DelaySeconds = 1;
+    private const float LongestGapSeconds = 30;
+
+    /// <summary>Seconds since the last request.</summary>
+    public float timePassedBackup;
+
+    public void StartTicking() => Every(TickSeconds, () =>
+    {
+        timePassedBackup += TickSeconds;
+        if (timePassedBackup >= LongestGapSeconds)
+            Request();
+    });
+
+    public void RequestSoon() => After(DelaySeconds, Request);
+
+    public void Request()
+    {
+        timePassedBackup = 0;
+        if (!GameController.SharedInstance.thirdPartyController.ReadyForBackup)
+            return;
+    }
+}
