@@ -10,6 +10,8 @@ public sealed class Sculpt
     private readonly Matrix4x4 transform;
     private readonly bool mirrored;
 
+    internal Sculpt(MeshBuilder builder) : this(builder, Matrix4x4.Identity) { }
+
     private Sculpt(MeshBuilder builder, Matrix4x4 transform)
     {
         this.builder = builder;
@@ -21,7 +23,7 @@ public sealed class Sculpt
     public static Mesh Mesh(Action<Sculpt> recipe)
     {
         var builder = new MeshBuilder();
-        recipe(new Sculpt(builder, Matrix4x4.Identity));
+        recipe(new Sculpt(builder));
         return builder.ToMesh();
     }
 
