@@ -8,6 +8,7 @@ public static class FarmScene
     /// <summary>Slow work for the loading scene to do on another thread: meshes and sounds.</summary>
     public static IReadOnlyList<Action> Preparations { get; } =
     [
+        Scenery.Prepare,
     ];
 
     public static IEnumerable<SceneObject> Build()
@@ -40,6 +41,7 @@ public static class FarmScene
         Active = false,
         Children =
         [
+            Scenery.Build(),
         ],
     };
 
