@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>The buttons of the tab bar, from left to right.</summary>
+/// <summary>The buttons of the tab bar, in their sibling order.</summary>
 public enum HUDTabButtons
 {
     Research,
