@@ -18,18 +18,30 @@ public sealed class Stack(Direction direction, string name = "") : Container(nam
     /// <summary>Takes exactly the length that its children need.</summary>
     public bool FitsContent { get; set; }
 
+    /// <summary>Across its line, takes the size of its largest child.</summary>
+    public bool FitsBreadth { get; set; }
+
+    /// <summary>The length that its children need.</summary>
+    public float ContentLength => Measure().Length;
+
     private int AxisIndex => (int)direction;
 
     public override void FitToContent()
     {
+        if (!FitsContent && !FitsBreadth)
+            return;
+
+        var (length, breadth, _) = Measure();
         if (FitsContent)
-            Size = Size.WithElement(AxisIndex, Measure().Length);
+            Size = Size.WithElement(AxisIndex, length);
+        if (FitsBreadth)
+            Size = Size.WithElement(1 - AxisIndex, breadth);
     }
 
     protected override void Arrange()
     {
         FitToContent();
-        var (length, growth) = Measure();
+        var (length, _, growth) = Measure();
         var spare = Rect.Size[AxisIndex] - length;
         var cursor = Padding + (growth > 0 ? 0 : spare * Alignment);
         for (var i = 0; i < Children.Count; i++)
@@ -45,9 +57,9 @@ public sealed class Stack(Direction direction, string name = "") : Container(nam
         }
     }
 
-    private (float Length, float Growth) Measure()
+    private (float Length, float Breadth, float Growth) Measure()
     {
-        var (length, growth, count) = (2 * Padding, 0f, 0);
+        var (length, breadth, growth, count) = (2 * Padding, 0f, 0f, 0);
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is not Element { Active: true } child)
@@ -55,10 +67,11 @@ public sealed class Stack(Direction direction, string name = "") : Container(nam
 
             child.FitToContent();
             length += (child.Grow > 0 ? 0 : child.Size[AxisIndex]) + (count++ > 0 ? Gap : 0);
+            breadth = Math.Max(breadth, child.Size[1 - AxisIndex]);
             growth += child.Grow;
         }
 
-        return (length, growth);
+        return (length, breadth, growth);
     }
 
     // Children are held by their middles, so that they pop and pulse in place.

@@ -50,6 +50,7 @@ public static class FarmScene
         Active = false,
         Children =
         [
+            InterfaceLayout.Build(),
         ],
     };
 }

@@ -23,6 +23,7 @@ public sealed class GameController
     public ForkLiftersController forkLiftersController = new();
 
     // The screens and the player's progress.
+    public InfoController infoController = new();
 
     // Offers and live-ops.
     public VideoAdsController videoAdsController = new();
@@ -44,7 +45,9 @@ public sealed class GameController
 
     public static GameController SharedInstance => sharedInstance.Value;
 
-    public bool IsAnyViewShown => false;
+    public ViewController viewController => ViewController.Instance;
+
+    public bool IsAnyViewShown => viewController.AnyViewShown();
 
     private static TouchCamera TouchCamera => CameraEffectsController.Instance.touchCamera;
 
@@ -75,6 +78,7 @@ public sealed class GameController
     /// <summary>Clears the farm in place, for a prestige or the next farm level.</summary>
     public void ResetState(bool isPrestige)
     {
+        viewController.ResetState();
         DatabaseManager.Save();
     }
 
@@ -139,7 +143,13 @@ public sealed class GameController
 
     public bool IsISOTouchEnabled() => isoTouchEnabled;
 
-    public bool IsTabPanelOpen() => false;
+    public bool IsTabPanelOpen() => TabViewController.Instance.IsTabPanelOpen();
+
+    public void CloseTabPanel() => TabViewController.Instance.CloseTab();
+
+    public void ShowTabCloseButton() => TabViewController.Instance.ShowCloseButton();
+
+    public void HideTabCloseButton() => TabViewController.Instance.HideCloseButton();
 
     public void PanCameraToPosition(Vector3 position, float fov) => TouchCamera.PanToPosition(position, fov);
 

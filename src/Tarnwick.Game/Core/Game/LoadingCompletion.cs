@@ -14,6 +14,7 @@ public sealed class LoadingCompletion(GameController game)
         Stage.Find<BackupSchedule>().StartTicking();
         game.EnableCameraTouch();
         game.EnableISOTouch();
+        game.viewController.InitializeNewHud();
     }
 
     /// <summary>Time away is paid at once, or when the update dialog closes.</summary>

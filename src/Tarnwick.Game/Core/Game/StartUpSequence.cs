@@ -33,6 +33,7 @@ public sealed class StartUpSequence(GameController game)
     private void CreateHolders()
     {
         game.gameVersionController = new GameVersionController();
+        game.infoController.Initialize();
     }
 
     /// <summary>The buildings, then the controllers that live off them.</summary>
@@ -49,6 +50,7 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>The view stack and the HUD, then the controllers that speak through them.</summary>
     private void BuildInterface()
     {
+        game.viewController.Initialize();
     }
 
     /// <summary>What was running when the player left, now that the HUD is there to show it.</summary>

@@ -1,0 +1,37 @@
+namespace Vantric.Tarnwick.Scenes;
+
+/// <summary>Everything that the game builds by resource path, and the factory that builds each.</summary>
+public static class Templates
+{
+    /// <summary>The folder of screens and popups: a <see cref="View"/> or <see cref="NotificationViewType"/> follows.</summary>
+    public const string StackedViews = "NotificationViews/";
+
+    /// <summary>The folder of tab views: a <see cref="HudView"/> follows.</summary>
+    public const string TabViews = "HudViews/";
+
+    private static readonly PerRun<Dictionary<string, Func<SceneObject>>> Table = new(() => new()
+    {
+        // Screens and popups
+        ["NotificationViews/DialogView"] = InfoLayout.Build,
+
+        // Tab views
+
+        // Effects
+    });
+
+    public static bool Has(string path) => Table.Value.ContainsKey(path);
+
+    /// <summary>A new object, off stage, named after the end of its path.</summary>
+    public static SceneObject Build(string path)
+    {
+        var built = Table.Value[path]();
+        built.Name = path[(path.LastIndexOf('/') + 1)..];
+        return built;
+    }
+
+    public static BaseView BuildView(string path) =>
+        Build(path).Get<BaseView>() ?? throw new InvalidOperationException($"The template at {path} is no view.");
+
+    /// <summary>Puts another factory at a path for the rest of this run.</summary>
+    public static void Define(string path, Func<SceneObject> build) => Table.Value[path] = build;
+}

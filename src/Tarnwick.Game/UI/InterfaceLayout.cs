@@ -1,0 +1,34 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Everything that is drawn over the farm, from the back to the front.</summary>
+public static class InterfaceLayout
+{
+    public static Canvas Build()
+    {
+        var views = new ViewController { tabViewController = new TabViewController() };
+        var blockerHome = Kit.Area();
+        views.blocker = new Blocker(blockerHome);
+        return new Canvas("Interface")
+        {
+            Children =
+            [
+                Hud(views),
+                blockerHome,
+                TabLayout.Build(views.tabViewController),
+                views.viewsPanel = Kit.Area().Named("Views"),
+                Overlay(views),
+            ],
+            Components = [views],
+        };
+    }
+
+    /// <summary>What the tab panel covers and the blocker dims.</summary>
+    private static Element Hud(ViewController views) => Kit.Area(
+    [
+    ]).Named("Hud");
+
+    /// <summary>What shows above even a popup.</summary>
+    private static Element Overlay(ViewController views) => Kit.Area(
+    [
+    ]).Named("Overlay");
+}
