@@ -12,7 +12,9 @@ public static class LanguageTable
     public static Dictionary<string, string> Read(string data, GameLanguage language)
     {
         using var lines = new StringReader(data);
-        var header = lines.ReadLine()?.Split('\t') ?? throw Invalid("");
+        if (lines.ReadLine()?.Split('\t') is not { Length: > FallbackColumn } header)
+            throw Invalid("");
+
         var column = Array.LastIndexOf(header, language.ToString());
         var texts = new Dictionary<string, string>();
         for (var accepted = ""; lines.ReadLine() is { } line; accepted = line)
