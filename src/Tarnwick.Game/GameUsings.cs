@@ -1,7 +1,11 @@
+global using PeltrixSDK;
+global using PeltrixSDK.Ads;
+global using PeltrixSDK.Analytics;
+global using Vantric.Tarnwick.Analytic;
 global using Vantric.Tarnwick.Art;
 global using Vantric.Tarnwick.Data;
-global using Vantric.Tarnwick.DataLoader;
 global using Vantric.Tarnwick.Database;
+global using Vantric.Tarnwick.DataLoader;
 global using Vantric.Tarnwick.Events;
 global using Vantric.Tarnwick.Features;
 global using Vantric.Tarnwick.Game;

@@ -13,6 +13,9 @@ public sealed class FolderFiles(string folder, ILog log) : IFiles
     public bool Write(string name, byte[] content) =>
         Try("write", name, path => WholeFile.Replace(path, draft => File.WriteAllBytes(draft, content)));
 
+    public void AppendLine(string name, string line) =>
+        Try("add to", name, path => new RollingFile(path).Append(line));
+
     public void Delete(string name) => Try("delete", name, File.Delete);
 
     private bool Try(string verb, string name, Action<string> act)

@@ -9,5 +9,8 @@ public interface IFiles
     /// <summary>Replaces the file as a whole. A failure is logged and leaves the old content.</summary>
     bool Write(string name, byte[] content);
 
+    /// <summary>Adds to a file of lines, whose oldest are dropped as it grows large.</summary>
+    void AppendLine(string name, string line);
+
     void Delete(string name);
 }

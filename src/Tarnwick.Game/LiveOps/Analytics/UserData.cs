@@ -1,0 +1,30 @@
+namespace Vantric.Tarnwick.Analytic;
+
+/// <summary>What analytics events tell about the player's farm.</summary>
+internal static class UserData
+{
+    /// <summary>The farm's standing, followed by an event's own fields.</summary>
+    public static Dictionary<string, object> Get(Dictionary<string, object> own)
+    {
+        var fields = new Dictionary<string, object>
+        {
+            ["PrestigeUsedLifetime"] = YesOrNo(DatabaseManager.GetInt(Constants.prestigeDone, 0) != 0),
+            ["ActivatedUser"] = YesOrNo(Utility.GetActivatedUser()),
+        };
+        foreach (var (key, value) in own)
+            fields[key] = value;
+
+        return fields;
+    }
+
+    /// <summary>The choices that the player has made, which a launch reports.</summary>
+    public static Dictionary<string, object> Preferences() => new()
+    {
+        ["GameMusic"] = OnOrOff(Constants.MusicKey),
+        ["GameSFX"] = OnOrOff(Constants.SFXKey),
+    };
+
+    private static string YesOrNo(bool fact) => fact ? "Yes" : "No";
+
+    private static string OnOrOff(string setting) => DatabaseManager.GetBool(setting, true) ? "ON" : "OFF";
+}

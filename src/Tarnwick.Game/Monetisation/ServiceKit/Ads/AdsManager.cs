@@ -1,0 +1,115 @@
+namespace PeltrixSDK.Ads;
+
+/// <summary>The kit's ad worker: it obtains consent, readies the network, and keeps one ad of each format loaded.</summary>
+public sealed class AdsManager
+{
+    private readonly Peltrix kit;
+    private readonly AdSlot appOpenAd;
+    private readonly AdSlot bannerView;
+    private readonly AdSlot interstitialAd;
+    private readonly AdSlot rewardedAd;
+
+    internal AdsManager(Peltrix kit)
+    {
+        this.kit = kit;
+        appOpenAd = new AdSlot(kit, AdFormat.AppOpen, () => kit.appOpenID) { ShelfLife = TimeSpan.FromHours(4) };
+        bannerView = new AdSlot(kit, AdFormat.Banner, () => kit.bannerID)
+        {
+            Seen = () => IsBannerOnScreen = true,
+            RanOutOfUnits = () => IsBannerOnScreen = false,
+        };
+        interstitialAd = new AdSlot(kit, AdFormat.Interstitial, () => kit.interID)
+        {
+            Closed = () => kit.FirebaseEvent("inter_watched"),
+        };
+        rewardedAd = new AdSlot(kit, AdFormat.Rewarded, () => kit.rewardedID);
+    }
+
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>Whether the top bar has to make room for the banner.</summary>
+    public bool IsBannerOnScreen { get; private set; }
+
+    public bool IsAppOpenAvailable => appOpenAd.IsAvailable;
+
+    private static IAdConsent Consent => Device.Get<IAdConsent>();
+
+    public void InitializeConsent() => Consent.Update(OnConsentInfoUpdated);
+
+    public void ShowAppOpenAd() => appOpenAd.Show();
+
+    public void ShowBannerAd() => bannerView.Show();
+
+    public void HideBannerAd() => bannerView.Hide();
+
+    public void ShowInterstitialAd() => interstitialAd.Show();
+
+    public void ShowRewardedAd(Action? rewardAction, string? rewardName) => rewardedAd.Show(() =>
+    {
+        if (rewardAction is null || rewardName is null)
+            return;
+
+        rewardAction();
+        Say("User Rewarded");
+        kit.FirebaseEvent("rv_" + rewardName);
+    });
+
+    public bool isRewardedAdAvaialble() => rewardedAd.IsAvailable;
+
+    /// <summary>Destroys every ad but the rewarded one.</summary>
+    public void RemoveAds()
+    {
+        DestroyAppOpenAd();
+        DestroyBannerAd();
+        DestroyIntersitialAd();
+    }
+
+    public void DestroyAppOpenAd() => appOpenAd.Empty();
+
+    public void DestroyIntersitialAd() => interstitialAd.Empty();
+
+    public void DestroyBannerAd()
+    {
+        bannerView.Empty();
+        IsBannerOnScreen = false;
+    }
+
+    internal static void Say(string message) => Log.Info("Peltrix_$$: " + message);
+
+    private static bool Succeeded(string? error)
+    {
+        if (error is not null)
+            Log.Error(error);
+
+        return error is null;
+    }
+
+    private void OnConsentInfoUpdated(string? consentError)
+    {
+        if (Succeeded(consentError))
+            Consent.ShowFormIfRequired(OnFormDone);
+    }
+
+    private void OnFormDone(string? formError)
+    {
+        if (!Succeeded(formError))
+            return;
+
+        if (Consent.CanRequestAds)
+            InitializeAds();
+        else
+            Consent.ShowFormIfRequired(error => Succeeded(error));
+    }
+
+    private void InitializeAds() => Device.Get<IAdNetwork>().Initialise(adapters =>
+    {
+        IsInitialized = true;
+        Say("Ads initialized");
+        foreach (var (name, trouble) in adapters)
+            Say(trouble is null ? $"{name} >> ready" : $"{name} >> not ready >> {trouble}");
+
+        AdSlot[] wanted = Peltrix.Premium ? [rewardedAd] : [appOpenAd, bannerView, interstitialAd, rewardedAd];
+        foreach (var slot in wanted)
+            slot.RequestFromFirstUnit();
+    });
+}

@@ -1,0 +1,32 @@
+namespace Vantric.Tarnwick.Monetisation;
+
+/// <summary>
+/// Where every feature asks for a rewarded video. The reward comes back as
+/// <see cref="EventManager.GiveRewardOnVideo"/>, on the terms of the latest request.
+/// </summary>
+public sealed class cAdsManager
+{
+    private static readonly PerRun<cAdsManager> instance = new(() => new cAdsManager());
+
+    private AdPlacement _placement;
+    private RewardType _rewardType;
+    private double _rewardAmount;
+
+    public static cAdsManager Instance => instance.Value;
+
+    public bool isVideoAdsAvailable => AdMobController.Instance.IsRewardedAdLoaded();
+
+    /// <returns>Whether a video is now on screen. If not, this request never pays and one is loaded for the next.</returns>
+    public bool ShowAds(
+        AdPlacement placement, RewardType rewardType, double rewardAmount, string rvName, bool adDisable = false)
+    {
+        (_placement, _rewardType, _rewardAmount) = (placement, rewardType, rewardAmount);
+        var wasLoaded = isVideoAdsAvailable;
+        AdMobController.Instance.ShowRewarded(GiveRewardOnVideoSuccess, rvName);
+        return wasLoaded;
+    }
+
+    public bool CheckInternetAvailablity() => Device.IsOnline;
+
+    public void GiveRewardOnVideoSuccess() => EventManager.DoGiveRewardOnVideo(_placement, _rewardType, _rewardAmount);
+}
