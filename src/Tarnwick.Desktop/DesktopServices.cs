@@ -24,6 +24,12 @@ public static class DesktopServices
         .With(files)
         .With(settings)
         .With(links)
+        .With<IConnectivity>(new ConnectivityStandIn())
+        .With<IAdConsent>(new AdConsentStandIn())
+        .With<IAdNetwork>(new AdNetworkStandIn())
+        .With<IAnalytics>(new AnalyticsStandIn())
+        .With<ICustomEvents>(new AnalyticsStandIn())
+        .With<IRemoteSwitches>(new RemoteSwitchesStandIn())
         .With<IFontMetrics>(Fonts.Shared)
         .With<ISignIn>(new SignInStandIn())
         .With<IVideoPlayer>(new VideoPlayerStandIn());

@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Vantric.Tarnwick.Desktop;
+using Vantric.Tarnwick.Desktop.StandIns;
 
 namespace Vantric.Tarnwick.Playtest.Harness;
 
@@ -15,9 +17,18 @@ public sealed class TestMachine : IFiles, ISettings, ILinks
     /// <summary>Texts that take the place of built-in files, under names such as "Files/metaData".</summary>
     public Dictionary<string, string> Tables { get; } = FixtureTables.Load();
 
-    public Dictionary<string, byte[]> Files { get; } = [];
+    public Dictionary<string, byte[]> Files { get; } =
+        new() { [AdConsentStandIn.FileName] = [.. AdConsentStandIn.Granted] };
 
-    public Dictionary<string, string> Settings { get; } = [];
+    /// <summary>The lines of the analytics file, the only one that the game adds lines to.</summary>
+    public List<string> AnalyticsLines { get; } = [];
+
+    /// <summary>At first these keep away every ad that the player does not ask for; clear them to meet those.</summary>
+    public Dictionary<string, string> Settings { get; } =
+        new() { ["AdsEnabled"] = "false", [StandIn.FailingSetting] = nameof(AdFormat.Banner) };
+
+    /// <summary>The names of the analytics events sent so far.</summary>
+    public IEnumerable<string> AnalyticsEvents => AnalyticsLines.Select(line => (string)JsonNode.Parse(line)!["name"]!);
 
     public List<string> OpenedLinks { get; } = [];
 
@@ -34,6 +45,8 @@ public sealed class TestMachine : IFiles, ISettings, ILinks
         Files[name] = content;
         return true;
     }
+
+    void IFiles.AppendLine(string name, string line) => AnalyticsLines.Add(line);
 
     void IFiles.Delete(string name) => Files.Remove(name);
 

@@ -1,0 +1,20 @@
+namespace Vantric.Tarnwick.Desktop.StandIns;
+
+/// <summary>Serves posters for made-up farm goods, in turn. A load fails if its format or its unit is told to.</summary>
+public sealed class AdNetworkStandIn : IAdNetwork
+{
+    private int served;
+
+    public string TestUnit(AdFormat format) => $"stand-in/test/{format}";
+
+    public void Initialise(Action<IReadOnlyList<AdAdapter>> done) =>
+        StandIn.Later(() => done([new("Village noticeboard")]));
+
+    public void Load(AdFormat format, string unit, Action<IAd> loaded, Action<string> failed) => StandIn.Later(() =>
+    {
+        if ((StandIn.FailureOf($"{format}") ?? StandIn.FailureOf(unit)) is { } error)
+            failed(error);
+        else
+            loaded(new PosterAd(format, Poster.All[served++ % Poster.All.Count]));
+    });
+}

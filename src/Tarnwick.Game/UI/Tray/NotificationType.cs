@@ -1,0 +1,35 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>The kinds of bubble in the tray. Their numbers are stored, so new kinds go at the end.</summary>
+public enum NotificationType
+{
+    HouseWarningNotification,
+    ShipingDepotWarningNotification,
+    PackageNotification,
+    NewsNotification,
+    ResearchNotification,
+    DailyBonusNotification,
+    AdsNotification,
+    HatcheryFillNotification,
+    HatcheryEmptyNotification,
+    MissionCompletedNotification,
+    PrestigeAvailableNotification,
+    LevelUpgradeAvialableNotification,
+    BoostAvailableNotification,
+    F2PNotification,
+    ViralityOnBoardingNotification,
+    PuzzlePieceFoundNotification,
+    ShareScreenShotNotification,
+    EpicResearchNotification,
+    EasterDogNotification,
+    EasterStorkNotification,
+    BankLevelNotification,
+    StarterPackNotification,
+    TrophyCabnetNotificationBronze,
+    TrophyCabnetNotificationSilver,
+    TrophyCabnetNotificationPlatinum,
+    TrophyCabnetNotificationGold,
+    PrestigeMonumentNotification,
+    DogKennelNotification,
+    PermitShopNotification,
+}
