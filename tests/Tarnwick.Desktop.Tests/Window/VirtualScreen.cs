@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vantric.Tarnwick.Desktop.Tests;
 
@@ -18,6 +19,9 @@ public sealed class VirtualScreen : IDisposable
         {
         }
     }
+
+    /// <summary>Makes this process's own windows open here. Native code does not see variables set by .NET.</summary>
+    public void Adopt() => SetNativeVariable("DISPLAY", display, overwrite: 1);
 
     public Process Start(string program, params string[] arguments) => StartOn(display, program, arguments);
 
@@ -46,4 +50,7 @@ public sealed class VirtualScreen : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern void SetNativeVariable(string name, string value, int overwrite);
 }

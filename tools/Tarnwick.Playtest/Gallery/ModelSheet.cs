@@ -4,7 +4,7 @@ namespace Vantric.Tarnwick.Playtest.Gallery;
 internal static class ModelSheet
 {
     // Each model's cell is this much larger than the largest model.
-    private const float Elbowroom = 1.02f;
+    private const float Elbowroom = 1.05f;
 
     // Degrees: so narrow that far rows look as large as near ones.
     private const float FieldOfView = 3;
@@ -24,7 +24,7 @@ internal static class ModelSheet
         var columns = Enumerable.Range(1, models.Count).MinBy(HeightNeeded);
 
         var camera = new Camera { LocalAngles = ViewAngles, FieldOfView = FieldOfView, Background = WorldColours.Grass };
-        var distance = HeightNeeded(columns) / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var distance = HeightNeeded(columns) * Elbowroom / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         camera.Position = Vector3.Transform(seen.Centre with { Z = -distance }, view);
         (camera.Near, camera.Far) = (distance / 2, distance * 2);
 

@@ -10,9 +10,9 @@ internal readonly record struct Lighting(Quaternion Rotation, Vector3 TowardsSun
     private const float LowestSunSine = 0.5f;
 
     // What the ground throws back at faces turned from the sky, as a share of the sky's light.
-    private static readonly Vector3 Bounce = new(0.95f, 0.88f, 0.8f);
+    private static readonly Vector3 Bounce = new(1.2f, 1.08f, 0.88f);
 
-    private static readonly Sun StudioSun = new() { LocalAngles = new Vector3(50, -58, 0) };
+    private static readonly Sun StudioSun = new() { LocalAngles = new Vector3(46, -70, 0) };
 
     /// <summary>The light of a scene's sun or, where there is none, one that flatters a model.</summary>
     public static Lighting Of(Sun? sun)
