@@ -37,6 +37,7 @@ internal static class Program
 
     private static void Play(DataFolder folder)
     {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => folder.Log.Fault((Exception)crash.ExceptionObject);
         using var signals = new QuitSignals();
         using var window = GameWindow.Open();
         using var speakers = new Speakers();

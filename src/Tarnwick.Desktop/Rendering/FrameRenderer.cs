@@ -1,5 +1,4 @@
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
@@ -31,6 +30,9 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
     public Texture Photograph(Camera camera, int width, int height) =>
         Capture(width, height, (_, _) => world.Draw(camera, (float)width / height));
+
+    public Texture Photograph(Canvas canvas, int width, int height) =>
+        Capture(width, height, (across, down) => painter.Draw([canvas], new Vector2(across, down), Oversampling));
 
     public void Dispose()
     {

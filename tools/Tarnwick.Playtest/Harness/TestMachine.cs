@@ -36,6 +36,7 @@ public sealed class TestMachine : IFiles, ISettings, ILinks
 
     public Services Assemble(int seed) => DesktopServices
         .Assemble(Clock, new Random(seed), Log, Preferences, files: this, settings: this, links: this)
+        .With<IPhotographer>(new BlankPhotographer())
         .With(new BuiltInFiles(Tables));
 
     byte[]? IFiles.Read(string name) => Files.GetValueOrDefault(name);
