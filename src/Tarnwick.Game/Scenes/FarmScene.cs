@@ -8,6 +8,7 @@ public static class FarmScene
     /// <summary>Slow work for the loading scene to do on another thread: meshes and sounds.</summary>
     public static IReadOnlyList<Action> Preparations { get; } =
     [
+        SoundLibrary.Synthesise,
         Scenery.Prepare,
     ];
 

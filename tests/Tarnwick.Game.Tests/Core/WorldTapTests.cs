@@ -1,0 +1,96 @@
+namespace Vantric.Tarnwick.Game.Tests.Core;
+
+public sealed class WorldTapTests : IDisposable
+{
+    private static readonly Vector2 Left = new(-30, 100);
+    private static readonly Vector2 Right = new(30, 100);
+
+    private readonly TestGame game = TestGame.PastTutorial();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(9, 1)]
+    [InlineData(10, 0)]
+    public void A_press_that_wanders_ten_units_is_a_drag(float wander, int presses)
+    {
+        var house = Place(IsoObject.HouseBuilding, Left);
+        game.Controller.DisableCameraTouch();
+        game.Drag(Left, new(wander, 0), seconds: 0);
+        Assert.Equal(presses, house.Presses);
+    }
+
+    [Theory]
+    [InlineData(-201, 0)]
+    [InlineData(-199, 1)]
+    [InlineData(399, 1)]
+    [InlineData(401, 0)]
+    public void Only_the_farm_between_the_bars_takes_taps(float y, int presses)
+    {
+        var house = Place(IsoObject.HouseBuilding, new(-262, y));
+        game.ClickAt(new(-262, y));
+        Assert.Equal(presses, house.Presses);
+    }
+
+    [Theory]
+    [InlineData(IsoObject.HouseBuilding, 1)]
+    [InlineData(IsoObject.SiloBuilding, 0)]
+    public void A_release_presses_anything_of_the_kind_that_was_touched(IsoObject releasedOn, int presses)
+    {
+        var touched = Place(IsoObject.HouseBuilding, Left);
+        game.Press(Left);
+        touched.Object.Destroy();
+        var other = Place(releasedOn, Left);
+        game.Release();
+        Assert.Equal(presses, other.Presses);
+    }
+
+    [Fact]
+    public void One_stroke_catches_one_bird_without_lifting()
+    {
+        var (first, second) = (Place(IsoObject.Drone, Left), Place(IsoObject.Drone, Right));
+        game.Controller.DisableCameraTouch();
+        game.Press(new(-100, 100));
+        game.Slide(new(130, 0));
+        Assert.Equal((1, 0), (first.Presses, second.Presses));
+        game.Release();
+        Assert.Equal((1, 0), (first.Presses, second.Presses));
+    }
+
+    [Fact]
+    public void A_touch_that_ended_unheard_does_not_decide_the_next()
+    {
+        var (bird, house) = (Place(IsoObject.Drone, Left), Place(IsoObject.HouseBuilding, Right));
+        game.Controller.DisableCameraTouch();
+        game.Drag(Left, new(0, -330));
+        game.ClickAt(Right);
+        Assert.Equal((1, 1), (bird.Presses, house.Presses));
+
+        game.Drag(Right, new(0, -330));
+        game.Controller.DisableISOTouch();
+        game.Press(Right);
+        game.Controller.EnableISOTouch();
+        game.Release();
+        Assert.Equal(1, house.Presses);
+    }
+
+    /// <summary>Hangs a target in the air in front of the farm, some 45 canvas units across.</summary>
+    private static Target Place(IsoObject kind, Vector2 seenAt)
+    {
+        var target = new Target { objectType = kind };
+        Stage.Add(new SceneObject
+        {
+            LocalPosition = Camera.Main!.RayThrough(seenAt).At(30),
+            Components = [target, new Collider(new Bounds(new(-0.2f), new(0.2f)))],
+        });
+        return target;
+    }
+
+    private sealed class Target : GenericIsoEventHandler
+    {
+        public int Presses { get; private set; }
+
+        public override void OnPress(Vector3 hitPoint) => Presses++;
+    }
+}
