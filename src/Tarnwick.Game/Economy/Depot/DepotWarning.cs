@@ -1,0 +1,36 @@
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>The sign and the notification that tell the player that the fleet can hardly carry the wool.</summary>
+public sealed class DepotWarning(SceneObject sign)
+{
+    private bool warningShown90;
+    private bool warningShown100;
+
+    public void Check(Fullness load)
+    {
+        if (load.IsOverThreshold && (!warningShown90 || (load.Percentage == Fullness.Full && !warningShown100)))
+            Show(load.Percentage);
+        else if (load.IsUnderThreshold && warningShown90)
+            Hide(load.Percentage);
+    }
+
+    public void Hide(float percentage)
+    {
+        sign.Active = warningShown90 = warningShown100 = false;
+        EventManager.DoFireShippingDepotWarningNotification(false, percentage);
+    }
+
+    /// <summary>Repeats the notification if the warning still stands.</summary>
+    public void Remind()
+    {
+        if (warningShown90)
+            EventManager.DoFireShippingDepotWarningNotification(true, warningShown100 ? Fullness.Full : Fullness.NearlyFull);
+    }
+
+    private void Show(float percentage)
+    {
+        sign.Active = warningShown90 = true;
+        warningShown100 = percentage == Fullness.Full;
+        EventManager.DoFireShippingDepotWarningNotification(true, percentage);
+    }
+}

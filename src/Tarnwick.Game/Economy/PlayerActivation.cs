@@ -1,0 +1,15 @@
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>A player counts as active, once and for good, when they have both housed sheep and bought research.</summary>
+public static class PlayerActivation
+{
+    public static void Check()
+    {
+        var iso = GameController.SharedInstance.isoController;
+        var hasSheep = iso.houseIsoController.GetTotalUtilization() >= 1;
+        if (!hasSheep || iso.researchController.totalResearches == 0 || Utility.GetActivatedUser())
+            return;
+        AnalyticsController.SendActiveUserAnalytics();
+        Utility.SetActivatedUser();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>Makes a tap on the pod itself clone a sheep, as the spawn button does.</summary>
+public sealed class FactoryBuildingClicker : GenericIsoEventHandler
+{
+    /// <summary>Seconds after a tap in which the pod does not refill.</summary>
+    private const float RefillPause = 0.25f;
+
+    private Routine? refillPause;
+
+    private static FactoryController Pod => GameController.SharedInstance.isoController.factoryController;
+
+    public override void OnPress(Vector3 hitPoint)
+    {
+        if (!GameController.SharedInstance.gameLoaded)
+            return;
+        GameController.SharedInstance.SpawnSheep(autoSpawning: false);
+        if (!Pod.CanSpawnSheep() || !Pod.SheepHouseHasEmptySpace())
+            SoundController.SharedInstance.PlayNegativeClickSound();
+        Pod.sheepSpawnedFromPressing = true;
+        refillPause?.Stop();
+        refillPause = After(RefillPause, () => Pod.sheepSpawnedFromPressing = false);
+        PlayTapAnimation();
+    }
+}

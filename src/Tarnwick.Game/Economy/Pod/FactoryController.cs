@@ -1,0 +1,213 @@
+using static Vantric.Tarnwick.Researches.RESEARCH_TYPE;
+
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>
+/// The clone pod. Each sheep uses one unit of it, and it refills while the player leaves it alone. It also keeps the
+/// running bonus, which multiplies income the more sheep are on their way.
+/// </summary>
+public sealed class FactoryController(SceneObject buildingObject, CloningEffectController cloniningEffect) : Component
+{
+    /// <summary>Seconds for the pod to spring up.</summary>
+    private const float AppearTime = 0.4f;
+
+    /// <summary>Sheep that a full pod holds.</summary>
+    public float continousProductionCap;
+
+    /// <summary>Units used: 0 is a full pod.</summary>
+    public float continousProduction;
+
+    /// <summary>Units a second.</summary>
+    public float refillRate;
+
+    /// <summary>Sheep a second while the spawn button is held.</summary>
+    public float holdButtonProductionRate;
+
+    // The pod does not refill while either is set.
+    public bool sheepSpawnedFromPressing;
+    public bool sheepSpawnedFromHolding;
+
+    /// <summary>What each walking sheep adds to the running bonus, compounding: 0.05 is 5 %.</summary>
+    public float runingSheepBonusFactor;
+
+    public float runingSheepBonusCap;
+
+    /// <summary>What income is multiplied by now.</summary>
+    public float runingSheepBonusClamped;
+
+    public bool unlimitedSheepBoostEnabled;
+    public bool runningBonusBoostEnabled;
+
+    private float sheepCloneRefillRateMultiplier = 1;
+    private float sheepCloningRateMultiplier = 1;
+    private float lastBarValue;
+
+    /// <summary>Seconds between sheep while the spawn button is held.</summary>
+    public float holdButtonSpawnTime => 1 / holdButtonProductionRate;
+
+    private static GameController Game => GameController.SharedInstance;
+
+    private static GameState Tuning => Game.gameState;
+
+    private static FlockingController Flock => Game.isoController.isoRef.flockingController;
+
+    /// <param name="reset">Whether this follows a farm reset, which running boosts survive.</param>
+    public void Create(bool reset)
+    {
+        sheepSpawnedFromPressing = sheepSpawnedFromHolding = false;
+        runingSheepBonusClamped = Boosted(Tuning.RuningSheepBonus);
+        ApplyContinousProductionCapacityResearch();
+        ApplyRefillCapacityResearch();
+        ApplyHoldButtonResearch();
+        ApplyRunningSheepBonusResearch();
+        ApplyRunningSheepBonusCapResearch();
+        if (reset)
+            ResetFlocking();
+        else
+            Flock.CreateSheepCache();
+        cloniningEffect.Initialize();
+    }
+
+    public void Reset()
+    {
+        Create(reset: true);
+        continousProduction = 0;
+    }
+
+    public void ResetFlocking() => Flock.Reset();
+
+    /// <param name="autoSpawning">The attempt is a boost's, not the player's, so full houses raise no warning.</param>
+    public void SpawnSheep(bool autoSpawning)
+    {
+        if (!SheepHouseHasEmptySpace())
+        {
+            if (!autoSpawning)
+                WarnOfFullHouses();
+        }
+        else if (CanSpawnSheep())
+            CreateRuningSheep();
+    }
+
+    /// <summary>Any fraction of a unit is enough for a sheep.</summary>
+    public bool CanSpawnSheep() =>
+        unlimitedSheepBoostEnabled || Game.IsTutorialMode || continousProductionCap > continousProduction;
+
+    public bool SheepHouseHasEmptySpace() =>
+        Game.IsTutorialMode || Game.isoController.houseIsoController.GetEmptySheepSlots() > Flock.GetRuningSheepCount();
+
+    public void UpdateRuningChickenBonus()
+    {
+        var walking = Flock.GetRuningSheepCount();
+        var bonus = Tuning.RuningSheepBonus * MathF.Pow(1 + runingSheepBonusFactor, walking);
+        runingSheepBonusClamped = Boosted(Utility.Clamp(bonus, Tuning.RuningSheepBonus, runingSheepBonusCap));
+        EventManager.DoUpdateRunningSheepBonus(walking, runingSheepBonusClamped);
+    }
+
+    public void FillUpFactoryBar()
+    {
+        continousProduction = 0;
+        UpdateBar();
+    }
+
+    public void HideBuilding() => buildingObject.Scale = 0;
+
+    public void ShowBuilding()
+    {
+        HideBuilding();
+        buildingObject.ScaleTo(1, AppearTime, Ease.OutBack);
+    }
+
+    public int GetActiveSheepCount() => Flock.GetRuningSheepCount();
+
+    public SceneObject? GetRandomActiveSheep() => GetActiveSheepCount() > 0 ? Dice.Pick(Flock.ActiveSheepList).Body : null;
+
+    public void SheepCloneRefillRateChanged(float multiplier)
+    {
+        sheepCloneRefillRateMultiplier = multiplier;
+        ApplyRefillCapacityResearch();
+    }
+
+    public void SheepCloningRateChanged(float multiplier)
+    {
+        sheepCloningRateMultiplier = multiplier;
+        ApplyHoldButtonResearch();
+    }
+
+    protected override void OnEnable()
+    {
+        ResearchController.CloningCapacityEvent.Subscribe(WhileEnabled, ApplyContinousProductionCapacityResearch);
+        ResearchController.CloningRefillRateEvent.Subscribe(WhileEnabled, ApplyRefillCapacityResearch);
+        ResearchController.HoldButtonEvent.Subscribe(WhileEnabled, ApplyHoldButtonResearch);
+        ResearchController.RunningBonusEvent.Subscribe(WhileEnabled, ApplyRunningSheepBonusResearch);
+        ResearchController.MaxRunningBonusEvent.Subscribe(WhileEnabled, ApplyRunningSheepBonusCapResearch);
+        EventManager.UnlimitedSheepBoost.Subscribe(WhileEnabled, ApplyUnlimitedSheepProdcutionBoost);
+        EventManager.RunningBonusBoost.Subscribe(WhileEnabled, RunningBonusBoost);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Game.gameLoaded)
+            return;
+        if (unlimitedSheepBoostEnabled || !(sheepSpawnedFromPressing || sheepSpawnedFromHolding))
+            continousProduction = Math.Max(continousProduction - refillRate * Time.Delta, 0);
+        UpdateBar();
+    }
+
+    private static void WarnOfFullHouses()
+    {
+        EventManager.DoFireHouseWarningNotification(true, Fullness.Full, animateScale: true);
+    }
+
+    private void CreateRuningSheep()
+    {
+        if (!unlimitedSheepBoostEnabled)
+            continousProduction++;
+        Flock.CreateSheep();
+        cloniningEffect.UpdateEffect(true);
+    }
+
+    private void UpdateBar()
+    {
+        var barValue = (continousProductionCap - continousProduction) / continousProductionCap;
+        if (barValue == lastBarValue)
+            return;
+        lastBarValue = barValue;
+        EventManager.DoUpdateFactoryBar(barValue);
+    }
+
+    private float Boosted(float bonus) => runningBonusBoostEnabled ? bonus * Tuning.runningBonusMultiplyer : bonus;
+
+    private void ApplyContinousProductionCapacityResearch() =>
+        continousProductionCap = Tuning.FactoryProductionCapacity + ResearchEffects.Common(CloningCapacity).Total();
+
+    private void ApplyRefillCapacityResearch() => refillRate =
+        Tuning.FactoryRefillRate.RaisedBy(ResearchEffects.CommonAndEpic(CloningRefillRate))
+        * sheepCloneRefillRateMultiplier;
+
+    // The boost clones at the rate of fully upgraded research.
+    private void ApplyHoldButtonResearch()
+    {
+        var researches = ResearchEffects.Epic(HoldButton);
+        holdButtonProductionRate = unlimitedSheepBoostEnabled
+            ? Tuning.HoldButtonProductionRate + researches.Sum(r => r.researchData.factor * r.researchData.totalUpgrades)
+            : (Tuning.HoldButtonProductionRate + researches.Total()) * sheepCloningRateMultiplier;
+    }
+
+    private void ApplyRunningSheepBonusResearch() =>
+        runingSheepBonusFactor = ResearchEffects.CommonAndEpic(RunningBonus).Total() / 100;
+
+    private void ApplyRunningSheepBonusCapResearch() =>
+        runingSheepBonusCap = Tuning.CapRuningSheepBonus + ResearchEffects.CommonAndEpic(MaxRunningBonus).Total();
+
+    private void ApplyUnlimitedSheepProdcutionBoost(BoostModel bModel)
+    {
+        unlimitedSheepBoostEnabled = bModel.isActive;
+        ApplyHoldButtonResearch();
+    }
+
+    private void RunningBonusBoost(BoostModel bModel)
+    {
+        runningBonusBoostEnabled = bModel.isActive;
+        UpdateRuningChickenBonus();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Vantric.Tarnwick.Researches;
+
+/// <summary>The research centre's building, which grows with the highest tier unlocked.</summary>
+public sealed class ResearchCentre(SceneObject site)
+{
+    private const int TopLevel = 8;
+    private static readonly BuildingTour Tour = new("ResearchPanningCountKey", times: 1, fieldOfView: 10);
+
+    private SceneObject? building;
+
+    /// <summary>The level of the building that stands now.</summary>
+    public int Level { get; private set; }
+
+    public static int LevelForTier(int tier) => Math.Clamp(tier - 1, 1, TopLevel);
+
+    public void Build(int level)
+    {
+        Level = level;
+        building?.Destroy();
+        building = site.Add(BuildingTemplates.ResearchCentre(level));
+        building.LocalPosition =
+            GameController.SharedInstance.isoPositionController.GetResearchCenterPositionForLevel(level).position;
+    }
+
+    public void PanTo() => Tour.PanTo((building ?? site).Position);
+}

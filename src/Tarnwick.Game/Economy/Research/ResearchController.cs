@@ -1,0 +1,246 @@
+namespace Vantric.Tarnwick.Researches;
+
+/// <summary>
+/// Sells research and knows what is owned. Common research costs cash and goes with the farm; epic research costs golden
+/// wool and stays. It applies no effect itself: see <see cref="ResearchEvents"/> and <see cref="ResearchEffects"/>.
+/// </summary>
+public sealed class ResearchController : Component
+{
+    /// <summary>Seconds of play after which a player without any epic research is told of it.</summary>
+    private const float EpicNoticeDelay = 360;
+
+    /// <summary>Common upgrades after which the player needs no more hints about research.</summary>
+    private const int UpgradesToEndHints = 30;
+
+    private const int StarterPackResearchId = 2;
+
+    public Dictionary<int, ResearchModel> commonResearchesDict = [];
+    public Dictionary<int, ResearchModel> epicResearchesDict = [];
+
+    /// <summary>For each tier, the common upgrades that unlock it.</summary>
+    public Dictionary<int, int> commonResearchesUnlockTierDict = [];
+
+    /// <summary>Common upgrades bought since the farm was new.</summary>
+    public int totalResearches;
+
+    public int lastUnlockedTier;
+    public float commonResearchPriceMultiplier = 1;
+    public float epicResearchPriceMultiplier = 1;
+
+    /// <summary>The percentage taken off the price of common research.</summary>
+    public float researchReductionFactor;
+
+    // Upgrades since the research screen was last opened.
+    private int commonResearchAnalytics;
+    private int epicResearchAnalytics;
+
+    private Routine? epicNotice;
+
+    public int totalEpicResearches => epicResearchesDict.Values.Sum(research => research.currentUpgradeLevel);
+
+    public float totalEpicResearchesCap => epicResearchesDict.Values.Sum(epic => epic.researchData.totalUpgrades);
+
+    private static GameController Game => GameController.SharedInstance;
+
+    private ResearchCentre Centre => field ??= new ResearchCentre(Object);
+
+    public void LoadResearches()
+    {
+        var tables = Game.gameMetaData;
+        lastUnlockedTier = DatabaseManager.GetInt(Constants.researchCenterLevelKey, 1);
+        commonResearchesUnlockTierDict = tables.commonResearchesUnlockDict;
+        commonResearchesDict = Load(tables.commonResearchesDict, Constants.CommonResearchLevelKey);
+        epicResearchesDict = Load(tables.epicResearchesDict, Constants.EpicResearchLevelKey);
+        researchReductionFactor =
+            GetEpicResearchByType(RESEARCH_TYPE.ResearchCostReductionMult).LastOrDefault()?.currentUpgradefactor ?? 0;
+        totalResearches = ResearchTiers.All.Sum(ResearchTiers.UpgradesIn);
+        epicNotice?.Stop();
+        epicNotice = After(EpicNoticeDelay, MentionEpicResearch);
+    }
+
+    public void ResetState()
+    {
+        foreach (var research in commonResearchesDict.Values)
+            DatabaseManager.SetInt(research.LevelKey, 0);
+        ResearchTiers.Clear();
+        SetLastUnlockedTier(1);
+        LoadResearches();
+        CreateResearchCenter();
+    }
+
+    public List<ResearchModel> GetCommonResearchByType(RESEARCH_TYPE type) => OfType(commonResearchesDict, type);
+
+    public List<ResearchModel> GetEpicResearchByType(RESEARCH_TYPE type) => OfType(epicResearchesDict, type);
+
+    public ResearchModel? GetCommonResearchById(int researchId) => commonResearchesDict.GetValueOrDefault(researchId);
+
+    public int GetEpicResearchUpgradeCount(int researchId) =>
+        epicResearchesDict.GetValueOrDefault(researchId)?.currentUpgradeLevel ?? 0;
+
+    public float EpicResearchesLeft() => totalEpicResearchesCap - totalEpicResearches;
+
+    public bool AllEpicResearchesDone() => EpicResearchesLeft() == 0;
+
+    public double GetReducedUpgradeCost(double upgradeCost) =>
+        upgradeCost + upgradeCost * (researchReductionFactor / -100);
+
+    /// <summary>The cash charged for the next level of a common research.</summary>
+    public double GetCommonPrice(ResearchModel research) =>
+        Math.Ceiling(GetReducedUpgradeCost(research.NextCost) * commonResearchPriceMultiplier);
+
+    /// <summary>The golden wool charged for the next level of an epic research.</summary>
+    public double GetEpicPrice(ResearchModel research) => Math.Ceiling(research.NextCost * epicResearchPriceMultiplier);
+
+    /// <summary>The lowest price of any common research, sales aside; 0 when all of it is complete.</summary>
+    public double GetMinCashToUpgrade()
+    {
+        var lowest = double.PositiveInfinity;
+        foreach (var research in commonResearchesDict.Values)
+        {
+            if (!research.IsComplete)
+                lowest = Math.Min(lowest, Math.Floor(GetReducedUpgradeCost(research.NextCost)));
+        }
+
+        return double.IsFinite(lowest) ? lowest : 0;
+    }
+
+    /// <summary>Buys a level for cash. Whether its tier is unlocked is for the screen to check.</summary>
+    public bool UpgradeCommonResearch(int researchId)
+    {
+        var research = commonResearchesDict[researchId];
+        if (research.IsComplete || Game.currencyController.TotalCash < GetCommonPrice(research))
+            return false;
+
+        var price = GetCommonPrice(research);
+        commonResearchAnalytics++;
+        research.AddLevel();
+        ResearchTiers.CountUpgrade(research.researchData.tierId);
+        Game.currencyController.DeductCash(price);
+        if (++totalResearches >= UpgradesToEndHints)
+            DatabaseManager.SetBool(Constants.ResearchTutorialCompletedKey, true);
+        FeedMissions(MissionEvents.XResearchesEvent);
+        FireResearchEvent(research);
+        AnalyticsController.SendSinkAnalytics(
+            (float)price, "Cash", "CommonResearch", ResearchAnalyticsNames.GetCommonResearchNameForAnalytics(researchId));
+        PlayerActivation.Check();
+        return true;
+    }
+
+    /// <summary>Buys a level for golden wool.</summary>
+    public bool UpgradeEpicResearch(int researchId)
+    {
+        var research = epicResearchesDict[researchId];
+        if (research.IsComplete)
+            return false;
+        var price = GetEpicPrice(research);
+        if (Game.currencyController.GoldenWool < price)
+            return false;
+
+        UpgradeResearch(researchId);
+        Game.currencyController.DeductGoldenWool((int)price);
+        AnalyticsController.SendSinkAnalytics(
+            (float)price, "GoldChips", "Epic Research", ResearchAnalyticsNames.GetEpicResearchNameForAnalytics(researchId));
+        return true;
+    }
+
+    /// <summary>Grants a level of an epic research for nothing.</summary>
+    public void UpgradeResearch(int researchId)
+    {
+        var research = epicResearchesDict[researchId];
+        if (research.IsComplete)
+            return;
+        epicResearchAnalytics++;
+        research.AddLevel();
+        FireResearchEvent(research);
+        FeedMissions(MissionEvents.XEpicResearchesEvent);
+        PlayerActivation.Check();
+        DatabaseManager.SetBool(Constants.EpicNotificationShown, true);
+    }
+
+    /// <summary>Grants all the levels of an epic research, as a permit does. Missions do not count them.</summary>
+    public void FullyUpgradeEpicResearch(int researchId) => GrantLevels(epicResearchesDict[researchId], int.MaxValue);
+
+    public void StarterPackUpgrade(float val) => GrantLevels(epicResearchesDict[StarterPackResearchId], (int)val);
+
+    /// <summary>Saves all common research as complete and all epic research as one level short, from the next load.</summary>
+    public void UpgradeAllResearches()
+    {
+        Store(commonResearchesDict, levelsShort: 0);
+        Store(epicResearchesDict, levelsShort: 1);
+
+        void Store(Dictionary<int, ResearchModel> researches, int levelsShort)
+        {
+            foreach (var research in researches.Values)
+            {
+                var level = (int)research.researchData.totalUpgrades - levelsShort;
+                DatabaseManager.SetInt(research.LevelKey, level);
+                totalResearches += level;
+            }
+        }
+    }
+
+    public void FireResearchEvent(ResearchModel research)
+    {
+        if (research.Type == RESEARCH_TYPE.ResearchCostReductionMult)
+            researchReductionFactor = research.currentUpgradefactor;
+        ResearchEvents.Of(research.Type).Raise();
+    }
+
+    public void SetLastUnlockedTier(int tier)
+    {
+        lastUnlockedTier = tier;
+        DatabaseManager.SetInt(Constants.researchCenterLevelKey, tier);
+    }
+
+    public int GetBuildingLevel() => ResearchCentre.LevelForTier(lastUnlockedTier);
+
+    public void CreateResearchCenter() => Centre.Build(GetBuildingLevel());
+
+    public void UpgradeBuilding()
+    {
+        if (Centre.Level != GetBuildingLevel())
+            CreateResearchCenter();
+    }
+
+    public void PanToBuilding() => Centre.PanTo();
+
+    public void UIOpened() => commonResearchAnalytics = epicResearchAnalytics = 0;
+
+    public void UIClosed()
+    {
+        if (commonResearchAnalytics > 0 || epicResearchAnalytics > 0)
+        {
+            AnalyticsController.SendResearchAnalytics(commonResearchAnalytics, epicResearchAnalytics, lastUnlockedTier);
+            Game.BackupUserStateOnServer();
+        }
+
+        UpgradeBuilding();
+    }
+
+    private static Dictionary<int, ResearchModel> Load(Dictionary<int, ResearchData> rows, string keyPrefix) =>
+        rows.ToDictionary(row => row.Key, row => new ResearchModel(row.Value, keyPrefix));
+
+    private static List<ResearchModel> OfType(Dictionary<int, ResearchModel> researches, RESEARCH_TYPE type) =>
+        [.. researches.Values.Where(research => research.Type == type)];
+
+    private static void FeedMissions(Signal<double> upgradeFeed)
+    {
+        ResearchTiers.FeedMissions();
+        upgradeFeed.Raise(1);
+    }
+
+    private static void MentionEpicResearch()
+    {
+        if (DatabaseManager.GetBool(Constants.EpicNotificationShown, false))
+            return;
+        EventManager.DoFireEpicReasearchNotification();
+        DatabaseManager.SetBool(Constants.BoostNotificationShown, true);
+    }
+
+    private void GrantLevels(ResearchModel research, int levels)
+    {
+        for (var granted = 0; granted < levels && !research.IsComplete; granted++)
+            research.AddLevel();
+        FireResearchEvent(research);
+    }
+}
