@@ -12,6 +12,7 @@ global using Vantric.Tarnwick.Game;
 global using Vantric.Tarnwick.Iso;
 global using Vantric.Tarnwick.LiveOps;
 global using Vantric.Tarnwick.Monetisation;
+global using Vantric.Tarnwick.Researches;
 global using Vantric.Tarnwick.Scenes;
 global using Vantric.Tarnwick.Utils;
 global using Vantric.Tarnwick.Views;

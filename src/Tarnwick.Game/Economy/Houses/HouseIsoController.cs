@@ -70,7 +70,7 @@ public sealed class HouseIsoController : Component
         SaveState();
         warning.Check();
         MissionEvents.FarmXSheepCapacityEvent.Raise(GetTotalCapacity());
-        SoundController.SharedInstance.PlayBuildSound();
+        SoundController.PlayBuildSound();
         if (!Utility.GetActivatedUser())
             AnalyticsController.SendBuildShearingCenterAnalytics();
         PlayerActivation.Check();

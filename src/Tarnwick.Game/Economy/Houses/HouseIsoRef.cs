@@ -20,6 +20,6 @@ public sealed class HouseIsoRef : Component
     {
         var iso = GameController.SharedInstance.isoController;
         if (iso.houseIsoController.GetBuildingForHouseIndex(houseIndex) is { } house)
-            iso.isoRef.flockingController.SetHouseWayPoints(houseIndex, house.TurningPoint.Position, house.FinalPoint.Position);
+            iso.isoRef.flockingController.pathRef.SetHouseWayPoints(houseIndex, house.TurningPoint.Position, house.FinalPoint.Position);
     }
 }

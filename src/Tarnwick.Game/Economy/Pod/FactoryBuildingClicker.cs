@@ -16,7 +16,7 @@ public sealed class FactoryBuildingClicker : GenericIsoEventHandler
             return;
         GameController.SharedInstance.SpawnSheep(autoSpawning: false);
         if (!Pod.CanSpawnSheep() || !Pod.SheepHouseHasEmptySpace())
-            SoundController.SharedInstance.PlayNegativeClickSound();
+            SoundController.PlayNegativeClickSound();
         Pod.sheepSpawnedFromPressing = true;
         refillPause?.Stop();
         refillPause = After(RefillPause, () => Pod.sheepSpawnedFromPressing = false);

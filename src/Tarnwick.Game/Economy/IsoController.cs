@@ -1,0 +1,90 @@
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>The hub of the farm: it builds the buildings, holds their controllers, and resets and saves them together.</summary>
+public sealed class IsoController
+{
+    /// <summary>Seconds of progress that a crash or a power cut can cost.</summary>
+    private const float SaveInterval = 10;
+
+    public readonly IsoRef isoRef = Stage.Find<IsoRef>();
+
+    // Set by CreateWorld.
+    public ResearchController researchController = null!;
+    public HouseIsoController houseIsoController = null!;
+    public FactoryController factoryController = null!;
+    public ShippingDepotController shippingDepotController = null!;
+
+    private static GameController Game => GameController.SharedInstance;
+
+    /// <summary>Research comes first, since every building's figures depend on it.</summary>
+    public void CreateWorld()
+    {
+        LoadResearches();
+        CreateResearchbuilding();
+        CreateHouses();
+        CreateFactory();
+        CreateShippingDepot();
+    }
+
+    /// <summary>Starts saving, every few seconds, what grows without the player's doing: the flock and the cash.</summary>
+    public void SaveWorldState() => isoRef.Every(SaveInterval, () =>
+    {
+        SaveState();
+        Game.currencyController.SaveState();
+    });
+
+    /// <summary>The other buildings save themselves whenever they change.</summary>
+    public void SaveState() => houseIsoController.SaveState();
+
+    public void ResetState(bool isPrestige)
+    {
+        researchController.ResetState();
+        Game.levelProgressionController.ResetState(isPrestige);
+        houseIsoController.ResetState();
+        shippingDepotController.ResetState();
+        factoryController.Reset();
+        Game.currencyController.ResetState(isPrestige);
+        DatabaseManager.Save();
+    }
+
+    public Dictionary<string, string> GetUserState()
+    {
+        var state = houseIsoController.GetUserState();
+        Utility.AddRange(state, shippingDepotController.GetUserState());
+        Utility.AddRange(state, researchController.GetUserState());
+        return state;
+    }
+
+    public void SetServerState(Dictionary<string, string> updatedState)
+    {
+        houseIsoController.SetServerState(updatedState);
+        shippingDepotController.SetServerState(updatedState);
+        researchController.SetServerState(updatedState);
+    }
+
+    private void LoadResearches()
+    {
+        researchController = isoRef.researchCenter.Attach(new ResearchController());
+        researchController.LoadResearches();
+    }
+
+    private void CreateResearchbuilding() => researchController.CreateResearchCenter();
+
+    private void CreateHouses()
+    {
+        houseIsoController = isoRef.houses.Attach(new HouseIsoController(isoRef.houseIsoRef));
+        houseIsoController.CreateHouses();
+    }
+
+    private void CreateFactory()
+    {
+        factoryController = isoRef.cloningFactory;
+        factoryController.Create(reset: false);
+    }
+
+    private void CreateShippingDepot()
+    {
+        shippingDepotController = isoRef.shippingDepot.Attach(new ShippingDepotController());
+        shippingDepotController.CreateVehicles();
+    }
+}

@@ -1,0 +1,84 @@
+namespace Vantric.Tarnwick.Scenes;
+
+/// <summary>The farm's sites, laid out by the <see cref="FarmPlan"/>. The controllers put the buildings on them.</summary>
+public static class WorldLayout
+{
+    /// <summary>Degrees. A sign swings from here through the camera's direction.</summary>
+    private const float SignYaw = -60;
+
+    private static readonly Vector3 DepotSignOffset = new(-4, 0, -3.4f);
+    private static readonly Vector3 SnowCloud = new(-8, 12, 16);
+
+    /// <summary>Degrees from upright of each bolt that flies from the pod's aerial.</summary>
+    private static readonly float[] BoltAngles = [-70, 5, 75];
+
+    /// <summary>Adds the sites to the world, with the <see cref="IsoRef"/> that leads to them.</summary>
+    public static SceneObject WithSites(this SceneObject world)
+    {
+        var houses = Site("Houses");
+        world.Tag = "World";
+        world.Attach(new IsoRef
+        {
+            flockingController = Site("Flock").Attach(new FlockingController()),
+            cloningFactory = Pod(Site("CloningFactory", FarmPlan.Pod)),
+            houses = houses,
+            houseIsoRef = Plots(houses),
+            researchCenter = Site("ResearchCenter", FarmPlan.ResearchCentre),
+            shippingDepot = Site("ShippingDepot", FarmPlan.Depot),
+            shippingDepotWarning = world.Add(Sign("ShippingDepotWarning", FarmPlan.Depot + DepotSignOffset)),
+            silos = Site("Silos"),
+            droneContainer = Site("Birds"),
+            giftsContainer = Site("Gifts"),
+            boosts = Site("Boosts"),
+            snowController = Snow(Site("Snow", SnowCloud)),
+        });
+        return world;
+
+        SceneObject Site(string name, Vector3 position = default) =>
+            world.Add(new SceneObject(name) { LocalPosition = position });
+    }
+
+    private static HouseIsoRef Plots(SceneObject houses) => houses.Attach(new HouseIsoRef
+    {
+        plots =
+        [
+            .. FarmPlan.Plots.Select((plot, i) => houses.Add(new SceneObject($"Plot{i + 1}")
+            {
+                LocalPosition = plot.Position,
+                LocalAngles = Vector3.UnitY * plot.Yaw,
+            })),
+        ],
+        warnings = [.. FarmPlan.Plots.Select((plot, i) => houses.Add(Sign($"House{i + 1}Warning", plot.WarningPoint)))],
+        house1TutorialFocusPoint = houses.Add(new SceneObject("FirstHouseFocus") { LocalPosition = FarmPlan.FirstHouseFocus }),
+    });
+
+    private static FactoryController Pod(SceneObject site)
+    {
+        var model = site.Add(PodModel.Build());
+        model.Attach(new Collider(((Model)model).Mesh.Bounds));
+        model.Attach(new FactoryBuildingClicker());
+        var effect = new CloningEffectController(
+            lightningBolts: [.. BoltAngles.Select(roll => Emitter(FarmEffects.Lightning(), PodModel.AerialTip, roll))],
+            electricSparks:
+            [
+                Emitter(FarmEffects.Sparks(), PodModel.AerialTip),
+                Emitter(FarmEffects.Fluff(), FarmPlan.SheepSpawn - FarmPlan.Pod),
+            ]);
+        return site.Attach(new FactoryController(model, effect));
+
+        ParticleEmitter Emitter(ParticleEmitter emitter, Vector3 position, float roll = 0) => site
+            .Add(new SceneObject("CloningEffect") { LocalPosition = position, LocalAngles = Vector3.UnitZ * roll })
+            .Attach(emitter);
+    }
+
+    private static SnowController Snow(SceneObject cloud) =>
+        cloud.Attach(new SnowController(cloud.Attach(FarmEffects.Snow())));
+
+    private static Model Sign(string name, Vector3 position) => new(name, WarningSignModel.Mesh)
+    {
+        Active = false,
+        LocalPosition = position,
+        LocalAngles = Vector3.UnitY * SignYaw,
+        Components = [new WarningController()],
+    };
+}
