@@ -14,6 +14,9 @@ public sealed class IsoController
     public FactoryController factoryController = null!;
     public ShippingDepotController shippingDepotController = null!;
 
+    /// <summary>None until loading has completed.</summary>
+    public SiloApplicationController? siloApplicationController;
+
     private static GameController Game => GameController.SharedInstance;
 
     /// <summary>Research comes first, since every building's figures depend on it.</summary>
@@ -25,6 +28,14 @@ public sealed class IsoController
         CreateFactory();
         CreateShippingDepot();
     }
+
+    public void EnableSilos()
+    {
+        siloApplicationController ??= isoRef.silos.Attach(new SiloApplicationController());
+        siloApplicationController.silosEnabled = true;
+    }
+
+    public void DisableSilos() => siloApplicationController?.silosEnabled = false;
 
     /// <summary>Starts saving, every few seconds, what grows without the player's doing: the flock and the cash.</summary>
     public void SaveWorldState() => isoRef.Every(SaveInterval, () =>

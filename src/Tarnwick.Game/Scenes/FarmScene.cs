@@ -14,7 +14,7 @@ public static class FarmScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var world = World();
+        var world = World().WithSites();
         var ui = Interface();
         return
         [

@@ -20,6 +20,12 @@ public static class EventManager
     public static readonly Signal<int> UpdatePiggyBank = new();
     public static readonly Signal<int> UpdateMessageCount = new();
 
+    // A timed boost has started, been restored or ended.
+    public static readonly Signal<BoostModel> UnlimitedSheepBoost = new();
+    public static readonly Signal<BoostModel> UnlimitedBirdsBoost = new();
+    public static readonly Signal<BoostModel> RunningBonusBoost = new();
+    public static readonly Signal<BoostModel> DoubleCashBoost = new();
+
     // Requests to the store, and what came of a video.
     public static readonly Signal<int> BuyProduct = new();
     public static readonly Signal<int> BuySiloPermit = new();
@@ -86,6 +92,14 @@ public static class EventManager
     public static void DoUpdatePiggyBank(int value) => UpdatePiggyBank.Raise(value);
 
     public static void DoUpdateMessageCount(int value) => UpdateMessageCount.Raise(value);
+
+    public static void DoFireUnlimitedSheepBoostNotification(BoostModel bModel) => UnlimitedSheepBoost.Raise(bModel);
+
+    public static void DoFireUnlimitedBirdsBoostNotification(BoostModel bModel) => UnlimitedBirdsBoost.Raise(bModel);
+
+    public static void DoFireRunningBonusBoostNotification(BoostModel bModel) => RunningBonusBoost.Raise(bModel);
+
+    public static void DoFireDoubleCashBoostNotification(BoostModel bModel) => DoubleCashBoost.Raise(bModel);
 
     public static void DoBuyProduct(int id) => BuyProduct.Raise(id);
 

@@ -17,6 +17,10 @@ public sealed class GameController
     public IsoPositionController isoPositionController = new();
 
     // The farm and its economy.
+    public IsoController isoController = null!;
+    public CurrencyController currencyController = null!;
+    public LevelProgressionController levelProgressionController = null!;
+    public SnowController snowController = null!;
     public DeliveryPackageController deliveryPackageController = new();
     public PermitShopController permitShopController = new();
     public DogHouseController dogHouseController = new();
@@ -72,12 +76,15 @@ public sealed class GameController
     {
         if (!gameLoaded)
             return;
+        isoController.SaveState();
+        currencyController.SaveState();
         DatabaseManager.Save();
     }
 
     /// <summary>Clears the farm in place, for a prestige or the next farm level.</summary>
     public void ResetState(bool isPrestige)
     {
+        isoController.ResetState(isPrestige);
         viewController.ResetState();
         DatabaseManager.Save();
     }
@@ -117,6 +124,8 @@ public sealed class GameController
         ServerController.Destroy();
         gameLoaded = false;
     }
+
+    public void SpawnSheep(bool autoSpawning) => isoController.factoryController.SpawnSheep(autoSpawning);
 
     public void TutorialLastStep()
     {

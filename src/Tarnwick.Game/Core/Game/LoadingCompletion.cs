@@ -6,6 +6,8 @@ public sealed class LoadingCompletion(GameController game)
     public void Run()
     {
         game.gameLoaded = true;
+        game.isoController.EnableSilos();
+        game.isoController.SaveWorldState();
         PassVersionGate();
         if (!game.IsTutorialMode)
         {

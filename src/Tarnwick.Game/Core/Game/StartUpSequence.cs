@@ -32,6 +32,8 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>Everything that the tables are read into, or that must exist before they are.</summary>
     private void CreateHolders()
     {
+        game.isoController = new IsoController();
+        game.currencyController = game.isoController.isoRef.world.Attach(new CurrencyController());
         game.gameVersionController = new GameVersionController();
         game.infoController.Initialize();
     }
@@ -39,6 +41,10 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>The buildings, then the controllers that live off them.</summary>
     private void BuildFarm()
     {
+        game.isoController.CreateWorld();
+        game.levelProgressionController = new LevelProgressionController();
+        game.currencyController.Create();
+        game.snowController = game.isoController.isoRef.snowController;
     }
 
     /// <summary>Whatever turns up by itself from time to time.</summary>
@@ -56,5 +62,6 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>What was running when the player left, now that the HUD is there to show it.</summary>
     private void RestoreProgress()
     {
+        game.snowController.Initialize();
     }
 }

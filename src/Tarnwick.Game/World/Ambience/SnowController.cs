@@ -3,18 +3,13 @@ namespace Vantric.Tarnwick.Iso;
 /// <summary>Alternates snowfall with dry spells, carrying on from one run to the next. It is off unless switched on.</summary>
 public sealed class SnowController(ParticleEmitter snowParticle) : Component
 {
-    private const string SnowingKey = "SnowSessionStateKey";
-
-    /// <summary>In spite of its name, this is true when snow is on.</summary>
-    private const string SwitchKey = "SnowDisabledKey";
-
     private double? phaseEnd;
 
     private static GameMetaData Tables => GameController.SharedInstance.gameMetaData;
 
     private string TimeLeftKey => Constants.RemainingTimeForKey + Object.Name;
 
-    public static bool IsSnowEnabled() => DatabaseManager.GetBool(SwitchKey, false);
+    public static bool IsSnowEnabled() => DatabaseManager.GetBool(Constants.SnowEnabledKey, false);
 
     public void Initialize()
     {
@@ -31,7 +26,7 @@ public sealed class SnowController(ParticleEmitter snowParticle) : Component
         if (phaseEnd is not { } end)
             return;
         DatabaseManager.SetFloat(TimeLeftKey, (float)Math.Max(end - Time.Elapsed, 0));
-        DatabaseManager.SetBool(SnowingKey, snowParticle.IsPlaying);
+        DatabaseManager.SetBool(Constants.SnowSessionStateKey, snowParticle.IsPlaying);
     }
 
     protected override void OnQuit() => OnPause();
@@ -43,7 +38,7 @@ public sealed class SnowController(ParticleEmitter snowParticle) : Component
     private float ResumeSnow()
     {
         var timeLeft = DatabaseManager.GetFloat(TimeLeftKey, GetSnowParticleDelay());
-        if (timeLeft > 0 && DatabaseManager.GetBool(SnowingKey, false))
+        if (timeLeft > 0 && DatabaseManager.GetBool(Constants.SnowSessionStateKey, false))
             StartSnowParticle();
         return timeLeft;
     }
