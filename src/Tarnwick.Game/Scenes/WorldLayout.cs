@@ -32,6 +32,7 @@ public static class WorldLayout
             boosts = Site("Boosts"),
             snowController = Snow(Site("Snow", SnowCloud)),
         });
+        Plant(Site("Trees"));
         return world;
 
         SceneObject Site(string name, Vector3 position = default) =>
@@ -69,6 +70,16 @@ public static class WorldLayout
         ParticleEmitter Emitter(ParticleEmitter emitter, Vector3 position, float roll = 0) => site
             .Add(new SceneObject("CloningEffect") { LocalPosition = position, LocalAngles = Vector3.UnitZ * roll })
             .Attach(emitter);
+    }
+
+    private static void Plant(SceneObject grove)
+    {
+        foreach (var tree in Scenery.TappableTrees())
+        {
+            tree.Attach(new Collider(tree.Mesh.Bounds));
+            tree.Attach(new IsoObjectTap { objectType = IsoObject.Tree });
+            grove.Add(tree);
+        }
     }
 
     private static SnowController Snow(SceneObject cloud) =>

@@ -198,8 +198,8 @@ public static class AnalyticsController
     public static void SendTutorial3BrainLabAnalytics() { }
     public static void SendTutorialCompleteAnalytics() { }
     public static void SendAdsAnalytics(string placement) { }
-    public static void SendSourceAnalytics(float amount, string currency, string itemType, string itemID) { }
-    public static void SendSinkAnalytics(float amount, string currency, string itemType, string itemID) { }
+    public static void SendSourceAnalytics(float amount, string currency, string itemType, string? itemID) { }
+    public static void SendSinkAnalytics(float amount, string currency, string itemType, string? itemID) { }
     public static void UpdateCustomDimensions() { }
 
     /// <summary>Sends by way of the engine's analytics, where all else goes by way of the kit's.</summary>
