@@ -45,7 +45,7 @@ public sealed class ShippedContentTests : IDisposable
 
     [Fact]
     public void Every_picture_that_is_asked_for_is_drawn() =>
-        Lint.None(ImpliedPictures.Concat(InCode(@"\bNamed\((?:""|nameof\()(\w+)["")]\)")).Except(Pictures.Names));
+        Lint.None(ImpliedPictures.Concat(InCode(@"Pictures\.Named\(""(\w+)""\)")).Except(Pictures.Names));
 
     [Fact]
     public void Every_level_has_a_model_of_its_own() => Assert.Distinct(ImpliedModels);

@@ -54,8 +54,8 @@ public sealed class ServerController
     {
         (successCallback, errorCallback, updateCallback) = (successAction, errorAction, updateAction);
         SponsorEnabled = DatabaseManager.GetBool(Constants.sponsorEnabledKey, false);
-        AppRatingURL = DatabaseManager.GetString(Constants.AppRatingURLKey, Configs.Setting("StorePageURL"));
-        ElastecURL = DatabaseManager.GetString(Constants.ElastecURLKey, Configs.Setting("ErrorQueueURL"));
+        AppRatingURL = DatabaseManager.GetString(Constants.AppRatingURLKey, Constants.AppRatingURL);
+        ElastecURL = DatabaseManager.GetString(Constants.ElastecURLKey, Constants.ElastecURL);
         signInStatus = ServerAPIStatus.Failed;
         loadingView.Run(UpdateState());
     }

@@ -386,15 +386,15 @@ public static class Constants
         string.Join(';', Enumerable.Range(1, MaxWoolLevelCount).Select(level => $"{ServerKeyIndex}{level}=0"));
 
     // Addresses, from the settings; each is empty until it is set.
-    public static string ElastecURL => Configs.Setting(nameof(ElastecURL));
+    public static string ElastecURL => Configs.Setting("ErrorQueueURL");
 
-    public static string AppRatingURL => Configs.Setting(nameof(AppRatingURL));
+    public static string AppRatingURL => Configs.Setting("StorePageURL");
 
-    public static string sharableLink => Configs.Setting(nameof(sharableLink));
+    public static string sharableLink => Configs.Setting("FarmShareURL");
 
-    public static string viralityPetUnlockShareLink => Configs.Setting(nameof(viralityPetUnlockShareLink));
+    public static string viralityPetUnlockShareLink => Configs.Setting("PetShareURL");
 
-    public static string APP_STORE_ID => Configs.Setting(nameof(APP_STORE_ID));
+    public static string APP_STORE_ID => Configs.Setting("StoreId");
 
     /// <summary>What scrambles the save. It must never change once a save exists.</summary>
     public static int kEncyptionStringKey =>
