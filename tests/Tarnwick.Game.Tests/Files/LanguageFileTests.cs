@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using Vantric.Tarnwick.Desktop.Rendering;
 
 namespace Vantric.Tarnwick.Game.Tests.Files;
 
@@ -29,6 +31,20 @@ public sealed class LanguageFileTests
         from cell in row.Zip(Header, (text, language) => (text, language)).Skip(English)
         where !Markup(cell.text).SequenceEqual(Markup(row[English]))
         select $"{Key(row)} in {cell.language}");
+
+    /// <summary>Chinese is drawn with a font of the system's, so it is checked only where there is one.</summary>
+    [Fact]
+    public void Every_character_is_in_a_font()
+    {
+        var hasChineseFont = Fonts.Shared.CanDraw(new Rune('羊'));
+
+        Lint.None(Rows
+            .SelectMany(row => row.Where((_, column) => hasChineseFont || Header[column] != nameof(GameLanguage.ZH)))
+            .Where(text => hasChineseFont || text != "中文")
+            .SelectMany(text => text.EnumerateRunes())
+            .Distinct()
+            .Where(character => !Fonts.Shared.CanDraw(character)));
+    }
 
     private static string Key(string[] row) => row[0];
 

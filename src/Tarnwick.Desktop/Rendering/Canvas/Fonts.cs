@@ -24,6 +24,13 @@ public sealed class Fonts : IFontMetrics
     public float Advance(Rune character, FontWeight weight) =>
         advances.GetOrAdd((character, weight), static (key, fonts) => fonts.Measure(key.Item1, key.Item2), this);
 
+    /// <summary>False for a character that neither the game's font nor any of the system's has.</summary>
+    public bool CanDraw(Rune character)
+    {
+        using var font = FontFor(character, FontWeight.Bold, MeasuringSize);
+        return font.ContainsGlyph(character.Value);
+    }
+
     /// <summary>The shape of a character at a size in pixels, with the pen at the origin and y down.</summary>
     internal SKPath Outline(Rune character, FontWeight weight, float size)
     {

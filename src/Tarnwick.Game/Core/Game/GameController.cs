@@ -120,6 +120,7 @@ public sealed class GameController
     /// <summary>Lets go of this farm. Its subscriptions end with its scene.</summary>
     public void Destroy()
     {
+        EventManager.ResetAllEvents();
         Forget();
         ServerController.Destroy();
         gameLoaded = false;

@@ -27,6 +27,8 @@ public sealed class Language
 
     public static string ReverseString(string? s) => new([.. (s ?? "").Reverse()]);
 
+    public static void RemoveNextLine(Label text) => text.Text = text.Text.Replace('\n', ' ');
+
     /// <summary>The text under a key, or the key itself when there is none.</summary>
     public string GetText(string str) => LangDict.GetValueOrDefault(str, str);
 

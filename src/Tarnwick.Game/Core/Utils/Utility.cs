@@ -13,6 +13,7 @@ public static class Utility
     // A weighted roll reaches this far past the weights' total.
     private const float RollOvershoot = 0.1f;
 
+    private const float DisabledDimming = 0.5f;
     private const int KeyColourCount = 4;
     private const int AlphaByte = 3;
 
@@ -67,6 +68,13 @@ public static class Utility
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     public static void RemoveAllChildren(SceneObject parent) => parent.DestroyChildren();
+
+    public static void ChangeInteractions(bool enable, Button btn)
+    {
+        btn.Interactable = enable;
+        foreach (var image in btn.Children.OfType<Image>())
+            image.Tint = enable ? Colour.White : Colour.White.Darker(DisabledDimming);
+    }
 
     /// <summary>Clears every pixel that has the colour of one of the first four in the bottom row.</summary>
     public static void AddTransparencyForColor(Texture screenShot)
