@@ -8,8 +8,8 @@ public sealed class LanguageFileTests
 {
     private const int English = 1;
 
-    private static readonly string[][] Lines =
-        [.. BuiltInFiles.ReadShipped(Language.BuiltInTable)!.TrimEnd('\n').Split('\n').Select(line => line.Split('\t'))];
+    private static readonly string[][] Lines = BuiltInFiles.ReadShipped(Language.BuiltInTable)!
+        .TrimEnd('\n').Split('\n').Select(line => line.Split('\t')).ToArray();
 
     private static string[] Header => Lines[0];
 

@@ -9,6 +9,8 @@ namespace Vantric.Tarnwick.Game.Tests.Files;
 /// </summary>
 public sealed class ShippedContentTests : IDisposable
 {
+    private const string GameSource = "../../../../src/Tarnwick.Game";
+
     private readonly TestGame game = TestGame.PastTutorial(setUp: game => game.UseShippedTables());
 
     private GameMetaData Tables => game.Controller.gameMetaData;
@@ -55,7 +57,7 @@ public sealed class ShippedContentTests : IDisposable
 
     /// <summary>The first group of every match in the game's source.</summary>
     private static IEnumerable<string> InCode(string pattern, [CallerFilePath] string thisFile = "") => Directory
-        .EnumerateFiles(Path.GetFullPath("../../../../src/Tarnwick.Game", thisFile), "*.cs", SearchOption.AllDirectories)
+        .EnumerateFiles(Path.GetFullPath(GameSource, thisFile), "*.cs", SearchOption.AllDirectories)
         .SelectMany(File.ReadLines)
         .Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
         .SelectMany(line => Regex.Matches(line, pattern))

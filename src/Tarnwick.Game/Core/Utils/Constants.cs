@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantric.Tarnwick.Utils;
 
 /// <summary>The limits, store products and names of saved values that several features share.</summary>
@@ -398,7 +400,9 @@ public static class Constants
 
     /// <summary>What scrambles the save. It must never change once a save exists.</summary>
     public static int kEncyptionStringKey =>
-        Device.Settings[nameof(kEncyptionStringKey)] is { } number ? Utility.toInt(number) : DefaultScramblingNumber;
+        int.TryParse(Device.Settings[nameof(kEncyptionStringKey)], CultureInfo.InvariantCulture, out var number)
+            ? number
+            : DefaultScramblingNumber;
 
     private const int DefaultScramblingNumber = 0x1B5D;
     private const string ProductPrefix = "com.vantricstudios.ostrelle.gp.";
