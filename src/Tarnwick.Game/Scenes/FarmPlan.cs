@@ -41,8 +41,8 @@ public static class FarmPlan
     /// <summary>Where the first sheep wander before they have a house: a straight walk from house 1's door.</summary>
     public static IReadOnlyList<Vector3> RoamingPoints { get; } =
     [
-        At(-9.1f, 14.5f), At(-9.3f, 17.5f), At(-13, 18), At(-16.4f, 20), At(-15.6f, 17), At(-14.2f, 20.6f),
-        At(-17, 22.5f), At(-12.6f, 19.8f), At(-17.6f, 18.2f), At(-16.5f, 25),
+        At(-9.1f, 14.5f), At(-9.3f, 17.5f), At(-13.4f, 17.6f), At(-16.4f, 20), At(-15.6f, 17), At(-14.6f, 20.6f),
+        At(-17, 22.5f), At(-14, 18.6f), At(-17.6f, 18.2f), At(-16.5f, 25),
     ];
 
     /// <summary>What the camera follows to show the roaming flock.</summary>
@@ -78,17 +78,17 @@ public static class FarmPlan
     public static Vector3 PermitShop { get; } = At(-18.2f, 12.4f);
 
     /// <summary>The open-fronted shelter in which the dog's crate stands.</summary>
-    public static Vector3 Kennel { get; } = At(-12.6f, 25.2f);
+    public static Vector3 Kennel { get; } = At(-12.4f, 23.4f);
 
     /// <summary>Where the dog comes out and goes back in.</summary>
-    public static Vector3 KennelInside { get; } = At(-12.6f, 24.9f);
+    public static Vector3 KennelInside { get; } = At(-12.4f, 23.1f);
 
-    public static Vector3 DogBowl { get; } = At(-11.9f, 23.7f);
+    public static Vector3 DogBowl { get; } = At(-11.7f, 21.9f);
 
-    public static Vector3 DogTailChase { get; } = At(-12.6f, 21);
+    public static Vector3 DogTailChase { get; } = At(-12.4f, 19.4f);
 
     /// <summary>The green and the lanes on either side of it: no building stands here.</summary>
-    public static GroundArea DogArea { get; } = new(Left: -16.8f, Right: -8, Near: 16, Far: 23);
+    public static GroundArea DogArea { get; } = new(Left: -16.8f, Right: -8, Near: 16, Far: 21.5f);
 
     /// <summary>Birds cross this rectangle; it is shifted towards the camera to allow for their height.</summary>
     public static GroundArea BirdFlight { get; } = new(Left: -30, Right: 26, Near: -26, Far: 34);

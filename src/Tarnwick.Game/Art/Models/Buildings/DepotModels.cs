@@ -2,7 +2,7 @@ using static Vantric.Tarnwick.Art.WorldColours;
 
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>The eight depots, with their loading doors towards the road at −z. They stay low: the farm lies behind.</summary>
+/// <summary>The eight depots, with their doors to the road at −z. They stay low: the farm lies behind.</summary>
 public static class DepotModels
 {
     private static readonly LevelMeshes Meshes = new(
@@ -48,7 +48,8 @@ public static class DepotModels
     private static void FreightYard(Sculpt at)
     {
         Bays(at.At(-1, 0, 0).Storey(Chalk, 4.4f, 2.3f, 3.9f), 2, Red).FlatRoof(Red, Stone)
-            .At(-0.4f, 0, 0.3f).Storey(Chalk, 3, 1.1f, 2.4f).Windows(3, 2, 0.25f, 0.55f).FlatRoof(Red, Stone).With(Vent);
+            .At(-0.4f, 0, 0.3f).Storey(Chalk, 3, 1.1f, 2.4f).Windows(3, 2, 0.25f, 0.55f)
+            .FlatRoof(Red, Stone).With(Vent);
         at.At(2, 0, -0.3f).With(spot => Container(spot, Blue)).Up(1).With(spot => Container(spot, Green));
         at.At(3.1f, 0, -0.5f).With(spot => Container(spot, Orange));
 

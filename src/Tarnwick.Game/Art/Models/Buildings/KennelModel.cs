@@ -14,7 +14,8 @@ public static class KennelModel
             side.At(1, 0, 0).Storey(Timber, 0.1f, 1.45f, 1.7f).Boards(0.29f);
             side.At(1, 0, -0.85f).Box(Chalk, 0.18f, 1.45f, 0.18f);
         });
-        at.Up(1.45f).Storey(Timber, 2.1f, 0.1f, 1.7f).Front(face => Bone(face.At(0, 0.32f, -0.1f))).GableRoof(Teal, 0.8f);
+        at.Up(1.45f).Storey(Timber, 2.1f, 0.1f, 1.7f).Front(face => Bone(face.At(0, 0.32f, -0.1f)))
+            .GableRoof(Teal, 0.8f);
         at.At(1.6f, 0.14f, -0.9f).Blob(Red, 0.15f);
     });
 

@@ -6,21 +6,21 @@ namespace Vantric.Tarnwick.Art;
 public static class PodModel
 {
     private const int Sides = 12;
-    private const float TankRadius = 1.15f;
+    private const float TankRadius = 1.25f;
     private const float TankFloor = 0.85f;
-    private const float TankHeight = 2;
-    private const float LidHeight = 1.1f;
+    private const float TankHeight = 2.4f;
+    private const float LidHeight = 1;
     private const float AerialHeight = 0.7f;
     private const float BobSeconds = 1.6f;
     private const float SpinSeconds = 14;
 
     private static readonly Mesh Machine = Sculpt.Mesh(at =>
     {
-        at.Lathe(Stone, Sides, (1.85f, 0), (1.6f, 0.5f), (0, 0.5f));
-        at.Lathe(Gold, Sides, (1.38f, 0.5f), (1.38f, 0.7f), (TankRadius, TankFloor));
+        at.Lathe(Stone, Sides, (1.9f, 0), (1.65f, 0.5f), (0, 0.5f));
+        at.Lathe(Gold, Sides, (1.45f, 0.5f), (1.45f, 0.7f), (TankRadius, TankFloor));
         at.Up(TankFloor).Disc(Mint, TankRadius, Sides).With(Frame).Up(TankHeight).With(Lid);
         at.At(0, 0, 0.2f).Turned(-90).Proud(1.45f).With(Hatch);
-        at.At(-0.3f, 0.3f, -1.65f).With(Console);
+        at.At(-0.3f, 0.25f, -1.75f).With(Console);
     });
 
     private static readonly Mesh Fluid = Sculpt.Mesh(at =>
@@ -37,24 +37,24 @@ public static class PodModel
         [
             new Model("Occupant", Occupant)
             {
-                LocalPosition = new Vector3(0, TankFloor + TankHeight * 0.42f, 0),
-                LocalAngles = new Vector3(0, 120, 0),
+                LocalPosition = new Vector3(0, TankFloor + TankHeight * 0.36f, 0),
+                LocalAngles = new Vector3(0, 70, 0),
                 CastsShadow = false,
                 Components = [new Sway(Vector3.UnitY * 0.1f, BobSeconds, new Vector3(0, 360 / SpinSeconds, 0))],
             },
             Puffs.Bubbles(new Vector3(0, TankFloor, 0), TankRadius * 0.85f, TankHeight),
-            new Model("Fluid", Fluid) { Tint = Colour.White.WithAlpha(0.3f), CastsShadow = false },
+            new Model("Fluid", Fluid) { Tint = Colour.White.WithAlpha(0.2f), CastsShadow = false },
         ],
     };
 
     /// <summary>The ribs of the tank, and its far wall as seen from within.</summary>
     private static void Frame(Sculpt at) => at
-        .Lathe(Mint.Mix(Teal, 0.45f), Sides, (TankRadius - 0.03f, TankHeight), (TankRadius - 0.03f, 0))
+        .Lathe(Mint.Mix(Teal, 0.2f), Sides, (TankRadius - 0.03f, TankHeight), (TankRadius - 0.03f, 0))
         .Turned(15).Around(4, rib => rib.Proud(TankRadius).Box(Purple, 0.14f, TankHeight, 0.14f));
 
-    private static void Lid(Sculpt at) => at.Cylinder(Purple.Darker(0.2f), 1.36f, 0.22f, Sides)
-        .With(rim => rim.Up(0.11f).Around(Sides, lamp => lamp.Proud(1.32f).Blob(Gold, 0.08f)))
-        .Up(0.22f).Dome(Purple, 1.3f, LidHeight - 0.2f, Sides)
+    private static void Lid(Sculpt at) => at.Cylinder(Purple.Darker(0.2f), 1.42f, 0.22f, Sides)
+        .With(rim => rim.Up(0.11f).Around(Sides, lamp => lamp.Proud(1.38f).Blob(Gold, 0.08f)))
+        .Up(0.22f).Dome(Purple, 1.36f, LidHeight - 0.2f, Sides)
         .Up(LidHeight - 0.3f).Cylinder(Steel, 0.22f, 0.16f, 8).Aerial(Gold, AerialHeight);
 
     private static void Hatch(Sculpt at)

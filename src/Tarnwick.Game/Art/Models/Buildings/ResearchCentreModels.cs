@@ -40,7 +40,8 @@ public static class ResearchCentreModels
     {
         var roof = Lab(at, 4, 3.4f);
         Flask(roof.At(1.4f, 0, -1), Lime, 0.55f);
-        var mount = UpperFloor(roof.At(-0.45f, 0, 0.3f), 2.6f).Cone(Steel, 0.5f, 1, 6).Up(0.7f).Turned(-50).Pitched(-40);
+        var mount = UpperFloor(roof.At(-0.45f, 0, 0.3f), 2.6f)
+            .Cone(Steel, 0.5f, 1, 6).Up(0.7f).Turned(-85).Pitched(-35);
         mount.Lathe(Green, 12, (0, 0), (0.8f, 0.15f), (1.35f, 0.55f))
             .Lathe(Chalk, 12, (1.35f, 0.55f), (0.8f, 0.24f), (0, 0.1f)).Aerial(Red, 1.2f);
     }
@@ -75,7 +76,8 @@ public static class ResearchCentreModels
 
     /// <summary>The ground floor that all but the first share. Returns its roof.</summary>
     private static Sculpt Lab(Sculpt at, float width, float depth) => at.Storey(Chalk, width, 1.7f, depth).Plinth()
-        .Front(face => face.Door(Green, 0.8f, 1.15f).Up(0.95f).Row(2, width * 0.62f, spot => spot.Porthole(Teal, 0.34f)))
+        .Front(face => face.Door(Green, 0.8f, 1.15f)
+            .Up(0.95f).Row(2, width * 0.62f, spot => spot.Porthole(Teal, 0.34f)))
         .Sides(face => Glazing(face.Up(0.7f), depth)).FlatRoof(Green, Steel);
 
     private static Sculpt UpperFloor(Sculpt at, float size) => at.Storey(Chalk, size, 1.1f, size * 0.85f)

@@ -12,7 +12,7 @@ public static class SiloModel
     {
         at.Cylinder(Stone, Radius + 0.12f, 0.22f).Cylinder(Chalk.Mix(Steel, 0.5f), Radius, Height);
         at.Up(1.85f).Cylinder(Red, Radius + 0.03f, 0.42f);
-        at.Up(Height).Cylinder(Slate, Radius + 0.08f, 0.1f).Up(0.1f).Dome(Stone, Radius + 0.02f, 0.8f)
+        at.Up(Height).Cylinder(Slate, Radius + 0.08f, 0.1f).Up(0.1f).Dome(Steel, Radius + 0.02f, 0.8f)
             .Up(0.72f).Cylinder(Red, 0.16f, 0.2f, 6);
         at.Proud(Radius - 0.08f).Door(Slate, 0.34f, 0.75f);
 

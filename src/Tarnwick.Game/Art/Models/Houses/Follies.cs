@@ -5,7 +5,7 @@ namespace Vantric.Tarnwick.Art;
 /// <summary>House levels 13 to 18: money has stopped meaning anything.</summary>
 internal static class Follies
 {
-    private static readonly Colour Granite = Stone.Lighter(0.35f);
+    private static readonly Colour Granite = Stone.Mix(Cream, 0.55f);
 
     public static void Castle(Sculpt at)
     {
@@ -17,7 +17,7 @@ internal static class Follies
         ward.At(0, 0, 0.2f).Storey(Granite, 2.5f, 2.7f, 2.3f).Boards(0.56f)
             .Front(face => face.Up(1.5f).SheepSign(Red, 0.65f))
             .Sides(face => face.Up(1.2f).Row(2, 0.9f, slit => slit.Arch(Stone, Ink, 0.3f, 0.8f)))
-            .Battlements().Turret(Granite, Red, 0.7f, 1.6f).Flag(Blue);
+            .Battlements().Turret(Granite, Red, 0.75f, 1.9f).Flag(Blue);
         at.At(0, 0, -2.25f).Row(4, 0.36f, plank => plank.Box(Timber, 0.32f, 0.07f, 0.65f));
     }
 

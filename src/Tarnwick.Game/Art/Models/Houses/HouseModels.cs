@@ -47,23 +47,22 @@ public static class HouseModels
     /// <summary>Pegged out and waiting, with a stack of planks and a sign.</summary>
     private static void EmptyPlot(Sculpt at)
     {
-        at.Yard(Sand.Mix(Soil, 0.25f));
+        at.Yard(Sand);
         at.Around(2, half => half.Mirror(side =>
         {
             side.At(2.4f, 0, 2).Box(Oak, 0.13f, 0.6f, 0.13f).Up(0.6f).Box(Red, 0.15f, 0.12f, 0.15f);
             side.Up(0.45f).Beam(Chalk, new(2.4f, 0, 2), new(2.4f, 0, 0), 0.04f)
                 .Beam(Chalk, new(2.4f, 0, 2), new(0.9f, 0, 2), 0.04f);
         }));
-        at.At(-0.9f, YardHeight, 0.8f).Turned(70).Row(3, 0.34f, plank => plank.Box(Timber, 0.3f, 0.14f, 1.9f))
-            .Up(0.14f).Turned(8).Row(2, 0.34f, plank => plank.Box(Cardboard, 0.3f, 0.14f, 1.8f));
-        at.At(1.4f, 0, 1).Cone(Soil, 0.6f, 0.5f, 7);
-        at.At(0.6f, 0, -0.9f).Turned(-20).Box(Oak, 0.12f, 1, 0.1f).Up(0.7f).Box(Cream, 1.2f, 0.9f, 0.14f)
-            .At(0, 0.45f, -0.09f).With(Plus);
+        at.At(-0.9f, YardHeight, 0.8f).Turned(70).Row(3, 0.34f, plank => plank.Box(Oak, 0.3f, 0.14f, 1.9f))
+            .Up(0.14f).Turned(8).Row(2, 0.34f, plank => plank.Box(Timber, 0.3f, 0.14f, 1.8f));
+        at.At(1.5f, YardHeight, 1).Row(2, 0.5f, spot => spot.Box(Brick, 0.45f, 0.25f, 0.7f)).Up(0.25f)
+            .Box(Brick, 0.7f, 0.25f, 0.45f);
+        at.At(0.6f, 0, -0.9f).Turned(18).Scaled(1.25f)
+            .Box(Oak, 0.12f, 1, 0.1f).Up(0.7f).Box(Timber, 1.2f, 0.95f, 0.14f)
+            .At(0, 0.12f, -0.09f).With(HouseEmblem);
     }
 
-    private static void Plus(Sculpt at)
-    {
-        at.Up(-0.3f).Panel(Green, 0.18f, 0.6f);
-        at.Up(-0.09f).Panel(Green, 0.6f, 0.18f);
-    }
+    private static void HouseEmblem(Sculpt at) => at.Panel(Chalk, 0.6f, 0.4f)
+        .Plate(Red, (-0.45f, 0.4f), (0.45f, 0.4f), (0, 0.75f)).Proud().Panel(Bark, 0.2f, 0.28f);
 }

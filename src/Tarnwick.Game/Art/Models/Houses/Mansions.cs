@@ -11,9 +11,8 @@ internal static class Mansions
             .Front(face => face.Arch(Stone, Bark, 1.3f, 1.55f).Up(0.75f).Row(2, 3, spot => spot.Window(0.6f)))
             .Top.Storey(Timber, 4.9f, 1.7f, 4.1f).Boards(0.3f).Corners(Oak).Windows(4, 3, 0.6f, 0.65f)
             .Front(face => face.With(floor => Balcony(floor, 4.9f))
-                .Up(1.8f).With(floor => Balcony(floor, 2.6f)).Up(0.5f).Row(2, 0.9f, spot => spot.Window(0.6f))
-                .Up(1.4f).SheepSign(Red, 0.4f))
-            .GableRoof(Red, 2.9f).With(ridge => ridge.At(0, 0, -1.9f).Flag(Yellow)).At(1.1f, -1.3f, 0.8f)
+                .Up(2.35f).SheepSign(Red, 0.5f))
+            .GableRoof(Red, 1.9f).With(ridge => ridge.At(0, 0, -1.9f).Flag(Yellow)).At(1.1f, -0.9f, 0.8f)
             .Chimney(Stone, 1.6f);
         at.Row(2, 5.3f, spot => spot.At(0, 0, -2.1f).Scaled(1.2f).Topiary());
     }
@@ -21,9 +20,9 @@ internal static class Mansions
     public static void Manor(Sculpt at)
     {
         var roof = at.At(0, 0, 0.3f).Storey(Brick, 5.3f, 4, 3.7f).Plinth().Corners(Cream).Belt(Cream, 2, 0.14f)
-            .Windows(5, 3, 0.75f).Windows(5, 3, 2.65f).HipRoof(Slate, 1.6f, topShare: 0.5f);
-        roof.Row(2, 2.2f, spot => spot.Chimney(Brick, 0.8f)).Up(0.3f).Cupola(Teal).Flag(Red);
-        roof.At(0, -1.5f, -1.4f).Row(2, 3.2f, spot => Dormer(spot, Slate));
+            .Windows(5, 3, 0.75f).Windows(5, 3, 2.65f).HipRoof(Slate, 1.9f, topShare: 0.5f);
+        roof.Row(2, 2.2f, spot => spot.Chimney(Brick, 0.8f)).Scaled(1.4f).Up(0.3f).Cupola(Teal).Flag(Red);
+        roof.At(0, -1.6f, -1.5f).Row(2, 3.2f, spot => Dormer(spot, Slate));
         at.At(0, 0, -1.4f).Storey(Cream, 2.1f, 4.2f, 0.8f).Windows(2, 0, 2.65f)
             .Front(face => face.Arch(Chalk, Bark, 1.1f, 1.6f).Up(4.35f).Porthole(Chalk, 0.28f)).GableRoof(Slate, 0.9f);
         at.At(0, 0, -2.25f).Columns(Chalk, 2, 1.8f, 2).At(0, 2, 0.15f).Box(Chalk, 2.3f, 0.2f, 0.7f);
@@ -51,7 +50,7 @@ internal static class Mansions
 
     public static void GrandHotel(Sculpt at)
     {
-        var roof = at.At(0, 0, 0.2f).Storey(Cream, 5.2f, 1.9f, 4).Plinth().Cornice(Chalk).Windows(4, 3, 0.6f, 0.75f)
+        var roof = at.At(0, 0, 0.2f).Storey(Cream, 5.2f, 1.9f, 4).Plinth().Cornice(Chalk).Windows(2, 3, 0.6f, 0.7f)
             .Front(face => face.Arch(Gold, Bark, 1.3f, 1.5f).Up(2).Awning(Red, Chalk, 2.2f, 0.8f))
             .Top.Storey(Pink, 5, 3.6f, 3.8f).Belt(Chalk, 1.2f, 0.08f).Belt(Chalk, 2.35f, 0.08f)
             .Windows(5, 4, 0.35f, 0.55f).Windows(5, 4, 1.5f, 0.55f).Windows(5, 4, 2.65f, 0.55f)

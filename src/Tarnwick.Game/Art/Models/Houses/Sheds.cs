@@ -7,7 +7,7 @@ internal static class Sheds
 {
     public static void LeanTo(Sculpt at)
     {
-        var shelter = at.At(0, 0, -0.6f);
+        var shelter = at.At(0, 0, -0.5f).Scaled(1.12f);
         shelter.At(0, 0, 1.1f).Storey(Timber, 3, 1.3f, 0.12f).Boards(0.32f);
         shelter.Up(0.02f).Patch(Straw, 2.9f, 2.3f).Mirror(side =>
         {
@@ -16,7 +16,7 @@ internal static class Sheds
         });
         shelter.Up(1.6f).Pitched(13).Box(Oak, 3.3f, 0.08f, 2.6f).Up(0.08f).Box(Red, 3.5f, 0.07f, 2.8f)
             .Row(7, 0.55f, rib => rib.Box(Red.Darker(0.12f), 0.12f, 0.12f, 2.84f));
-        at.At(2.2f, 0, -1.5f).Turned(80).Trough();
+        at.At(2.35f, 0, -1.5f).Turned(80).Trough();
         at.At(-2.2f, 0, -1.3f).Turned(20).HayBale();
         at.With(BackFence);
     }
@@ -51,10 +51,13 @@ internal static class Sheds
             .Front(face => face.Arch(Oak, Bark, 1.1f, 1.45f).Up(0.65f).Row(2, 2.7f, spot => spot.Window(0.6f)
                 .At(0, -0.2f, -0.12f).Box(Oak, 0.7f, 0.18f, 0.22f).Up(0.2f).Row(3, 0.22f, pot => pot.Blob(Red, 0.12f))))
             .Top;
-        top.Taper(Straw.Darker(0.12f), 4.5f, 0.22f, 4.1f, 4.9f, 4.5f).Up(0.22f)
-            .Taper(Straw, 4.9f, 1.5f, 4.5f, 2.5f, 0.9f).Up(1.4f).Taper(Straw.Darker(0.15f), 2.9f, 0.45f, 1.3f, 2.2f, 0.2f);
-        top.At(0, 0.3f, -1.5f).Storey(Cream, 0.9f, 0.7f, 1).Windows(1, 0, 0.15f, 0.45f).BarrelRoof(Straw, 0.3f);
-        top.At(1.5f, 0.6f, 0.3f).Chimney(Brick, 1.8f);
+        var thatch = Straw.Mix(Timber, 0.35f);
+        top.Box(thatch.Darker(0.15f), 4.7f, 0.2f, 4.3f).Up(0.2f).Taper(thatch, 4.7f, 0.6f, 4.3f, 3.9f, 3.1f)
+            .Up(0.5f).Taper(thatch.Lighter(0.1f), 4.3f, 0.6f, 3.5f, 3.2f, 2)
+            .Up(0.5f).Taper(thatch, 3.6f, 0.6f, 2.4f, 2.5f, 0.8f)
+            .Up(0.5f).Taper(thatch.Darker(0.15f), 2.9f, 0.4f, 1.2f, 2.3f, 0.25f);
+        top.At(0, 0.45f, -1.55f).Storey(Cream, 0.9f, 0.7f, 1).Windows(1, 0, 0.15f, 0.45f).BarrelRoof(thatch, 0.3f);
+        top.At(1.5f, 0.6f, 0.3f).Chimney(Brick, 2);
         at.At(2.4f, 0, -2.1f).Bush(Leaf, 0.34f);
     }
 

@@ -2,7 +2,7 @@ using static Vantric.Tarnwick.Art.WorldColours;
 
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>Walls, openings and ornaments. What hangs on a wall faces −z and is placed at the middle of its foot.</summary>
+/// <summary>Walls, openings and ornaments. What hangs on a wall faces −z and stands on its place.</summary>
 public static class BuildingParts
 {
     public static Storey Storey(this Sculpt at, Colour wall, float width, float height, float depth) =>
@@ -75,7 +75,8 @@ public static class BuildingParts
 
     public static Sculpt Chimney(this Sculpt at, Colour colour, float height)
     {
-        at.Box(colour, 0.42f, height, 0.42f).Up(height).Box(Chalk, 0.54f, 0.12f, 0.54f).Up(0.14f).Patch(Ink, 0.3f, 0.3f);
+        at.Box(colour, 0.42f, height, 0.42f).Up(height).Box(Chalk, 0.54f, 0.12f, 0.54f)
+            .Up(0.14f).Patch(Ink, 0.3f, 0.3f);
         return at;
     }
 
@@ -122,7 +123,8 @@ public static class BuildingParts
     private static (float, float)[] ArchOutline(float width, float height)
     {
         var half = width / 2;
-        (float X, float Y)[] right = [(half, 0), (half, height - half), (half * 0.8f, height - half * 0.4f), (half * 0.3f, height)];
+        (float X, float Y)[] right =
+            [(half, 0), (half, height - half), (half * 0.8f, height - half * 0.4f), (half * 0.3f, height)];
         return [.. right, .. right.Reverse().Select(point => (-point.X, point.Y))];
     }
 }

@@ -39,8 +39,8 @@ public static class Shapes
         at.Lathe(colour, sides, (0, 0), (radius, 0), (0, height));
 
     public static Sculpt Dome(this Sculpt at, Colour colour, float radius, float height, int sides = 10) =>
-        at.Lathe(
-            colour, sides, (radius, 0), (radius * 0.88f, height * 0.48f), (radius * 0.52f, height * 0.85f), (0, height));
+        at.With(foot => foot.Scaled(radius, height, radius)
+            .Lathe(colour, sides, (1, 0), (0.88f, 0.48f), (0.52f, 0.85f), (0, 1)));
 
     /// <summary>A level hoop, centred on the place.</summary>
     public static Sculpt Ring(this Sculpt at, Colour colour, float radius, float thickness, int sides = 12)

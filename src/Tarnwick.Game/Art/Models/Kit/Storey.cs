@@ -7,6 +7,7 @@ public sealed class Storey
 {
     private const float Overhang = 0.3f;
     private const float RoofThickness = 0.16f;
+    private const float CourseHeight = 0.6f;
 
     private readonly Sculpt floor;
     private readonly Colour wall;
@@ -83,9 +84,18 @@ public sealed class Storey
     /// <summary>Slopes on all four sides, up to a top that is a share of the floor: 0 for a point.</summary>
     public Sculpt HipRoof(Colour roof, float rise, float topShare = 0)
     {
-        var (eavesWidth, eavesDepth) = (width + 2 * Overhang, depth + 2 * Overhang);
-        return Top.Box(Chalk, eavesWidth - 0.1f, 0.1f, eavesDepth - 0.1f).Up(0.1f)
-            .Taper(roof, eavesWidth, rise, eavesDepth, width * topShare, depth * topShare).Up(rise);
+        const int Count = 3;
+        var plan = new Vector2(width, depth);
+        var eaves = plan + new Vector2(2 * Overhang);
+        var at = Top.Box(Chalk, eaves.X - 0.1f, 0.1f, eaves.Y - 0.1f).Up(0.1f);
+        for (var i = 0; i < Count; i++)
+        {
+            var low = Vector2.Lerp(eaves, plan * topShare, (float)i / Count);
+            var high = Vector2.Lerp(eaves, plan * topShare, (i + 1f) / Count);
+            at = at.Taper(Course(roof, i + 1), low.X, rise / Count, low.Y, high.X, high.Y).Up(rise / Count);
+        }
+
+        return at;
     }
 
     public Sculpt FlatRoof(Colour edge, Colour roof) =>
@@ -100,7 +110,7 @@ public sealed class Storey
         return Top;
     }
 
-    /// <summary>A roof with its gable to the front, from the right half of its outline: eaves first, ridge last.</summary>
+    /// <summary>A roof with its gable to the front, from the right half of its outline, eaves first.</summary>
     private Sculpt Roof(Colour roof, params (float X, float Y)[] outline)
     {
         Top.Prism(wall, depth, [.. outline, .. outline[..^1].Reverse().Select(point => (-point.X, point.Y))]);
@@ -112,7 +122,7 @@ public sealed class Storey
         {
             Top.Mirror(side =>
             {
-                side.Prism(roof, depth + 2 * Overhang, Slab(low, high, RoofThickness));
+                Courses(side, roof, low, high);
                 side.At(0, -0.12f, -depth / 2 - Overhang + 0.1f).Prism(Chalk, 0.1f, Slab(low, high, 0.14f));
             });
         }
@@ -121,6 +131,19 @@ public sealed class Storey
         ridge.Up(RoofThickness / 2).Box(roof.Darker(0.15f), 0.22f, 0.14f, depth + 2 * Overhang + 0.06f);
         return ridge;
     }
+
+    /// <summary>One slope, as rows of tiles in two shades that each lap over the row below.</summary>
+    private void Courses(Sculpt at, Colour roof, (float X, float Y) low, (float X, float Y) high)
+    {
+        var count = (int)MathF.Ceiling(float.Hypot(high.X - low.X, high.Y - low.Y) / CourseHeight);
+        (float, float) Edge(float course) =>
+            (float.Lerp(low.X, high.X, course / count), float.Lerp(low.Y, high.Y, course / count));
+
+        for (var i = 0; i < count; i++)
+            at.Prism(Course(roof, i), depth + 2 * Overhang, Slab(Edge(i), Edge(i + 1), RoofThickness));
+    }
+
+    private static Colour Course(Colour roof, int index) => index % 2 == 0 ? roof : roof.Darker(0.07f);
 
     private static (float, float)[] Slab((float X, float Y) low, (float X, float Y) high, float thickness) =>
         [low, high, (high.X, high.Y + thickness), (low.X + thickness / 2, low.Y + thickness)];

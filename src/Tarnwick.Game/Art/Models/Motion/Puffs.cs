@@ -33,7 +33,8 @@ internal sealed class Puffs(float spread, Vector3 rise, float size, float second
     private static SceneObject Build(string name, Vector3 source, int count, Puffs motion) => new(name)
     {
         LocalPosition = source,
-        Children = [.. Enumerable.Range(0, count).Select(_ => new Model("Puff", Puff) { CastsShadow = false, Scale = 0 })],
+        Children =
+            [.. Enumerable.Range(0, count).Select(_ => new Model("Puff", Puff) { CastsShadow = false, Scale = 0 })],
         Components = [motion],
     };
 }

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>Drifts its object to and fro about where it was put, while turning it by so many degrees a second.</summary>
+/// <summary>Drifts its object to and fro about where it was put, and spins it, in degrees a second.</summary>
 internal sealed class Sway(Vector3 reach, float periodSeconds, Vector3 spin = default) : Component
 {
     private Vector3 rest;

@@ -17,7 +17,12 @@ internal static class Countryside
     private static readonly GroundArea Farm = new(Left: -31, Right: 8, Near: 5, Far: 57);
 
     private static readonly Planting[] Plantings =
-        [Wood, Wood, FirWood, Pasture, Pasture, Orchard, Cornfield, Cornfield, Ploughland, Lavender, Cabbages];
+    [
+        Wood, Wood, FirWood, Pasture, Pasture, Pasture, Orchard, Cornfield, Cornfield, Ploughland, Lavender, Cabbages,
+    ];
+
+    /// <summary>A green setting that does not compete with the buildings.</summary>
+    private static readonly Planting[] Neighbours = [Wood, Pasture, Orchard, FirWood, Pasture];
 
     /// <summary>Low crops lie on the near side of the road, where trees would hide the traffic.</summary>
     private static readonly Planting[] Roadside = [Cornfield, Cabbages, Pasture, Lavender, Ploughland];
@@ -38,8 +43,8 @@ internal static class Countryside
                 if (Farm.Contains(field.Centre) || Vector3.Distance(field.Centre, Middle) > PlantedRadius)
                     continue;
 
-                var planting = row == -1
-                    ? Roadside[(column + 13) % Roadside.Length]
+                var planting = row == -1 ? Roadside[(column + 13) % Roadside.Length]
+                    : Farm.Grown(FieldSize).Contains(field.Centre) ? Neighbours[(column + row + 7) % Neighbours.Length]
                     : Scatter.Pick(field.Centre, Plantings);
                 planting(ground.Up(Ground.Layer), standing, field.Grown(-0.7f));
                 if (row != -1 && planting != Wood && planting != FirWood)
@@ -97,7 +102,10 @@ internal static class Countryside
         const int Stripes = 13;
         var width = field.Width / Stripes;
         for (var i = 0; i < Stripes; i++)
-            ground.At(field.Left + (i + 0.5f) * width, 0, field.Centre.Z).Patch(i % 2 == 0 ? even : odd, width, field.Depth);
+        {
+            ground.At(field.Left + (i + 0.5f) * width, 0, field.Centre.Z)
+                .Patch(i % 2 == 0 ? even : odd, width, field.Depth);
+        }
     }
 
     private static void Hedgerow(Sculpt at, GroundArea field)

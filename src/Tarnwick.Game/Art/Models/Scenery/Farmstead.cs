@@ -9,30 +9,36 @@ internal static class Farmstead
     private const float PondSquash = 0.72f;
 
     private static readonly Vector3 Cottage = new(-4, 0, 47);
+    private static readonly Vector3 ChimneyTop = new(0.9f, 3.7f, 0.6f);
+    private static readonly Vector3 Camp = new(-16.2f, 0, 44.6f);
 
     /// <summary>Grass on which nothing is ever built or driven.</summary>
     private static readonly GroundArea[] Lawns =
     [
-        new(-14.8f, -10.3f, 16, 23), new(-7.2f, -1.2f, 12.2f, 18.2f), new(-7, 7, 26, 39), new(-30, -6, 4.8f, 7.4f),
-        new(-25, -20.5f, 10, 16.5f), new(4, 8, 5, 26), new(-17, -7, 42, 56), new(-25, -21.5f, 31.5f, 39),
+        new(-14.8f, -10.3f, 15.8f, 21.5f), new(-14.8f, -10.3f, 25, 28.5f), new(-7.2f, -1.2f, 12.2f, 18.2f),
+        new(-7, 7, 26, 39), new(-29, -6, 4.8f, 7.6f), new(-25, -20.5f, 10, 16.5f), new(4, 7, 5, 26),
+        new(-14, -7, 43, 56), new(-25, -21.5f, 31.5f, 39),
     ];
 
-    public static Vector3 ChimneyTop => Cottage + new Vector3(0.9f, 3.7f, 0.6f);
+    public static IEnumerable<Vector3> SmokeSources => [Cottage + ChimneyTop, Camp + Vector3.UnitY * 0.5f];
 
     public static void Build(Sculpt ground, Sculpt standing)
     {
         Pond(ground.At(FarmPlan.Pond), standing.At(FarmPlan.Pond));
         Fences(standing);
         standing.At(Cottage).With(Farmhouse);
-        foreach (var place in Lawns.SelectMany(lawn => Scatter.Over(lawn, 1.4f, 0.42f)))
-            ground.Growing(place).With(Scatter.Pick(place, Tuft, Tuft, Flowers(Chalk), Flowers(Gold), Flowers(Blossom)));
+        standing.At(Camp).With(Campfire);
+
+        Action<Sculpt>[] weeds = [Tuft, Tuft, Flowers(Chalk), Flowers(Gold), Flowers(Blossom)];
+        foreach (var place in Lawns.SelectMany(lawn => Scatter.Over(lawn, 1.3f, 0.5f)))
+            ground.Growing(place).With(Scatter.Pick(place, weeds));
 
         standing.At(-6.6f, 0, 15).Turned(90).Trough();
         standing.At(-5.2f, 0, 16.8f).Bush(Hedge, 0.5f).At(1.3f, 0, 0.4f).Bush(Blossom);
         standing.At(-14.5f, 0, 27.4f).Bush(Hedge).At(3.6f, 0, -0.3f).Bush(Leaf);
         standing.At(-5.5f, 0, 27.5f).Turned(20).HayStack();
         standing.At(-7, 0, 12.6f).Lamp();
-        standing.At(-15.4f, 0, 10.2f).Lamp();
+        standing.At(-20.6f, 0, 10.2f).Lamp();
         standing.At(-22.5f, 0, 15.4f).Bush(Hedge, 0.6f);
     }
 
@@ -81,8 +87,15 @@ internal static class Farmstead
             .Front(face => face.Door(Green, 0.7f, 1.3f).Up(0.7f).Row(2, 2.2f, spot => spot.Window(0.6f))
                 .Up(1.6f).Porthole(Oak, 0.26f))
             .GableRoof(Brick, 1.4f);
-        at.At(ChimneyTop - Cottage).Up(-1.4f).Chimney(Stone, 1.3f);
+        at.At(ChimneyTop).Up(-1.4f).Chimney(Stone, 1.3f);
         at.At(0, 0, -2.1f).Row(2, 2.6f, spot => spot.Bush(Blossom));
+    }
+
+    private static void Campfire(Sculpt at)
+    {
+        at.Around(7, stone => stone.At(0, 0.06f, 0.5f).Blob(Stone, 0.16f)).Cone(Orange, 0.3f, 0.65f, 5)
+            .At(0.14f, 0, -0.14f).Cone(Gold, 0.2f, 0.42f, 5);
+        at.At(1.3f, 0.2f, 0.9f).Turned(35).Rolled(90).Cylinder(Oak, 0.2f, 1.2f, 6);
     }
 
     private static void Tuft(Sculpt at) =>

@@ -61,8 +61,6 @@ internal static class Ground
         at.Path(Gravel, FootpathWidth, FarmPlan.PermitShop, FarmPlan.PermitShop with { Z = route[1].Z });
         at.At(FarmPlan.Depot + new Vector3(0.3f, 0, -1.3f)).Patch(Gravel, 8.6f, 8);
         at.At(FarmPlan.ResearchCentre).Patch(Gravel, 4.9f, 4.6f);
-        foreach (var silo in FarmPlan.Silos)
-            at.At(silo).Disc(Lawn, 1.05f);
     }
 
     private static void Road(Sculpt at)

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>Variety that depends only on the place, so the landscape is the same in every run and uses up no luck.</summary>
+/// <summary>Variety that depends only on the place, so that the landscape is the same in every run.</summary>
 internal static class Scatter
 {
     /// <summary>From 0 up to 1. Each salt gives the same place an unrelated value.</summary>
@@ -30,7 +30,8 @@ internal static class Scatter
 
     /// <summary>A grid with every point nudged and only a share of them kept.</summary>
     public static IEnumerable<Vector3> Over(GroundArea area, float spacing, float share) =>
-        Grid(area, spacing).Where(place => Noise(place, salt: 4) < share).Select(place => Nudged(place, spacing * 0.35f));
+        Grid(area, spacing).Where(place => Noise(place, salt: 4) < share)
+            .Select(place => Nudged(place, spacing * 0.35f));
 
     /// <summary>The place for something that grew there, at a size and a turn of its own.</summary>
     public static Sculpt Growing(this Sculpt at, Vector3 place) =>

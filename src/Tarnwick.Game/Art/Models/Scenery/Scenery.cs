@@ -6,7 +6,8 @@ public static class Scenery
     private const float RippleSeconds = 5;
     private const float DuckDegreesPerSecond = 11;
 
-    private static readonly Vector3 SunAngles = new(52, 20, 0);
+    private static readonly Vector3 SunAngles = new(47, -58, 0);
+    private static readonly Colour Skylight = new(0.62f, 0.66f, 0.77f);
 
     private static readonly (Mesh Flat, Mesh Standing) Land = SculptLand();
     private static readonly Mesh Ripples = Sculpt.Mesh(Farmstead.Ripples);
@@ -14,13 +15,13 @@ public static class Scenery
 
     private static readonly (Mesh Kind, Vector2[] Places)[] FarmTrees =
     [
-        (Sculpt.Mesh(Trees.Apple), [new(-4.8f, 31), new(-23.6f, 35.5f), new(5.6f, 10.6f)]),
-        (Sculpt.Mesh(Trees.Leafy), [new(-23.2f, 12), new(0.5f, 33), new(-14.5f, 45), new(4, 39), new(-29, 51.5f)]),
-        (Sculpt.Mesh(Trees.Pale), [new(-1.2f, 28.5f), new(-17, 51), new(-10, 53), new(3, 52), new(-22, 54.5f)]),
-        (Sculpt.Mesh(Trees.Golden), [new(5.6f, 6.4f), new(-3.5f, 38.5f), new(-10.5f, 47.5f)]),
+        (Sculpt.Mesh(Trees.Apple), [new(-3.8f, 31.5f), new(-23.6f, 35.5f), new(5.6f, 10.6f)]),
+        (Sculpt.Mesh(Trees.Leafy), [new(-23.2f, 12), new(0.5f, 33), new(-14.5f, 49), new(4, 39), new(-29, 51.5f)]),
+        (Sculpt.Mesh(Trees.Pale), [new(-1.2f, 28.5f), new(-18.5f, 52.5f), new(-10, 53), new(3, 52), new(-22, 54.5f)]),
+        (Sculpt.Mesh(Trees.Golden), [new(5.6f, 6.4f), new(-3.5f, 38.5f), new(-9.5f, 48.5f)]),
         (Sculpt.Mesh(Trees.Blossoming), [new(4.8f, 28.5f), new(1, 45.5f)]),
         (Sculpt.Mesh(Trees.Fir),
-            [new(-29.6f, 45), new(-14, 54), new(-16, 47.6f), new(-26, 55), new(5.8f, 34), new(-5, 54), new(6, 47)]),
+            [new(-29.6f, 45), new(-14, 54), new(-11.8f, 45), new(-26, 55), new(5.8f, 34), new(-5, 54), new(6, 47)]),
     ];
 
     /// <summary>Builds the meshes ahead of their first use. Safe on any thread.</summary>
@@ -30,7 +31,7 @@ public static class Scenery
     {
         Children =
         [
-            new Sun { LocalAngles = SunAngles },
+            new Sun { LocalAngles = SunAngles, Shade = Skylight },
             new Model("Ground", Land.Flat) { CastsShadow = false },
             new Model("Countryside", Land.Standing),
             new Model("Ripples", Ripples)
@@ -44,7 +45,7 @@ public static class Scenery
                 LocalPosition = FarmPlan.Pond,
                 Components = [new Sway(Vector3.UnitY * 0.02f, RippleSeconds, Vector3.UnitY * DuckDegreesPerSecond)],
             },
-            Puffs.Smoke(Farmstead.ChimneyTop),
+            .. Farmstead.SmokeSources.Select(Puffs.Smoke),
         ],
     };
 

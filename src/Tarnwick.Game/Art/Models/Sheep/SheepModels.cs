@@ -17,7 +17,7 @@ public static class SheepModels
     [
         new(Wool, Ink),
         new(Wool.Mix(Cream, 0.7f), Bark, HasHorns: true),
-        new(Slate.Mix(Ink, 0.35f), Ink.Darker(0.3f)),
+        new(Slate, Ink.Darker(0.3f)),
     ];
 
     private static readonly Mesh[][] Strides = [.. Breeds.Select(Stride)];
@@ -54,18 +54,18 @@ public static class SheepModels
         body.At(0, 0, 0.13f).Blob(breed.Fleece, 0.34f);
         body.At(0, 0.01f, -0.15f).Turned(36).Blob(breed.Fleece, 0.35f);
         body.At(0, 0.1f, 0).Rolled(90).Scaled(0.85f, 1.1f, 0.9f).Blob(breed.Fleece, 0.32f);
-        body.At(0, 0.1f, -0.42f).Pitched(-70).Lathe(breed.Fleece, 3, (0.1f, 0), (0, 0.18f));
-        Head(body.At(0, 0.15f, 0.46f).Pitched(20 + swing * 6), breed);
+        body.At(0, 0.1f, -0.42f).Pitched(-115).Lathe(breed.Fleece, 3, (0.07f, 0), (0.1f, 0.1f), (0, 0.2f));
+        Head(body.At(0, 0.17f, 0.47f).Pitched(20 + swing * 6), breed);
     }
 
     private static void Head(Sculpt at, Breed breed)
     {
-        at.Scaled(0.85f, 0.9f, 1.15f).Blob(breed.Face, 0.2f);
+        at.Scaled(0.85f, 0.9f, 1.15f).Blob(breed.Face, 0.21f);
         at.At(0, 0.15f, -0.04f).Scaled(1, 0.7f, 1).Blob(breed.Fleece, 0.15f);
         at.Mirror(side =>
         {
             side.At(0.1f, 0.07f, -0.04f).Rolled(-105).Lathe(breed.Face, 3, (0.075f, 0), (0, 0.24f));
-            side.At(0.095f, 0.01f, 0.185f).Turned(215).Panel(Chalk, 0.055f, 0.065f);
+            side.At(0.09f, 0.04f, 0.15f).Lathe(Chalk, 4, (0, -0.05f), (0.05f, 0), (0, 0.05f));
             if (breed.HasHorns)
                 side.At(0.1f, 0.12f, -0.06f).Rolled(-55).Lathe(Yellow, 3, (0.07f, 0), (0.08f, 0.12f), (0, 0.26f));
         });
