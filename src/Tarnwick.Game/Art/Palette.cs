@@ -57,4 +57,8 @@ public static class Palette
 
     /// <summary>What the blocker dims the farm with.</summary>
     public static readonly Colour Night = Colour.Hex(0x0B0714);
+
+    /// <summary>White, or ink on a ground too pale for white to be read.</summary>
+    public static Colour TextOn(Colour ground) =>
+        0.3f * ground.R + 0.59f * ground.G + 0.11f * ground.B > 0.7f ? Ink : White;
 }

@@ -22,6 +22,12 @@ public static class SceneSearch
         }
 
         public bool IsShown(string path) => Matching<SceneObject>(path).Any(it => it.IsLive);
+
+        public bool IsShown(View screen) => game.Controller.viewController.ViewShown(screen);
+
+        public bool IsShown(NotificationViewType popup) => game.Controller.viewController.NotificationViewShown(popup);
+
+        public bool IsShown(HudView tabView) => game.IsShown($"TabPanel/{tabView}");
     }
 
     private static IEnumerable<T> Matching<T>(string path) where T : SceneObject

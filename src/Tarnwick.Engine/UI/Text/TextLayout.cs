@@ -77,6 +77,10 @@ public sealed class TextLayout
             start = end;
         }
 
+        // A line break at the very end opens one more line, an empty one.
+        if (letters is [.., { Character.Value: '\n' }])
+            extent.Y += FittedSize * (1 + Leading);
+
         Extent = extent;
         return wordsAreWhole && extent.X <= room.X && extent.Y <= room.Y;
     }

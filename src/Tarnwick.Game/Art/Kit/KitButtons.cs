@@ -15,7 +15,7 @@ public static class KitButtons
 
         /// <summary>The button of a list's row: a currency and, as its text, the price; above them an optional verb.</summary>
         public static KitButton PriceButton(Picture? currency, Action? onClick, string? caption = null) =>
-            Labelled(Palette.Green, onClick, Kit.Subheading().OnDark(), Kit.Picture(currency, 26), caption)
+            Labelled(Palette.Green, onClick, Kit.Subheading(), Kit.Picture(currency, 26), caption)
                 .Wide(PriceWidth);
 
         /// <summary>A button that costs the watching of a video.</summary>
@@ -40,6 +40,7 @@ public static class KitButtons
         public static KitButton TileButton(string text, Picture picture, Colour colour, Action? onClick, float size = 64)
         {
             var button = new KitButton(colour, onClick) { Icon = Kit.Picture(picture, size), Text = text };
+            button.Label.Tint = Palette.TextOn(colour);
             button.Face.Add(Kit.Column(button.Icon, button.Label).Spaced(0).Filling(sides: 3));
             return button.At(Anchor.AcrossMiddle).Tall(size + 52);
         }
@@ -59,6 +60,7 @@ public static class KitButtons
     {
         var button = new KitButton(colour, onClick) { Label = label, Icon = icon };
         (button.Caption.Text, button.Caption.Active) = (caption ?? "", caption is not null);
+        label.Tint = button.Caption.Tint = Palette.TextOn(colour);
         button.Face.Add(Kit.Column(button.Caption, Kit.IconLine(icon, label).Growing()).Spaced(0).Filling(FaceMargin, 5));
         return button.At(Anchor.AcrossMiddle).Tall(ButtonHeight);
     }

@@ -24,7 +24,7 @@ public static class KitDisplays
             .Sized(width, 28)
             .Holding(
                 Kit.Patch(Palette.White, Kit.Round).Set(it => it.Stroke = 2),
-                text.Tinted(colour == Palette.Yellow ? Palette.Ink : Palette.White).Filling(sides: 4));
+                text.Tinted(Palette.TextOn(colour)).Filling(sides: 4));
 
         /// <summary>A dark pill with a row in it, to stand over the farm.</summary>
         public static Box Pill(params IReadOnlyList<Element> children) =>

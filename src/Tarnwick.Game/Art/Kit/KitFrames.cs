@@ -12,6 +12,9 @@ public static class KitFrames
     private const float PageMargin = 14;
     private const float CardMargin = 11;
 
+    /// <summary>How far a list reaches into the margin on each side, where its thumb runs beside the rows.</summary>
+    private const float ListOverhang = 10;
+
     extension(Kit)
     {
         /// <summary>A popup or a screen: a column under a ribbon. With <paramref name="onClose"/> it has a cross.</summary>
@@ -48,10 +51,14 @@ public static class KitFrames
 
         public static Element Page(Label title, Colour colour, IReadOnlyList<Element> children, Action? onClose = null)
         {
+            // A list at the end runs on under the tab bar; anything else keeps clear of it.
+            var foot = children is [.., ScrollView] ? 0 : Kit.Spacing;
+            var column = Kit.Column(children).FromStart()
+                .Filling(PageMargin, (Kit.Spacing + foot) / 2).At(Anchor.Fill, y: (foot - Kit.Spacing) / 2);
             var page = Kit.Area(
                 Kit.Header(colour).Holding(OutlinedIn(colour, title).Filling(70, 6)),
                 Kit.Patch(Palette.Cream, radius: 0).Filling(ends: HeaderHeight / 2).At(Anchor.Fill, y: -HeaderHeight / 2)
-                    .Holding(Kit.Column(children).FromStart().Filling(PageMargin, Kit.Spacing)));
+                    .Holding(column));
             return onClose is null ? page : page.Holding(Kit.CloseButton(onClose).InHeaderCorner());
         }
 
@@ -74,7 +81,7 @@ public static class KitFrames
             foreach (var label in lines.OfType<Label>())
                 label.Left();
 
-            var text = Kit.Column(lines).Spaced(4);
+            var text = Kit.Column(lines).Spaced(6);
             return Kit.Card(action is null ? Kit.Row(icon, text) : Kit.Row(icon, text, action));
         }
 
@@ -84,7 +91,7 @@ public static class KitFrames
 
         /// <summary>A column that scrolls, in the height that its page has left.</summary>
         public static ScrollView List(params IReadOnlyList<Element> children) =>
-            WithThumb(new ScrollView(Direction.TopToBottom, Kit.Column(children).Spaced(8), "List"));
+            WithThumb(new ScrollView(Direction.TopToBottom, Kit.Column([.. children, Kit.Space(0)]).Spaced(8), "List"));
 
         /// <summary>A long list that recycles its <c>Kit.Cell</c>s, in the height that its page has left.</summary>
         public static TableView Table() => WithThumb(new TableView("List"));
@@ -98,8 +105,12 @@ public static class KitFrames
         piece.CentredAt(Anchor.TopRight, -36, -HeaderHeight / 2);
 
     private static Label OutlinedIn(Colour ground, Label title) =>
-        title.Set(it => it.Outline = ground.Mix(Palette.Ink, 0.62f));
+        title.Set(it => it.Outline = ground.Mix(Palette.Ink, 0.3f).Darker(0.42f));
 
-    private static T WithThumb<T>(T list) where T : ScrollView =>
-        list.At(Anchor.AcrossMiddle).Growing().Holding(new ScrollThumb(list));
+    private static T WithThumb<T>(T list) where T : ScrollView
+    {
+        list.Size = new Vector2(2 * ListOverhang, 0);
+        list.Content.Size = -list.Size;
+        return list.At(Anchor.AcrossMiddle).Growing().Holding(new ScrollThumb(list));
+    }
 }

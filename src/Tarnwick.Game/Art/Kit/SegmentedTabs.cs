@@ -33,7 +33,7 @@ public sealed class SegmentedTabs : Element
             {
                 var colour = choices[i].Colour;
                 Buttons[i].Tint = i == value ? colour : colour.Mix(Palette.Cream, Paleness);
-                Buttons[i].Label.Tint = i == value ? Palette.White : colour.Mix(Palette.Ink, 0.6f);
+                Buttons[i].Label.Tint = i == value ? Palette.TextOn(colour) : colour.Mix(Palette.Ink, 0.6f);
             }
         }
     }

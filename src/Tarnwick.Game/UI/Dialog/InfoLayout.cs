@@ -6,11 +6,13 @@ public static class InfoLayout
     public static Element Build()
     {
         var view = new InfoViewController();
-        var icon = Kit.Disc(Palette.Blue, 64).Holding(Kit.Picture(Pictures.InfoMark, 40));
+        var icon = Kit.Disc(Palette.Blue, 38).CentredAt(Anchor.BottomRight, -8, 16).Holding(
+            Kit.Patch(Palette.Ink, Kit.Round).Set(it => it.Stroke = 4),
+            Kit.Picture(Pictures.InfoMark, 21));
         view.infoIcon = icon;
         return Kit.Popup(view.titleText = Kit.Title(), Palette.Blue,
         [
-            Kit.Column(icon, view.descText = Kit.Body()),
+            Kit.Column(Kit.Picture(Pictures.Sheep, 92).Holding(icon), view.descText = Kit.Body()),
             view.btnGO = Kit.Button("", Palette.Green, view.OkButtonButtonClicked).Named("OK").Wide(220),
             view.choices = Kit.Row(
                 view.LeftBtnGO = Kit.Button("", Palette.Blue, view.LeftButtonButtonClicked).Named("Left"),

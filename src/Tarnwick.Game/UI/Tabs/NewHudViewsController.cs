@@ -17,16 +17,24 @@ public sealed class NewHudViewsController : Component
     public SceneObject GetViewObjectFor(HudView hudView) => Container.GetViewObjectForID(hudView);
 
     /// <summary>The view that a tab button leads to. Asking counts as a visit, and is reported.</summary>
-    public HudView GetHUDViewIDFor(HUDTabButtons button) => button switch
+    public HudView GetHUDViewIDFor(HUDTabButtons button)
     {
-        HUDTabButtons.Boost => HudView.BoostsNewView,
-        HUDTabButtons.Mission => HudView.MissionsNewView,
-        HUDTabButtons.Menu => HudView.MainMenuNewView,
-        HUDTabButtons.Shop => HudView.ShopNewView,
-        HUDTabButtons.Build => HudView.BuildView,
-        HUDTabButtons.TrophyCabnet => HudView.TrophyCabnet,
-        _ => HudView.ResearchesNewView,
-    };
+        var (view, screenEvent) = button switch
+        {
+            HUDTabButtons.Research => (HudView.ResearchesNewView, Constants.UI_RESEARCH_REGULAR_OPEN_EVENT),
+            HUDTabButtons.Boost => (HudView.BoostsNewView, Constants.UI_BOOST_OPEN_EVENT),
+            HUDTabButtons.Mission => (HudView.MissionsNewView, Constants.UI_MISSION_OPEN_EVENT),
+            HUDTabButtons.Menu => (HudView.MainMenuNewView, Constants.UI_MAIN_MENU_OPEN_EVENT),
+            HUDTabButtons.Shop => (HudView.ShopNewView, Constants.UI_MARKET_OPEN_EVENT),
+            HUDTabButtons.TrophyCabnet => (HudView.TrophyCabnet, Constants.UI_TROPHY_CABNET_OPEN_EVENT),
+            HUDTabButtons.Build => (HudView.BuildView, null),
+            _ => (HudView.ResearchesNewView, null),
+        };
+        if (screenEvent is not null)
+            AnalyticsController.UIScreenAnalytics(screenEvent);
+
+        return view;
+    }
 
     public SceneObject ShowViewByButtonId(HUDTabButtons button, object? initObj) =>
         ShowViewByHUDViewId(GetHUDViewIDFor(button), initObj);

@@ -26,7 +26,7 @@ public sealed class TabBar() : Element("TabBar")
         {
             var (button, isSelected) = (Buttons[i], i == index);
             button.Tint = isSelected ? Palette.Yellow : Palette.Blue;
-            button.Label.Tint = isSelected ? Palette.Ink : Palette.White;
+            button.Label.Tint = Palette.TextOn(button.Tint);
             button.CompleteTweens();
             button.ScaleTo(isSelected ? SelectedScale : 1, SelectSeconds);
             button.MoveLocalTo(Axis.Y, isSelected ? button.Size.Y * SelectedRise : 0, SelectSeconds);

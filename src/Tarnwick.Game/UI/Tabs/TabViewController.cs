@@ -93,8 +93,10 @@ public sealed class TabViewController : Component
 
     public void HideTab(bool restoreCamera)
     {
-        Views.HideBlockerView();
         openedViewsStack.Clear();
+        if (!Views.AnyViewShown())
+            Views.HideBlockerView();
+
         isRaised = false;
         popPanelContainer.CompleteTweens();
         popPanelContainer.MoveLocalTo(Axis.Y, normalPanelY, PanelSeconds).Then(() => popPanelContainer.Active = false);
