@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Scenes;
 /// <summary>Everything that the game builds by resource path, and the factory that builds each.</summary>
 public static class Templates
 {
-    /// <summary>The folder of screens and popups: a <see cref="View"/> or <see cref="NotificationViewType"/> follows.</summary>
+    /// <summary>The folder of screens and popups: the name of either kind's id follows.</summary>
     public const string StackedViews = "NotificationViews/";
 
     /// <summary>The folder of tab views: a <see cref="HudView"/> follows.</summary>

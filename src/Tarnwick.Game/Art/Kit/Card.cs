@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>A rounded sheet on a lip, holding a column. It is as tall as that column needs, unless told otherwise.</summary>
+/// <summary>A rounded sheet on a lip, holding a column, and as tall as that needs unless told otherwise.</summary>
 public sealed class Card : Container, ITinted
 {
     private readonly Box lip;

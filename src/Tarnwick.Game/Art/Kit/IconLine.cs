@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>A picture just before a text, the two aligned as one. Without a picture the text has all the room.</summary>
+/// <summary>A picture just before a text, the two aligned as one. Either may be missing.</summary>
 public sealed class IconLine : Container
 {
     private const float Gap = 7;

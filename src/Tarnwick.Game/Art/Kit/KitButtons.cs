@@ -13,7 +13,7 @@ public static class KitButtons
         public static KitButton Button(string text, Colour colour, Action? onClick, Picture? icon = null) =>
             Labelled(colour, onClick, KitTexts.Line(text, 23, Palette.White), Kit.Picture(icon, 36), caption: null);
 
-        /// <summary>The button of a list's row: a currency and, as its text, the price; above them an optional verb.</summary>
+        /// <summary>A row's button: a currency and, as its text, the price, under an optional verb.</summary>
         public static KitButton PriceButton(Picture? currency, Action? onClick, string? caption = null) =>
             Labelled(Palette.Green, onClick, Kit.Subheading(), Kit.Picture(currency, 26), caption)
                 .Wide(PriceWidth);
@@ -37,7 +37,8 @@ public static class KitButtons
             Kit.IconButton(Pictures.InfoMark, Palette.Blue, onClick, 28).Named("Info");
 
         /// <summary>A button with a picture above its text, for a grid of destinations.</summary>
-        public static KitButton TileButton(string text, Picture picture, Colour colour, Action? onClick, float size = 64)
+        public static KitButton TileButton(
+            string text, Picture picture, Colour colour, Action? onClick, float size = 64)
         {
             var button = new KitButton(colour, onClick) { Icon = Kit.Picture(picture, size), Text = text };
             button.Label.Tint = Palette.TextOn(colour);
@@ -61,7 +62,8 @@ public static class KitButtons
         var button = new KitButton(colour, onClick) { Label = label, Icon = icon };
         (button.Caption.Text, button.Caption.Active) = (caption ?? "", caption is not null);
         label.Tint = button.Caption.Tint = Palette.TextOn(colour);
-        button.Face.Add(Kit.Column(button.Caption, Kit.IconLine(icon, label).Growing()).Spaced(0).Filling(FaceMargin, 5));
+        var lines = Kit.Column(button.Caption, Kit.IconLine(icon, label).Growing());
+        button.Face.Add(lines.Spaced(0).Filling(FaceMargin, 5));
         return button.At(Anchor.AcrossMiddle).Tall(ButtonHeight);
     }
 }

@@ -17,8 +17,9 @@ public static class KitFrames
 
     extension(Kit)
     {
-        /// <summary>A popup or a screen: a column under a ribbon. With <paramref name="onClose"/> it has a cross.</summary>
-        public static Card Popup(string title, Colour colour, IReadOnlyList<Element> children, Action? onClose = null) =>
+        /// <summary>A popup or a screen: a column under a ribbon. Given a way to close, it has a cross.</summary>
+        public static Card Popup(
+            string title, Colour colour, IReadOnlyList<Element> children, Action? onClose = null) =>
             Kit.Popup(Kit.Title(title), colour, children, onClose);
 
         public static Card Popup(Label title, Colour colour, IReadOnlyList<Element> children, Action? onClose = null)
@@ -46,7 +47,8 @@ public static class KitFrames
         /// A tab view: a column under a header. The panel has a close button; only a view that hides that one passes
         /// <paramref name="onClose"/> for its own.
         /// </summary>
-        public static Element Page(string title, Colour colour, IReadOnlyList<Element> children, Action? onClose = null) =>
+        public static Element Page(
+            string title, Colour colour, IReadOnlyList<Element> children, Action? onClose = null) =>
             Kit.Page(Kit.Title(title), colour, children, onClose);
 
         public static Element Page(Label title, Colour colour, IReadOnlyList<Element> children, Action? onClose = null)
@@ -57,14 +59,15 @@ public static class KitFrames
                 .Filling(PageMargin, (Kit.Spacing + foot) / 2).At(Anchor.Fill, y: (foot - Kit.Spacing) / 2);
             var page = Kit.Area(
                 Kit.Header(colour).Holding(OutlinedIn(colour, title).Filling(70, 6)),
-                Kit.Patch(Palette.Cream, radius: 0).Filling(ends: HeaderHeight / 2).At(Anchor.Fill, y: -HeaderHeight / 2)
-                    .Holding(column));
+                Kit.Patch(Palette.Cream, radius: 0).Filling(ends: HeaderHeight / 2)
+                    .At(Anchor.Fill, y: -HeaderHeight / 2).Holding(column));
             return onClose is null ? page : page.Holding(Kit.CloseButton(onClose).InHeaderCorner());
         }
 
         /// <summary>The band across the top of a page, rounded above and square below.</summary>
-        public static Element Header(Colour colour) => Kit
-            .Area(Kit.Patch(colour, Kit.LargeRadius), Kit.Patch(colour, 0).Tall(HeaderHeight / 2).At(Anchor.AcrossBottom))
+        public static Element Header(Colour colour) => Kit.Area(
+                Kit.Patch(colour, Kit.LargeRadius),
+                Kit.Patch(colour, radius: 0).Tall(HeaderHeight / 2).At(Anchor.AcrossBottom))
             .Tall(HeaderHeight).At(Anchor.AcrossTop);
 
         /// <summary>A white card that holds a column.</summary>
@@ -75,7 +78,7 @@ public static class KitFrames
         public static Card Well(params IReadOnlyList<Element> children) =>
             new(Kit.Column(children).Spaced(6), Palette.Sand, Kit.Radius, new Vector2(CardMargin), depth: 0);
 
-        /// <summary>A card with a picture, lines of text set to the left, and at its end a button or the like.</summary>
+        /// <summary>A card with a picture, lines of text set to the left, and a button or the like.</summary>
         public static Card ListRow(Element icon, IReadOnlyList<Element> lines, Element? action = null)
         {
             foreach (var label in lines.OfType<Label>())

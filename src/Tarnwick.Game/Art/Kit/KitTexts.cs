@@ -51,16 +51,17 @@ public static class KitTexts
     /// <summary>Turns a text white, for a dark or coloured ground.</summary>
     public static Label OnDark(this Label label) => label.Tinted(Palette.White);
 
-    internal static Label Line(string text, float size, Colour colour, FontWeight weight = FontWeight.ExtraBold) => new()
-    {
-        Anchor = Anchor.AcrossMiddle,
-        Size = new Vector2(0, MathF.Ceiling(size * LineHeight)),
-        Text = text,
-        FontSize = size,
-        MinFontSize = SmallestType,
-        Weight = weight,
-        Tint = colour,
-    };
+    internal static Label Line(
+        string text, float size, Colour colour, FontWeight weight = FontWeight.ExtraBold) => new()
+        {
+            Anchor = Anchor.AcrossMiddle,
+            Size = new Vector2(0, MathF.Ceiling(size * LineHeight)),
+            Text = text,
+            FontSize = size,
+            MinFontSize = SmallestType,
+            Weight = weight,
+            Tint = colour,
+        };
 
     private static Label Paragraph(string text, float size, Colour colour) =>
         Line(text, size, colour, FontWeight.SemiBold).Set(it => it.FitsHeight = true);

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>Adjusts a piece in the middle of a layout: <c>Kit.Picture(Pictures.Gift).Named("Gift").Hidden()</c>.</summary>
+/// <summary>Adjusts a piece in a layout: <c>Kit.Picture(Pictures.Gift).Named("Gift").Hidden()</c>.</summary>
 public static class Placing
 {
     extension<T>(T piece) where T : Element
@@ -12,7 +12,7 @@ public static class Placing
 
         public T Wide(float width) => piece.Set(it => Fix(it, Direction.LeftToRight, width));
 
-        /// <summary>Fixes the height, also of a piece that would follow its content: a text then shrinks to fit.</summary>
+        /// <summary>Fixes the height, even if it would follow the content: a text then shrinks to fit.</summary>
         public T Tall(float height) => piece.Set(it => Fix(it, Direction.TopToBottom, height)).Set(StopFitting);
 
         public T Sized(float width, float height) => piece.Wide(width).Tall(height);

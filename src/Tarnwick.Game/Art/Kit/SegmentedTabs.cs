@@ -13,7 +13,8 @@ public sealed class SegmentedTabs : Element
         this.choices = choices;
         Buttons =
         [
-            .. choices.Select((choice, index) => Kit.Button(choice.Text, choice.Colour, () => onChosen(Selected = index))
+            .. choices.Select((choice, index) => Kit
+                .Button(choice.Text, choice.Colour, () => onChosen(Selected = index))
                 .Named(choice.Name).Tall(Height).Set(it => it.Label.FontSize = 19)),
         ];
         this.At(Anchor.AcrossMiddle).Tall(Height).Add(Kit.Row(Buttons));

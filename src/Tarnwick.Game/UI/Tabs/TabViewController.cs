@@ -106,7 +106,7 @@ public sealed class TabViewController : Component
             GameController.SharedInstance.RestoreCamera();
     }
 
-    /// <summary>Counts a building's page as a step of the trail, so that closing it leads back to the building.</summary>
+    /// <summary>Counts a building's page as a step of the trail, which leads back to the building.</summary>
     public void OpenBuildViewSubTab()
     {
         if (openedViewsStack.Count <= 1)

@@ -64,7 +64,7 @@ public sealed class ViewController : Component
 
     public void InitializeNewHud() => newHudViewsController.Create();
 
-    /// <summary>Whether something holds the player's attention, so that the farm and the tab bar must not react.</summary>
+    /// <summary>Whether something holds the player's attention, so that farm and tab bar must rest.</summary>
     public bool AnyViewShown() => Top is not null || tabViewController.IsSpinViewPanelOpen();
 
     public bool ViewShown() => screens.Top is not null;

@@ -17,7 +17,7 @@ public sealed class ViewModel
 
     public bool reverseAnimation;
 
-    /// <summary>For a screen, the local position it rests at; for a popup, the world position it flies in from.</summary>
+    /// <summary>The local position at which a screen rests, or the world position a popup flies from.</summary>
     public Vector3 initialPosition;
 
     public ViewModel(

@@ -18,7 +18,7 @@ public static class ViewTweens
 
     extension(Utility)
     {
-        /// <summary>The bounce with which a screen appears. <paramref name="duration"/> is a factor on 0.22 s.</summary>
+        /// <summary>A screen's entrance. <paramref name="duration"/> is a factor on 0.22 s.</summary>
         public static Tween GetAnimationSequence(SceneObject view, int loops, float interval, float duration)
         {
             view.Scale = 0.5f;
@@ -42,7 +42,10 @@ public static class ViewTweens
 
         public static Tween GetHudViewAnimationSequence(
             SceneObject view, Vector3 finalPos, float duration, int loops = 1, float startDelay = 0) =>
-            new Sequence(view).Append(view.MoveLocalTo(finalPos, duration, Ease.OutBack)).Pause(startDelay).Times(loops);
+            new Sequence(view)
+                .Append(view.MoveLocalTo(finalPos, duration, Ease.OutBack))
+                .Pause(startDelay)
+                .Times(loops);
 
         /// <summary>Slides one view over another, or back off it.</summary>
         public static Tween SlideViews(SceneObject bringToFront, SceneObject hideView, bool slideBack, Action? callBack)
@@ -78,7 +81,7 @@ public static class ViewTweens
                 .Then(() => callBack?.Invoke());
         }
 
-        /// <summary>Has a popup's icon wiggle and blink for attention, for good, in place of any earlier round.</summary>
+        /// <summary>Has a popup's icon wiggle and blink for good, in place of any earlier round.</summary>
         public static void PlayNotificationViewAnimation(Image image)
         {
             image.StopTweens();

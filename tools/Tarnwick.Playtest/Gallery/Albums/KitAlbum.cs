@@ -13,14 +13,11 @@ internal sealed class KitAlbum : IAlbum
             ViewController.Instance.OpenScreen(View.Hud);
             game.Run(1);
         }),
-        Shot.Farm("kit-page", game =>
-        {
-            game.Run(1);
-            TabViewController.Instance.OpenTab((int)HUDTabButtons.Research);
-            game.Run(1);
-        }, setUp: _ => Templates.Define(Templates.TabViews + HudView.ResearchesNewView, () => Page().With(new Sample()))),
+        Trail("kit-page", HudView.MainMenuNewView),
+        Trail("kit-page-wide", HudView.MainMenuNewView, HudView.SettingsNewView) with { Size = Shot.Wide },
         Dialog("dialog-info", dialogs => dialogs.ShowDialog(
-            "", "Sheep on the move earn more. Nobody knows why, and the sheep will not say. Keep tapping to keep them trotting.",
+            "",
+            "Sheep on the move earn more. Nobody knows why, and the sheep will not say. Keep them all trotting along.",
             InfoMessageType.Log)),
         Dialog("dialog-warning", dialogs =>
             dialogs.ShowDialog("Warning", "No video just now. Try again after a graze.", InfoMessageType.Warning)),
@@ -28,6 +25,20 @@ internal sealed class KitAlbum : IAlbum
             "Wylogować się?", "Owce zostaną na tym komputerze.", InfoMessageType.Log, Vector3.Zero,
             "Tak", Nothing, "Nie", Nothing)),
     ];
+
+    /// <summary>The sample page in place of each of some tab views, opened one from the other.</summary>
+    private static Shot Trail(string name, params HudView[] views) => Shot.Farm(name, game =>
+    {
+        foreach (var view in views)
+        {
+            TabViewController.Instance.OpenSubTab(view, HUDTabButtons.Research);
+            game.Run(1);
+        }
+    }, setUp: _ =>
+    {
+        foreach (var view in views)
+            Templates.Define(Templates.TabViews + view, () => Page().With(new Sample()));
+    });
 
     private static Shot Dialog(string name, Action<InfoController> show) => Shot.Farm(name, game =>
     {
@@ -63,7 +74,11 @@ internal sealed class KitAlbum : IAlbum
 
     private static Card Row(Picture icon, string name, string effect, float progress, Element button) => Kit.ListRow(
         Kit.Tile(Kit.Picture(icon), Palette.Green),
-        [Kit.Subheading(name), Kit.Caption(effect), Kit.Bar(Kit.Small($"{progress * 50:0} / 50")).Set(it => it.Value = progress)],
+        [
+            Kit.Subheading(name),
+            Kit.Caption(effect),
+            Kit.Bar(Kit.Small($"{progress * 50:0} / 50")).Set(it => it.Value = progress),
+        ],
         button);
 
     private static Box Pieces() => Kit.Patch(Palette.Cream, radius: 0).Holding(Kit.Column(
@@ -74,7 +89,9 @@ internal sealed class KitAlbum : IAlbum
             Kit.Button("Odbierz", Palette.Green, Nothing),
             Kit.Button("Нет, спасибо, в другой раз", Palette.Blue, Nothing),
             Kit.Button("领取", Palette.Purple, Nothing).Set(it => it.Interactable = false)),
-        Kit.Row(Kit.VideoButton("Obejrzyj film", Nothing), Kit.Button("1,250", Palette.Yellow, Nothing, Pictures.GoldenWool)),
+        Kit.Row(
+            Kit.VideoButton("Obejrzyj film", Nothing),
+            Kit.Button("1,250", Palette.Yellow, Nothing, Pictures.GoldenWool)),
         Kit.Row(
             Kit.CloseButton(Nothing),
             Kit.InfoButton(Nothing),
@@ -91,7 +108,10 @@ internal sealed class KitAlbum : IAlbum
         Kit.Card(
             Kit.Stat("Wartość farmy", Kit.Value("12.408 Million")),
             Kit.Divider(),
-            Kit.Row(Kit.Subheading("Музыка").Left(), Kit.Switch(_ => { }).Set(it => it.IsOn = true), Kit.Switch(_ => { }))),
+            Kit.Row(
+                Kit.Subheading("Музыка").Left(),
+                Kit.Switch(_ => { }).Set(it => it.IsOn = true),
+                Kit.Switch(_ => { }))),
         Kit.Bar(Kit.Small("75%"), Palette.Yellow).Set(it => it.Value = 0.75f),
         Kit.IconLine(Kit.Picture(Pictures.GoldenBiscuit, 56), Kit.Amount("1,250"))).Filling(sides: 16));
 
