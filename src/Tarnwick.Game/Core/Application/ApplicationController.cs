@@ -26,6 +26,8 @@ public sealed class ApplicationController : Component
 
     public void NotPermit() => AnswerPermit(false);
 
+    protected override void OnStart() => Peltrix.Instance.ShowBannerAd();
+
     protected override void OnResume()
     {
         var sound = SoundController.Instance;

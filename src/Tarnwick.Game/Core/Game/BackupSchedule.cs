@@ -22,7 +22,7 @@ public sealed class BackupSchedule : Component
     public void Request()
     {
         timePassedBackup = 0;
-        if (!GameController.SharedInstance.thirdPartyController.ReadyForBackup)
-            return;
+        if (GameController.SharedInstance.thirdPartyController.ReadyForBackup)
+            AnalyticsController.SendBackupUserEvent("Google Plus");
     }
 }

@@ -84,6 +84,7 @@ public sealed class GameController
     /// <summary>Clears the farm in place, for a prestige or the next farm level.</summary>
     public void ResetState(bool isPrestige)
     {
+        AdMobController.Instance.ShowInterStitial(callback: null);
         isoController.ResetState(isPrestige);
         viewController.ResetState();
         DatabaseManager.Save();

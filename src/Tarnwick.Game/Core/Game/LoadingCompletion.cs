@@ -13,10 +13,19 @@ public sealed class LoadingCompletion(GameController game)
         {
             game.thirdPartyController.SignInUser();
         }
+        GameLaunchedEvent();
         Stage.Find<BackupSchedule>().StartTicking();
         game.EnableCameraTouch();
         game.EnableISOTouch();
         game.viewController.InitializeNewHud();
+    }
+
+    private static void GameLaunchedEvent()
+    {
+        if (!Utility.GetActivatedUser())
+            AnalyticsController.SendFarmLoadedAnalytics();
+        AnalyticsController.GameLaunched();
+        AnalyticsController.SendInternetStatusAnalytics(Device.IsOnline);
     }
 
     /// <summary>Time away is paid at once, or when the update dialog closes.</summary>

@@ -43,6 +43,7 @@ public sealed class LoadingViewController : Component
 
     protected override void OnStart()
     {
+        Peltrix.Start();
         startTime = Time.Elapsed;
         slider.Value = 0;
         Run(PreLoadNextScene());
@@ -89,6 +90,7 @@ public sealed class LoadingViewController : Component
         else if (secondsShown is > AppOpenAdSeconds and < SplashSeconds && !once.Value)
         {
             once.Value = true;
+            Peltrix.Instance.ShowAppOpenAd();
         }
     }
 

@@ -26,8 +26,18 @@ public sealed class TapToContinue : Component
 
     public static void OpenAppURL() => Device.Get<ILinks>().Open(ServerController.SharedInstance.AppRatingURL);
 
+    public static void SplashEvent() => ReportOfNewcomer(AnalyticsController.SendSplashViewAnalytics);
+
+    public static void TapToContinueEvent() => ReportOfNewcomer(AnalyticsController.SendTapToContinueAnalytics);
+
+    public static void VideoStartedEvent() => ReportOfNewcomer(AnalyticsController.SendVideoStartedAnalytics);
+
+    public static void VideoEndedEvent() => ReportOfNewcomer(AnalyticsController.SendVideoEndedAnalytics);
+
     public void OnTapPlayVideo()
     {
+        TapToContinueEvent();
+        VideoStartedEvent();
         overlay.Interactable = false;
         videoPlayerController.videoClip = SplashMovie;
         videoPlayerController.PlayVideo(() => Run(AfterSplashMovie()));
@@ -42,10 +52,23 @@ public sealed class TapToContinue : Component
 
     protected override void OnStart()
     {
+        SplashEvent();
         earlierSessions = DatabaseManager.GetInt(Constants.sessionNumber, 0);
         DatabaseManager.SetInt(Constants.sessionNumber, earlierSessions + 1);
         DatabaseManager.Save();
+        if (earlierSessions > 0)
+        {
+            TapToContinueEvent();
+            VideoStartedEvent();
+            VideoEndedEvent();
+        }
         FadeOutScreen();
+    }
+
+    private static void ReportOfNewcomer(Action send)
+    {
+        if (!Utility.GetActivatedUser())
+            send();
     }
 
     private void Setup()
@@ -63,6 +86,7 @@ public sealed class TapToContinue : Component
     private IEnumerable<Wait> AfterSplashMovie()
     {
         yield return Wait.EndOfFrame;
+        VideoEndedEvent();
         FadeOutScreen();
     }
 

@@ -1,0 +1,14 @@
+namespace Vantric.Tarnwick.Game;
+
+/// <summary>Tells the player of trouble with the save, as soon as the screen is free.</summary>
+public sealed class SaveTroubleReporter : Component
+{
+    protected override void OnUpdate()
+    {
+        var game = GameController.SharedInstance;
+        if (!game.gameLoaded || game.IsAnyViewShown || Device.Preferences.TakeTrouble() is not { } trouble)
+            return;
+
+        game.infoController.ShowDialog(Text("SaveTroubleTitle"), Text($"SaveTrouble{trouble}"), InfoMessageType.Warning);
+    }
+}
