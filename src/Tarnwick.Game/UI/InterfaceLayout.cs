@@ -25,10 +25,12 @@ public static class InterfaceLayout
     /// <summary>What the tab panel covers and the blocker dims.</summary>
     private static Element Hud(ViewController views) => Kit.Area(
     [
+        HudLayout.Build(views.hudPanelViewController),
     ]).Named("Hud");
 
     /// <summary>What shows above even a popup.</summary>
     private static Element Overlay(ViewController views) => Kit.Area(
     [
+        RewardLayout.Build(views.rewardViewController),
     ]).Named("Overlay");
 }

@@ -77,16 +77,18 @@ public sealed class Label(string name = "") : Element(name), ITinted
     }
 
     /// <summary>Sets the text without allocating, for counters that change every frame.</summary>
-    public void SetText(ReadOnlySpan<char> value)
+    public void SetText(ReadOnlySpan<char> value, ReadOnlySpan<char> suffix = default)
     {
-        if (value.SequenceEqual(Characters))
+        var total = value.Length + suffix.Length;
+        if (total == length && Characters.StartsWith(value) && Characters.EndsWith(suffix))
             return;
 
-        if (value.Length > characters.Length)
-            characters = new char[2 * value.Length];
+        if (total > characters.Length)
+            characters = new char[2 * total];
 
         value.CopyTo(characters);
-        (length, text, arranged) = (value.Length, null, null);
+        suffix.CopyTo(characters.AsSpan(value.Length));
+        (length, text, arranged) = (total, null, null);
     }
 
     public override void FitToContent() =>

@@ -76,6 +76,7 @@ public sealed class GameController
     {
         if (!gameLoaded)
             return;
+        viewController.rewardViewController.CreditOutstandingShares();
         isoController.SaveState();
         currencyController.SaveState();
         DatabaseManager.Save();

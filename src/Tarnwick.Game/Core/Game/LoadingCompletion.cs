@@ -11,6 +11,7 @@ public sealed class LoadingCompletion(GameController game)
         PassVersionGate();
         if (!game.IsTutorialMode)
         {
+            game.viewController.hudPanelViewController.AnimateHUDonLaunch();
             game.thirdPartyController.SignInUser();
         }
         GameLaunchedEvent();

@@ -57,6 +57,7 @@ public sealed class StartUpSequence(GameController game)
     private void BuildInterface()
     {
         game.viewController.Initialize();
+        game.viewController.hudPanelViewController.Initialize();
     }
 
     /// <summary>What was running when the player left, now that the HUD is there to show it.</summary>

@@ -24,24 +24,21 @@ public static class NumberText
         /// <summary>Grouped digits without trailing zeros. A value below 1 gets three decimals regardless.</summary>
         public static string ToNumberString(double value, int numbersAfterFraction)
         {
-            var culture = CultureInfo.CurrentCulture;
-            var decimals = value < 1 ? FineDecimals : numbersAfterFraction;
-            if (decimals == 0 || !double.IsFinite(value))
-                return Math.Round(value, MidpointRounding.AwayFromZero).ToString("N0", culture);
-
-            var text = value.ToString($"N{decimals}", culture).TrimEnd('0');
-            var separator = culture.NumberFormat.NumberDecimalSeparator;
-            return text.EndsWith(separator, StringComparison.Ordinal) ? text[..^separator.Length] : text;
+            Span<char> buffer = stackalloc char[MaxCounterLength];
+            return new string(buffer[..WriteTrimmed(value, numbersAfterFraction, buffer)]);
         }
 
-        public static string ConvertToUIString(double value, bool shortPostFix = true)
+        public static string ConvertToUIString(double value, bool shortPostFix = true) =>
+            new(Utility.ConvertToUIString(value, stackalloc char[MaxCounterLength], shortPostFix));
+
+        /// <summary>Allocates nothing: writes into a buffer of <see cref="MaxCounterLength"/> characters.</summary>
+        public static ReadOnlySpan<char> ConvertToUIString(double value, Span<char> buffer, bool shortPostFix = true)
         {
             if (value < ScreensAbbreviateFrom || !double.IsFinite(value))
-                return Utility.ToNumberString(value, 0);
+                return buffer[..WriteTrimmed(value, 0, buffer)];
 
             var (mantissa, power) = Abbreviate(value);
-            var name = Utility.GetCurrencyNamePostFix(power, shortPostFix);
-            return $"{Utility.ToNumberString(mantissa, FineDecimals)} {name}";
+            return WithName(buffer, WriteTrimmed(mantissa, FineDecimals, buffer), power, shortPostFix);
         }
 
         /// <summary>Keeps its trailing zeros and ignores the culture, so that a running counter holds still.</summary>
@@ -51,15 +48,12 @@ public static class NumberText
         /// <summary>Allocates nothing: writes into a buffer of <see cref="MaxCounterLength"/> characters.</summary>
         public static ReadOnlySpan<char> ConvertToUIHUDString(double value, Span<char> buffer, bool shortPostFix = true)
         {
+            var culture = CultureInfo.InvariantCulture;
             if (value < CountersAbbreviateFrom || !double.IsFinite(value))
-                return buffer[..Write(value, value is < CountersShowCentsBelow and not 0 ? "N2" : "N0", buffer)];
+                return buffer[..Write(value, value is < CountersShowCentsBelow and not 0 ? 2 : 0, culture, buffer)];
 
             var (mantissa, power) = Abbreviate(value);
-            var name = Utility.GetCurrencyNamePostFix(power, shortPostFix);
-            var length = Write(mantissa, "N3", buffer);
-            buffer[length++] = ' ';
-            name.CopyTo(buffer[length..]);
-            return buffer[..(length + name.Length)];
+            return WithName(buffer, Write(mantissa, FineDecimals, culture, buffer), power, shortPostFix);
         }
 
         public static string GetCurrencyNamePostFix(int powerOfTen, bool isShort)
@@ -86,8 +80,31 @@ public static class NumberText
         return (value, power);
     }
 
-    private static int Write(double value, string format, Span<char> buffer) =>
-        value.TryFormat(buffer, out var length, format, CultureInfo.InvariantCulture)
+    private static ReadOnlySpan<char> WithName(Span<char> buffer, int length, int power, bool isShort)
+    {
+        var name = Utility.GetCurrencyNamePostFix(power, isShort);
+        buffer[length++] = ' ';
+        name.CopyTo(buffer[length..]);
+        return buffer[..(length + name.Length)];
+    }
+
+    private static int WriteTrimmed(double value, int numbersAfterFraction, Span<char> buffer)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var decimals = value < 1 ? FineDecimals : numbersAfterFraction;
+        if (decimals == 0 || !double.IsFinite(value))
+            return Write(Math.Round(value, MidpointRounding.AwayFromZero), 0, culture, buffer);
+
+        var text = buffer[..Write(value, decimals, culture, buffer)].TrimEnd('0');
+        var separator = culture.NumberFormat.NumberDecimalSeparator;
+        return text.EndsWith(separator) ? text.Length - separator.Length : text.Length;
+    }
+
+    private static int Write(double value, int decimals, CultureInfo culture, Span<char> buffer)
+    {
+        ReadOnlySpan<char> format = ['N', (char)('0' + decimals / 10), (char)('0' + decimals % 10)];
+        return value.TryFormat(buffer, out var length, format, culture)
             ? length
             : throw new ArgumentException("The buffer is too short for this amount.", nameof(buffer));
+    }
 }

@@ -10,9 +10,9 @@ public abstract class ObjectsPool<T>(int poolSize)
 
     public T GetCachedObject() => poolObjects.Count == 0 ? GetNonCachedObject() : RemoveFromPool();
 
-    public T RemoveFromPool() => poolObjects.Pop();
+    public virtual T RemoveFromPool() => poolObjects.Pop();
 
-    public void AddToPool(T poolObject) => poolObjects.Push(poolObject);
+    public virtual void AddToPool(T poolObject) => poolObjects.Push(poolObject);
 
     protected abstract T GetNonCachedObject();
 }

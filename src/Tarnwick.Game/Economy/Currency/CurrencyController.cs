@@ -119,6 +119,10 @@ public sealed class CurrencyController : Component
         EventManager.DoUpdateGoldenWool(goldenWool);
     }
 
+    /// <summary>Pays through the HUD's burst of icons, so the whole amount is in within a second and a half.</summary>
+    public void AddReward(RewardType type, double rewardQuantity) =>
+        RewardViewController.Instance.AnimateReward(rewardQuantity, type);
+
     public void AddCash(double cash)
     {
         AddCashInSystem(cash);

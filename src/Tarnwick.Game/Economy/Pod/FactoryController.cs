@@ -86,6 +86,8 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
         }
         else if (CanSpawnSheep())
             CreateRuningSheep();
+        else
+            HudPanelViewController.Instance.ShowHudWarning(CloningBarWarning.WarningPodOutOfSpace);
     }
 
     /// <summary>Any fraction of a unit is enough for a sheep.</summary>
@@ -155,6 +157,7 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
 
     private static void WarnOfFullHouses()
     {
+        HudPanelViewController.Instance.ShowHudWarning(CloningBarWarning.WarningHouseOutOfSpace);
         EventManager.DoFireHouseWarningNotification(true, Fullness.Full, animateScale: true);
     }
 

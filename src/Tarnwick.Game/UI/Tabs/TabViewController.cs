@@ -93,6 +93,7 @@ public sealed class TabViewController : Component
 
     public void HideTab(bool restoreCamera)
     {
+        RestoreFrame();
         openedViewsStack.Clear();
         if (!Views.AnyViewShown())
             Views.HideBlockerView();
@@ -149,6 +150,13 @@ public sealed class TabViewController : Component
         popPanelContainer.Active = false;
     }
 
+    /// <summary>Undoes what the last view did to the panel's backdrop and close button.</summary>
+    private static void RestoreFrame()
+    {
+        Views.hudPanelViewController.ShowMenuBgAndHeader();
+        Views.hudPanelViewController.ResetCloseBtnToOriginalPosition();
+    }
+
     private void ShowSubTab(HudView view, int index, object? initObj)
     {
         if (view == HudView.SpinWheelView)
@@ -171,6 +179,7 @@ public sealed class TabViewController : Component
 
     private void ShowTabPanel(int index)
     {
+        RestoreFrame();
         if (!isRaised)
         {
             isRaised = true;

@@ -11,6 +11,8 @@ public sealed class ViewController : Component
     private const float PopupFlightSeconds = 0.35f;
     private const float DialogFlightSeconds = 0.2f;
 
+    public readonly HudPanelViewController hudPanelViewController = new();
+    public readonly RewardViewController rewardViewController = new();
     public TabViewController tabViewController = null!;
     public Element viewsPanel = null!;
     public Blocker blocker = null!;
@@ -185,6 +187,7 @@ public sealed class ViewController : Component
         RemoveAllViews();
         screens.UnloadAll();
         popups.UnloadAll();
+        hudPanelViewController.ResetState();
         if (tabViewController.IsTabPanelOpen())
             tabViewController.CloseAllTabs();
     }

@@ -1,0 +1,121 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Slides the HUD's bars on and off the screen, and lowers the top bar to make room for a banner.</summary>
+public sealed class UIAnimateHUD : Component
+{
+    /// <summary>Canvas units that a banner takes at the top.</summary>
+    public const float BannerHeight = 70;
+
+    // Canvas units from their places to where the bars wait out of sight.
+    private const float TopBarRise = 225;
+    private const float BottomBarDrop = 1000;
+    private const float LeftIconsRetreat = 200;
+
+    private const float CloseButtonRise = 100;
+
+    private const float ArriveSeconds = 0.5f;
+    private const float BottomBarLeaveSeconds = 0.1f;
+    private const float ClickerSeconds = 0.4f;
+    private const float CloseButtonSeconds = 0.3f;
+
+    public Element topBar = null!;
+    public Element clickerBar = null!;
+    public Element leftIcons = null!;
+    public Element missionBar = null!;
+
+    private float initialBottomButtonsPosY;
+    private float initialClickerButtonPosY;
+    private float closeBtnPosY;
+    private bool isHUDShown = true;
+    private bool isTopBarShown = true;
+    private bool hasRoomForBanner;
+
+    /// <summary>Whether a banner is on the screen.</summary>
+    public static bool checkbanner => Peltrix.Instance.adsManager.IsBannerOnScreen;
+
+    private static TabViewController Tabs => TabViewController.Instance;
+
+    public void SlideHUD()
+    {
+        if (isHUDShown)
+            return;
+
+        isHUDShown = true;
+        ShowBottomPanel();
+        ShowClicker();
+        if (GameController.SharedInstance.IsTutorialMode)
+            return;
+
+        ShowUpperHUD();
+        ShowLeftIcons();
+    }
+
+    public void HideHUD()
+    {
+        if (!isHUDShown)
+            return;
+
+        isHUDShown = false;
+        HideUpperHUD();
+        HideBottomPanel();
+        HideClicker();
+        leftIcons.StopTweens();
+        leftIcons.AnchoredPosition = new Vector2(-LeftIconsRetreat, 0);
+    }
+
+    public void ShowLeftIcons() => leftIcons.SlideTo(Axis.X, 0, ArriveSeconds, Ease.OutBack).Delayed(ArriveSeconds);
+
+    public void ShowUpperHUD()
+    {
+        (isTopBarShown, hasRoomForBanner) = (true, checkbanner);
+        topBar.StopTweens();
+        topBar.SlideTo(Axis.Y, hasRoomForBanner ? -BannerHeight : 0, ArriveSeconds, Ease.OutBounce);
+    }
+
+    public void HideUpperHUD()
+    {
+        isTopBarShown = false;
+        topBar.StopTweens();
+        topBar.AnchoredPosition = new Vector2(0, TopBarRise);
+    }
+
+    public void ShowBottomPanel() => Move(Tabs.btnsContainer, initialBottomButtonsPosY, ArriveSeconds, Ease.OutBack);
+
+    public void HideBottomPanel() =>
+        Move(Tabs.btnsContainer, initialBottomButtonsPosY - BottomBarDrop, BottomBarLeaveSeconds);
+
+    public void ShowClicker() => Move(clickerBar, initialClickerButtonPosY, ClickerSeconds, Ease.Linear);
+
+    public void HideClicker() => Move(clickerBar, initialClickerButtonPosY - BottomBarDrop, ClickerSeconds, Ease.Linear);
+
+    public void MoveCloseBtn() => Move(Tabs.closeBtn, closeBtnPosY + CloseButtonRise, CloseButtonSeconds);
+
+    public void ResetCloseBtnToOriginalPosition() => Move(Tabs.closeBtn, closeBtnPosY, CloseButtonSeconds);
+
+    public void ShowMenuBgAndHeader() => Tabs.header.Active = Tabs.bgImage.Active = true;
+
+    public void HideMenuBgAndHeader() => Tabs.header.Active = Tabs.bgImage.Active = false;
+
+    public void ShowMissionBar() => missionBar.Active = true;
+
+    public void HideMissionBar() => missionBar.Active = false;
+
+    protected override void OnCreate()
+    {
+        initialBottomButtonsPosY = Tabs.btnsContainer.LocalPosition.Y;
+        initialClickerButtonPosY = clickerBar.LocalPosition.Y;
+        closeBtnPosY = Tabs.closeBtn.LocalPosition.Y;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isTopBarShown && hasRoomForBanner != checkbanner)
+            ShowUpperHUD();
+    }
+
+    private static void Move(Element bar, float y, float seconds, Ease ease = Motion.DefaultEase)
+    {
+        bar.CompleteTweens();
+        bar.MoveLocalTo(Axis.Y, y, seconds, ease);
+    }
+}

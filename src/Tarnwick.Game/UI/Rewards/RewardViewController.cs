@@ -1,0 +1,164 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>
+/// Pays rewards as a burst of icons, each of which credits its share as it pops. A caller never credits the same reward
+/// itself. It also floats the amount of a gift over the farm.
+/// </summary>
+public sealed class RewardViewController : Component
+{
+    private const int MostIcons = 24;
+    private const int PooledIcons = 30;
+
+    /// <summary>Canvas units from the middle of the screen within which a burst's icons land.</summary>
+    private const float BurstRadius = 200;
+
+    private const float SpreadSeconds = 0.3f;
+    private const float DriftReach = 1.2f;
+    private const float DriftSeconds = 5;
+
+    // Seconds: an icon drifts at least the one, and up to the other longer, before it pops.
+    private const float ShortestDrift = 0.2f;
+    private const float DriftSpread = 1;
+
+    private const float RingScale = 0.8f;
+    private const float RingSeconds = 0.3f;
+    private const float VanishSeconds = 0.2f;
+    private const float LabelRise = 40;
+    private const float LabelSeconds = 2;
+
+    public Element container = null!;
+    public Image icon = null!;
+    public Label text = null!;
+
+    /// <summary>What each icon in flight has still to credit.</summary>
+    private readonly Dictionary<Image, Share> shares = [];
+
+    private ImageObjectsPool imageObjectsPool = null!;
+
+    public static RewardViewController Instance => ViewController.Instance.rewardViewController;
+
+    public static Vector3 ConvertWorldSpaceToUI(Vector3 giftPosition) => new(Camera.Main!.ToScreen(giftPosition), 0);
+
+    public static void PlayGoldenWoolAddedSound() => SoundController.PlayOneGoldenWoolAddedSound();
+
+    /// <summary>Credits the whole reward: equal whole shares within a second and a half, and what is left at once.</summary>
+    public void AnimateReward(double rewardQuantity, RewardType rewardType)
+    {
+        var count = IsRunning ? (int)Math.Ceiling(Math.Clamp(rewardQuantity, 1, MostIcons)) : 0;
+        var each = Math.Floor(rewardQuantity / Math.Max(count, 1));
+        var share = new Share(GameController.SharedInstance.currencyController, rewardType, each);
+        for (var i = 0; i < count; i++)
+        {
+            var flying = GetImageObject(IconOf(rewardType));
+            shares[flying] = share;
+            Run(MakeRingEffect(flying, PointInCircle() * BurstRadius));
+        }
+
+        (share with { Amount = rewardQuantity - count * each }).Credit();
+    }
+
+    /// <summary>Floats an amount up from a point of the world. It credits nothing.</summary>
+    public void AnimateReward(Vector3 giftPosition, RewardType rewardType, double rewardQuantity)
+    {
+        container.CompleteTweens();
+        if (rewardType is RewardType.Cash or RewardType.GoldenWool)
+            icon.Picture = IconOf(rewardType);
+
+        text.Text = Utility.ConvertToUIString(rewardQuantity);
+        (container.Active, container.LocalPosition) = (true, ConvertWorldSpaceToUI(giftPosition));
+        container.MoveLocalTo(Axis.Y, container.LocalPosition.Y + LabelRise, LabelSeconds).Then(OnAnimationCompletion);
+    }
+
+    public void OnAnimationCompletion() => container.Active = false;
+
+    /// <summary>Credits now what is still in flight, so that a save holds it. The icons fly on, owing nothing.</summary>
+    public void CreditOutstandingShares()
+    {
+        foreach (var (flying, share) in shares.ToArray())
+        {
+            shares[flying] = share with { Amount = 0 };
+            share.Credit();
+        }
+    }
+
+    /// <summary>An icon in the middle of the screen, until it is handed to <see cref="ReturnToPool"/>.</summary>
+    public Image GetImageObject(Picture imageSprite)
+    {
+        var image = Object.Add(imageObjectsPool.GetCachedObject());
+        (image.Picture, image.LocalPosition, image.LocalAngles, image.Scale) = (imageSprite, default, default, 1);
+        return image;
+    }
+
+    public void ReturnToPool(Image image) => imageObjectsPool.AddToPool(image);
+
+    public void AnimateTutorialCashReward() => TutorialCashFlight.Play(this);
+
+    protected override void OnCreate()
+    {
+        imageObjectsPool = new ImageObjectsPool(PooledIcons, RewardLayout.Icon, Object);
+        imageObjectsPool.FillPoolObjects();
+    }
+
+    protected override void OnDisable()
+    {
+        StopRoutines();
+        CreditOutstandingShares();
+        foreach (var flying in shares.Keys)
+            ReturnToPool(flying);
+
+        shares.Clear();
+    }
+
+    /// <summary>A point anywhere within one unit of the middle of the screen, all as likely.</summary>
+    internal static Vector3 PointInCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Dice.Range(0, MathF.Tau));
+        return new Vector3(cos, sin, 0) * MathF.Sqrt(Dice.Value);
+    }
+
+    private static Picture IconOf(RewardType type) => type switch
+    {
+        RewardType.Cash => UIIconsData.CashSprite,
+        RewardType.GoldenWool => UIIconsData.GoldenWoolSprite,
+        RewardType.SpiritWool => UIIconsData.SpiritWoolSprite,
+        _ => UIIconsData.BiscuitSprite,
+    };
+
+    private IEnumerable<Wait> MakeRingEffect(Image flying, Vector3 target)
+    {
+        flying.MoveLocalTo(target, SpreadSeconds);
+        yield return Wait.Seconds(SpreadSeconds / 2);
+        flying.StopTweens();
+        flying.MoveLocalTo(target * DriftReach, DriftSeconds);
+        yield return Wait.Seconds(ShortestDrift + Dice.Range(0, DriftSpread));
+
+        shares.Remove(flying, out var share);
+        share.Credit();
+        PlayGoldenWoolAddedSound();
+
+        var ring = GetImageObject(UIIconsData.RingSprite);
+        ring.LocalPosition = flying.LocalPosition;
+        flying.ScaleTo(0, VanishSeconds);
+        ring.ScaleTo(RingScale, RingSeconds).Then(() =>
+        {
+            ReturnToPool(ring);
+            ReturnToPool(flying);
+        });
+    }
+
+    /// <summary>An amount owed. It holds on to its ledger, which the game forgets before the scene is torn down.</summary>
+    private readonly record struct Share(CurrencyController Ledger, RewardType Type, double Amount)
+    {
+        public void Credit()
+        {
+            if (Type == RewardType.Cash)
+                Ledger.AddCash(Amount);
+            else if (Type == RewardType.GoldenWool)
+                Ledger.AddGoldenWool(Math.Floor(Amount));
+            else if (Type == RewardType.SpiritWool)
+                Ledger.AddSpiritWool(Math.Floor(Amount));
+            else
+                Ledger.AddGoldenBiscuit((int)Amount);
+        }
+    }
+}

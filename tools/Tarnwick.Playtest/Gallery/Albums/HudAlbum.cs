@@ -1,0 +1,50 @@
+using Vantric.Tarnwick.Playtest.Harness;
+
+namespace Vantric.Tarnwick.Playtest.Gallery;
+
+/// <summary>The HUD at its fullest, its warnings, and the rewards that fly over it.</summary>
+internal sealed class HudAlbum : IAlbum
+{
+    private const float BoostSeconds = 245;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Farm("hud-busy", Busy, cash: 12_408_000, goldenWool: 1250),
+        Shot.Farm("hud-boosts", Boosted, cash: 987_654e12, goldenWool: 9_999_999),
+        Shot.Farm("hud-warning", game =>
+        {
+            game.Run(1);
+            HudPanelViewController.Instance.ShowHudWarning(CloningBarWarning.WarningHouseOutOfSpace);
+            game.Run(0.5f);
+        }),
+        Shot.Farm("hud-reward-burst", game =>
+        {
+            game.Run(1);
+            game.Controller.currencyController.AddReward(RewardType.GoldenWool, 250);
+            RewardViewController.Instance.AnimateReward(FarmPlan.Depot, RewardType.Cash, 48_200);
+            game.Run(0.6f);
+        }),
+    ];
+
+    private static void Busy(TestGame game)
+    {
+        game.Run(1);
+        HudPanelViewController.Instance.missionBar.SetMission(
+            $"<Color=#FFF4B9FF>{Text(LanguageConstants.MissionDescriptionHudText)}</Color> clone 1,068 more sheep");
+        game.Hold("SpawnButton", 12);
+        game.Run(0.5f);
+    }
+
+    private static void Boosted(TestGame game)
+    {
+        Signal<BoostModel>[] boosts =
+        [
+            EventManager.DoubleCashBoost, EventManager.UnlimitedSheepBoost, EventManager.UnlimitedBirdsBoost,
+            EventManager.RunningBonusBoost,
+        ];
+        foreach (var boost in boosts)
+            boost.Raise(new BoostModel { isActive = true, timeWhenStarted = Time.Now, boostTime = BoostSeconds });
+
+        game.Run(3);
+    }
+}
