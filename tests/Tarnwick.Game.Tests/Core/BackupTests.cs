@@ -16,6 +16,23 @@ public sealed class BackupTests
     }
 
     [Fact]
+    public void A_snapshot_carries_a_farm_to_another_save()
+    {
+        using var scope = new CultureScope("de-DE");
+        string snapshot;
+        using (var source = TestGame.PastTutorial(cash: 1234.5, setUp: _ => DatabaseManager.SetInt("HouseLevelKey2", 3)))
+            snapshot = source.Controller.GetUserState()["UserState"];
+
+        using var game = TestGame.PastTutorial();
+        UserStateSnapshot.SetServerState(Utility.CustomStringtoDictionary(snapshot));
+        game.Controller.RestoreServerStateByReload();
+        game.FinishLoading();
+
+        Assert.Contains("Cash=1234.5", snapshot);
+        Assert.Equal(snapshot, game.Controller.GetUserState()["UserState"]);
+    }
+
+    [Fact]
     public void A_restore_writes_what_it_is_given_and_skips_resets_or_removes_the_rest()
     {
         using var game = TestGame.AtSplash(_ =>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Vantric.Tarnwick.Game.Tests.Core;
@@ -142,18 +141,10 @@ public sealed class StartUpTests
     [InlineData("tr-TR")]
     public void A_farm_starts_and_comes_back_under_any_culture(string culture)
     {
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
-        try
-        {
-            using var game = TestGame.PastTutorial(cash: 1234.5, setUp: game => game.UseShippedTables());
-            game.Restart(after: TimeSpan.FromMinutes(1));
-            Assert.Equal(1234.5, DatabaseManager.GetDouble(Constants.TotalCash, 0));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
+        using var scope = new CultureScope(culture);
+        using var game = TestGame.PastTutorial(cash: 1234.5, setUp: game => game.UseShippedTables());
+        game.Restart(after: TimeSpan.FromMinutes(1));
+        Assert.Equal(1234.5, DatabaseManager.GetDouble(Constants.TotalCash, 0));
     }
 
     [Theory]
@@ -172,7 +163,7 @@ public sealed class StartUpTests
             DatabaseManager.SetString(Constants.MinVersionStringKey, minimum);
         });
         Assert.Equal(expected, game.Controller.gameVersionController.GetUpdateStatus());
-        Assert.Equal(expected != GameUpdateStatus.Latest, game.Controller.gameVersionController.IsDialogShown);
+        Assert.Equal(expected == GameUpdateStatus.Latest, game.Controller.isoController.siloApplicationController is not null);
     }
 
     [Fact]

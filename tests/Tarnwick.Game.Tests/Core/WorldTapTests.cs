@@ -1,13 +1,9 @@
 namespace Vantric.Tarnwick.Game.Tests.Core;
 
-public sealed class WorldTapTests : IDisposable
+public sealed class WorldTapTests
 {
     private static readonly Vector2 Left = new(-30, 100);
     private static readonly Vector2 Right = new(30, 100);
-
-    private readonly TestGame game = TestGame.PastTutorial();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0, 1)]
@@ -15,6 +11,7 @@ public sealed class WorldTapTests : IDisposable
     [InlineData(10, 0)]
     public void A_press_that_wanders_ten_units_is_a_drag(float wander, int presses)
     {
+        using var game = TestGame.PastTutorial();
         var house = Place(IsoObject.HouseBuilding, Left);
         game.Controller.DisableCameraTouch();
         game.Drag(Left, new(wander, 0), seconds: 0);
@@ -28,6 +25,7 @@ public sealed class WorldTapTests : IDisposable
     [InlineData(401, 0)]
     public void Only_the_farm_between_the_bars_takes_taps(float y, int presses)
     {
+        using var game = TestGame.PastTutorial();
         var house = Place(IsoObject.HouseBuilding, new(-262, y));
         game.ClickAt(new(-262, y));
         Assert.Equal(presses, house.Presses);
@@ -38,6 +36,7 @@ public sealed class WorldTapTests : IDisposable
     [InlineData(IsoObject.SiloBuilding, 0)]
     public void A_release_presses_anything_of_the_kind_that_was_touched(IsoObject releasedOn, int presses)
     {
+        using var game = TestGame.PastTutorial();
         var touched = Place(IsoObject.HouseBuilding, Left);
         game.Press(Left);
         touched.Object.Destroy();
@@ -49,6 +48,7 @@ public sealed class WorldTapTests : IDisposable
     [Fact]
     public void One_stroke_catches_one_bird_without_lifting()
     {
+        using var game = TestGame.PastTutorial();
         var (first, second) = (Place(IsoObject.Drone, Left), Place(IsoObject.Drone, Right));
         game.Controller.DisableCameraTouch();
         game.Press(new(-100, 100));
@@ -61,6 +61,7 @@ public sealed class WorldTapTests : IDisposable
     [Fact]
     public void A_touch_that_ended_unheard_does_not_decide_the_next()
     {
+        using var game = TestGame.PastTutorial();
         var (bird, house) = (Place(IsoObject.Drone, Left), Place(IsoObject.HouseBuilding, Right));
         game.Controller.DisableCameraTouch();
         game.Drag(Left, new(0, -330));
@@ -75,16 +76,50 @@ public sealed class WorldTapTests : IDisposable
         Assert.Equal(1, house.Presses);
     }
 
-    /// <summary>Hangs a target in the air in front of the farm, some 45 canvas units across.</summary>
-    private static Target Place(IsoObject kind, Vector2 seenAt)
+    [Theory]
+    [InlineData(IsoObject.HouseBuilding, HudView.BuildView, 0, "UI Shearing Center")]
+    [InlineData(IsoObject.ShippingDepotBuilding, HudView.BuildView, 1, "UI Shipping Depot")]
+    [InlineData(IsoObject.SiloBuilding, HudView.BuildView, 2, "UI Silo")]
+    [InlineData(IsoObject.PermitShopBuilding, HudView.PermitShopView, 0, "UI Permit")]
+    [InlineData(IsoObject.DogKennel, HudView.DogHouseView, null, "UI Kennel")]
+    public void A_building_opens_its_screen_but_not_through_a_popup(
+        IsoObject kind, HudView view, int? page, string screenEvent)
     {
-        var target = new Target { objectType = kind };
+        using var game = TestGame.PastTutorial(setUp: _ =>
+            Templates.Define(Templates.TabViews + view, () => new Element { Components = [new BlankView()] }));
+        Hang(new GenericIsoEventHandler { objectType = kind }, Left);
+        game.Controller.infoController.ShowDialog("Baa", "Baa.", default);
+        game.ClickAt(Left);
+        Assert.False(game.Controller.IsTabPanelOpen());
+
+        game.Run(1);
+        ViewController.Instance.RemoveAllViews();
+        game.Run(1);
+        game.ClickAt(Left);
+        Assert.Equal(page, game.Find($"TabPanel/{view}").Get<BlankView>()?.Page);
+        Assert.Contains(screenEvent, game.Machine.AnalyticsEvents);
+    }
+
+    private static Target Place(IsoObject kind, Vector2 seenAt) => Hang(new Target { objectType = kind }, seenAt);
+
+    /// <summary>Hangs a target in the air in front of the farm, some 45 canvas units across.</summary>
+    private static T Hang<T>(T target, Vector2 seenAt) where T : GenericIsoEventHandler
+    {
         Stage.Add(new SceneObject
         {
             LocalPosition = Camera.Main!.RayThrough(seenAt).At(30),
             Components = [target, new Collider(new Bounds(new(-0.2f), new(0.2f)))],
         });
         return target;
+    }
+
+    private sealed class BlankView : BaseView
+    {
+        public object? Page { get; private set; }
+
+        public override void OnOpen(object? viewObject) => Page = viewObject;
+
+        public override void OnClose() { }
     }
 
     private sealed class Target : GenericIsoEventHandler

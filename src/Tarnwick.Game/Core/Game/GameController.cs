@@ -99,6 +99,9 @@ public sealed class GameController
     public Dictionary<string, string> GetUserState() => UserStateSnapshot.Compose(
         members:
         [
+            levelProgressionController.GetUserState(),
+            currencyController.GetUserState(),
+            isoController.GetUserState(),
         ],
         transactions: Array.Empty<object>());
 

@@ -6,8 +6,6 @@ public sealed class LoadingCompletion(GameController game)
     public void Run()
     {
         game.gameLoaded = true;
-        game.isoController.EnableSilos();
-        game.isoController.SaveWorldState();
         PassVersionGate();
         if (!game.IsTutorialMode)
         {
@@ -16,6 +14,7 @@ public sealed class LoadingCompletion(GameController game)
         }
         GameLaunchedEvent();
         Stage.Find<BackupSchedule>().StartTicking();
+        game.isoController.SaveWorldState();
         game.EnableCameraTouch();
         game.EnableISOTouch();
         game.viewController.InitializeNewHud();
@@ -34,7 +33,9 @@ public sealed class LoadingCompletion(GameController game)
     {
         var versions = game.gameVersionController;
         var status = versions.GetUpdateStatus();
-        if (status != GameUpdateStatus.Latest && !versions.IsDialogShown)
+        if (status == GameUpdateStatus.Latest || versions.IsDialogShown)
+            game.isoController.EnableSilos();
+        else
             versions.ShowUpdateDialog(status);
     }
 }

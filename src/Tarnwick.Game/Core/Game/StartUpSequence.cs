@@ -3,6 +3,8 @@ namespace Vantric.Tarnwick.Game;
 /// <summary>Creates and wires every controller of a farm, within one frame. Each step relies on those before it.</summary>
 public sealed class StartUpSequence(GameController game)
 {
+    private IsoRef IsoRef => game.isoController.isoRef;
+
     /// <returns>Whether the tables loaded. If not, nothing was built from them.</returns>
     public bool Run()
     {
@@ -32,10 +34,10 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>Everything that the tables are read into, or that must exist before they are.</summary>
     private void CreateHolders()
     {
-        game.isoController = new IsoController();
-        game.currencyController = game.isoController.isoRef.world.Attach(new CurrencyController());
-        game.gameVersionController = new GameVersionController();
         game.infoController.Initialize();
+        game.gameVersionController = new GameVersionController();
+        game.isoController = new IsoController();
+        game.currencyController = IsoRef.world.Attach(new CurrencyController());
     }
 
     /// <summary>The buildings, then the controllers that live off them.</summary>
@@ -44,7 +46,7 @@ public sealed class StartUpSequence(GameController game)
         game.isoController.CreateWorld();
         game.levelProgressionController = new LevelProgressionController();
         game.currencyController.Create();
-        game.snowController = game.isoController.isoRef.snowController;
+        game.snowController = IsoRef.snowController;
     }
 
     /// <summary>Whatever turns up by itself from time to time.</summary>

@@ -66,6 +66,8 @@ public sealed class ServerController
 
     public void UpdateProgress(float percentageCompleted) => updateCallback?.Invoke(percentageCompleted);
 
+    public bool InternetAvailable() => Device.IsOnline;
+
     public bool IsUserSignedIn() => false;
 
     public void SetPlayfabId(string userId)

@@ -6,10 +6,43 @@ public class GenericIsoEventHandler : Component
     private const float PunchSize = 0.15f;
     private const float PunchSeconds = 0.15f;
 
+    // The pages of the build screen.
+    private const int HousePage = 0, DepotPage = 1, SiloPage = 2;
+
     public IsoObject objectType;
 
     public virtual void OnPress(Vector3 hitPoint)
     {
+        if (GameController.SharedInstance.IsAnyViewShown)
+            return;
+
+        switch (objectType)
+        {
+            case IsoObject.HouseBuilding:
+                OpenUnderBuildTab(HudView.BuildView, HousePage, Constants.UI_SHEARING_CENTER_OPEN_EVENT);
+                break;
+            case IsoObject.ShippingDepotBuilding:
+                OpenUnderBuildTab(HudView.BuildView, DepotPage, Constants.UI_SHIPPING_CENTER_OPEN_EVENT);
+                break;
+            case IsoObject.SiloBuilding:
+                OpenUnderBuildTab(HudView.BuildView, SiloPage, Constants.UI_SILO_OPEN_EVENT);
+                break;
+            case IsoObject.ResearchBuilding:
+                TabViewController.Instance.OpenTab((int)HUDTabButtons.Research);
+                break;
+            case IsoObject.PermitShopBuilding:
+                DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
+                OpenUnderBuildTab(HudView.PermitShopView, page: 0, Constants.UI_PERMIT_OPEN_EVENT);
+                break;
+            case IsoObject.DogKennel:
+                DatabaseManager.SetBool(Constants.IsDogKennelAlreadyOpened, true);
+                OpenUnderBuildTab(HudView.DogHouseView, page: null, Constants.UI_KENNEL_OPEN_EVENT);
+                break;
+            case IsoObject.TrophyCabnet:
+                OpenUnderBuildTab(HudView.TrophyCabnet, page: 0, Constants.UI_TROPHY_CABNET_OPEN_EVENT);
+                break;
+        }
+
         if (objectType is not (IsoObject.Drone or IsoObject.Tree or IsoObject.TrophyCabnet or IsoObject.None))
             PlayTapAnimation();
     }
@@ -18,5 +51,11 @@ public class GenericIsoEventHandler : Component
     {
         Object.CompleteTweens();
         Object.PunchScale(new Vector3(PunchSize), PunchSeconds, vibrato: 1);
+    }
+
+    private static void OpenUnderBuildTab(HudView view, int? page, string screenEvent)
+    {
+        TabViewController.Instance.OpenSubTab(view, HUDTabButtons.Build, page);
+        AnalyticsController.UIScreenAnalytics(screenEvent);
     }
 }

@@ -25,8 +25,6 @@ internal sealed class StartUpAlbum : IAlbum
             game.Machine.Tables[MetaLoader.BuiltInTable] = "";
             game.SkipSplash();
         }),
-        Shot.Farm("camera-rest", game => game.Run(2)),
-        Shot.Farm("camera-rest-wide", game => game.Run(2)) with { Size = Shot.Wide },
         Shot.Farm("camera-closest", game =>
         {
             game.Wheel(10);
