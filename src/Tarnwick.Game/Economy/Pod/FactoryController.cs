@@ -45,6 +45,8 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
     /// <summary>Seconds between sheep while the spawn button is held.</summary>
     public float holdButtonSpawnTime => 1 / holdButtonProductionRate;
 
+    public RateUsPrompt RatePrompt => field ??= new RateUsPrompt(this);
+
     private static GameController Game => GameController.SharedInstance;
 
     private static GameState Tuning => Game.gameState;
@@ -55,6 +57,7 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
     public void Create(bool reset)
     {
         sheepSpawnedFromPressing = sheepSpawnedFromHolding = false;
+        RatePrompt.Rearm();
         runingSheepBonusClamped = Boosted(Tuning.RuningSheepBonus);
         ApplyContinousProductionCapacityResearch();
         ApplyRefillCapacityResearch();
@@ -79,6 +82,7 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
     /// <param name="autoSpawning">The attempt is a boost's, not the player's, so full houses raise no warning.</param>
     public void SpawnSheep(bool autoSpawning)
     {
+        RatePrompt.ResetRateUsTimer();
         if (!SheepHouseHasEmptySpace())
         {
             if (!autoSpawning)

@@ -1,0 +1,40 @@
+namespace Vantric.Tarnwick.Playtest.Harness;
+
+/// <summary>Short ways to the farm's controllers, and to what they announce.</summary>
+public static class FarmAccess
+{
+    extension(TestGame game)
+    {
+        public CurrencyController Ledger => game.Controller.currencyController;
+
+        public LevelProgressionController Levels => game.Controller.levelProgressionController;
+
+        public HouseIsoController Houses => game.Controller.isoController.houseIsoController;
+
+        public FactoryController Pod => game.Controller.isoController.factoryController;
+
+        public ShippingDepotController Depot => game.Controller.isoController.shippingDepotController;
+
+        public ResearchController Research => game.Controller.isoController.researchController;
+
+        public FlockingController Flock => game.Controller.isoController.isoRef.flockingController;
+
+        /// <summary>Saves the first plots as built and inhabited. For a set-up action.</summary>
+        public void StoreHouses(params (int Level, double Sheep)[] houses)
+        {
+            foreach (var (i, house) in houses.Index())
+            {
+                DatabaseManager.SetInt(Constants.HouseLevelKey + (i + 1), house.Level);
+                DatabaseManager.SetDouble(Constants.HouseUtilizationKey + (i + 1), house.Sheep);
+            }
+        }
+
+        /// <summary>A list that gathers what an event carries from now on.</summary>
+        public List<T> Hear<T>(Signal<T> signal)
+        {
+            var heard = new List<T>();
+            signal.Subscribe(game.Runtime.Lifetime, heard.Add);
+            return heard;
+        }
+    }
+}
