@@ -111,7 +111,7 @@ public sealed class TabTests : IDisposable
         Click("MenuTab");
         Assert.Equal(HudView.SpinWheelView, Tabs.GetCurrentViewType());
 
-        Assert.True(ViewController.Instance.RemoveViewByNativeBackButton());
+        game.Back();
         game.Run(0.5f);
 
         Assert.False(Tabs.IsTabPanelOpen() || game.IsShown("Blocker"));

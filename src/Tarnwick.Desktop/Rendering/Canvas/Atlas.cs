@@ -14,8 +14,11 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>The longest side, in pixels, of anything rasterised; a larger thing is stretched.</summary>
     public const int LargestPatch = Side / 2;
 
-    /// <summary>Clear pixels around each patch, which keep its neighbours from bleeding in.</summary>
-    public const int Gutter = 1;
+    /// <summary>Clear pixels around a patch that a moving quad takes in, for a soft edge.</summary>
+    public const int Fringe = 1;
+
+    // Clear pixels around each patch. Filtering reads past the fringe, and must not meet a neighbour there.
+    private const int Gutter = Fringe + 2;
 
     // Shelf heights are multiples of this, so that patches of nearly one height share a shelf.
     private const int ShelfStep = 8;

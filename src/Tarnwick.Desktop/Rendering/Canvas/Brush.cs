@@ -26,7 +26,7 @@ internal sealed class Brush(Atlas atlas)
     private Rect Clip { get; set; }
 
     /// <summary>Pixels by which a quad takes in its patch's clear gutter, which smooths a turned or scaled edge.</summary>
-    public float Fringe => isAtRest ? 0 : Atlas.Gutter;
+    public float Fringe => isAtRest ? 0 : Atlas.Fringe;
 
     public void Open(Vector2 targetPixels, float scale)
     {
