@@ -56,7 +56,7 @@ public static class WorldLayout
     private static FactoryController Pod(SceneObject site)
     {
         var model = site.Add(PodModel.Build());
-        model.Attach(new Collider(((Model)model).Mesh.Bounds));
+        model.Attach(new Collider(PodModel.Bounds));
         model.Attach(new FactoryBuildingClicker());
         var effect = new CloningEffectController(
             lightningBolts: [.. BoltAngles.Select(roll => Emitter(FarmEffects.Lightning(), PodModel.AerialTip, roll))],

@@ -40,7 +40,7 @@ internal static class Barns
         var cap = gallery.Up(3).Cylinder(Oak, 1.25f, 0.15f, 8).Up(0.15f).Dome(Green, 1.25f, 1.1f, 8);
         cap.Up(1.05f).Flag(Red);
 
-        var hub = cap.Up(0.1f).Turned(-15).Pitched(-82).Cylinder(Oak, 0.14f, 1.8f, 6).Up(1.8f).Blob(Red, 0.26f);
+        var hub = cap.Up(0.1f).Turned(18).Pitched(-82).Cylinder(Oak, 0.14f, 1.8f, 6).Up(1.8f).Blob(Red, 0.26f);
         hub.Turned(35).Around(4, arm =>
         {
             arm.At(0, -0.1f, 1.25f).Box(Oak, 0.12f, 0.12f, 2.5f);

@@ -54,8 +54,9 @@ internal static class Follies
         at.At(0, 0, -2).Storey(Chalk, 1.7f, 1.3f, 1).Front(face => face.Arch(Teal, Bark, 1.1f, 1.45f))
             .BarrelRoof(Teal, 0.6f);
 
-        var meadow = at.Up(3.4f).Lathe(Chalk, 12, (0.7f, 0), (0.4f, 1.2f), (0.7f, 2), (2.3f, 2.7f), (2.4f, 3))
-            .Up(3).Disc(Lawn, 2.4f, 12).Ring(Teal, 2.4f, 0.24f);
+        var meadow = at.Up(3.4f).Lathe(Chalk, 12, (0.7f, 0), (0.45f, 1.6f), (0.8f, 3), (2.5f, 3.9f), (2.6f, 4.2f))
+            .With(stem => stem.Up(0.9f).Ring(Gold, 0.9f, 0.22f).Up(0.6f).Ring(Gold, 0.75f, 0.22f))
+            .Up(4.2f).Disc(Lawn, 2.6f, 12).Ring(Teal, 2.6f, 0.24f);
         meadow.At(0.5f, 0, 0.7f).With(deck => GlassDome(deck, 1.35f)).Up(1.3f).Aerial(Purple, 1);
         meadow.At(-1.5f, 0, -0.2f).Scaled(0.6f).With(Trees.Blossoming);
         meadow.At(0.1f, 0, -1.5f).Turned(110).With(SheepModels.Standing);
@@ -85,7 +86,8 @@ internal static class Follies
             .Front(face => face.Arch(Gold, Bark, 1.3f, 1.55f).Proud(0.2f)
                 .Row(2, 3.5f, wing => wing.Columns(Gold, 3, 0.65f, 1.9f)))
             .Sides(face => face.Proud(0.2f).Columns(Gold, 6, 0.7f, 1.9f))
-            .Top.Box(Gold, 5.9f, 0.22f, 4.7f).Up(0.22f).Taper(Purple, 5.2f, 0.35f, 4.2f, 4.6f, 3.8f).Up(0.35f);
+            .Top.Box(Gold, 5.9f, 0.22f, 4.7f).Up(0.22f).Taper(Purple, 5.2f, 0.35f, 4.2f, 4.6f, 3.8f).Up(0.35f)
+            .At(0, 0, 0.1f).Turned(10).Scaled(1.1f, 1.25f, 1.05f);
         top.Mirror(side => side.At(1, 0, 0.2f).Turned(90)
             .Row(2, 2.2f, leg => leg.Cylinder(Gold, 0.42f, 0.3f, 6).Cylinder(Ink, 0.34f, 1.8f, 6)));
 

@@ -58,7 +58,7 @@ public static class HouseModels
             .Up(0.14f).Turned(8).Row(2, 0.34f, plank => plank.Box(Timber, 0.3f, 0.14f, 1.8f));
         at.At(1.5f, YardHeight, 1).Row(2, 0.5f, spot => spot.Box(Brick, 0.45f, 0.25f, 0.7f)).Up(0.25f)
             .Box(Brick, 0.7f, 0.25f, 0.45f);
-        at.At(0.6f, 0, -0.9f).Turned(18).Scaled(1.25f)
+        at.At(0.6f, 0, -0.9f).Turned(4).Scaled(1.25f)
             .Box(Oak, 0.12f, 1, 0.1f).Up(0.7f).Box(Timber, 1.2f, 0.95f, 0.14f)
             .At(0, 0.12f, -0.09f).With(HouseEmblem);
     }

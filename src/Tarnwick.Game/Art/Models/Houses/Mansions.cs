@@ -11,9 +11,9 @@ internal static class Mansions
             .Front(face => face.Arch(Stone, Bark, 1.3f, 1.55f).Up(0.75f).Row(2, 3, spot => spot.Window(0.6f)))
             .Top.Storey(Timber, 4.9f, 1.7f, 4.1f).Boards(0.3f).Corners(Oak).Windows(4, 3, 0.6f, 0.65f)
             .Front(face => face.With(floor => Balcony(floor, 4.9f))
-                .Up(2.35f).SheepSign(Red, 0.5f))
-            .GableRoof(Red, 1.9f).With(ridge => ridge.At(0, 0, -1.9f).Flag(Yellow)).At(1.1f, -0.9f, 0.8f)
-            .Chimney(Stone, 1.6f);
+                .Up(1.75f).With(floor => Balcony(floor, 2.4f)).Up(1.15f).SheepSign(Red, 0.5f))
+            .GableRoof(Red, 2.4f).With(ridge => ridge.At(0, 0, -0.9f).Scaled(1.3f).Cupola(Green).Flag(Yellow))
+            .At(1.1f, -1.1f, 0.9f).Chimney(Stone, 1.6f);
         at.Row(2, 5.3f, spot => spot.At(0, 0, -2.1f).Scaled(1.2f).Topiary());
     }
 

@@ -44,7 +44,7 @@ internal static class Ground
     {
         var lane = FarmPlan.CentreLane;
         at.Path(Sand, LaneWidth, [FarmPlan.SheepSpawn, .. lane]);
-        at.At(FarmPlan.Pod).Disc(Sand, 2.6f, 14);
+        at.At(FarmPlan.Pod).Disc(Sand, 2.6f, 20);
 
         int[] junctions = [6, 5, 6, 7];
         foreach (var (plot, junction) in FarmPlan.Plots.Zip(junctions))
@@ -75,7 +75,7 @@ internal static class Ground
     private static void Path(this Sculpt at, Colour colour, float width, params Vector3[] points)
     {
         foreach (var point in points)
-            at.At(point).Disc(colour, width / 2, 12);
+            at.At(point).Disc(colour, width / 2, 20);
 
         foreach (var (from, to) in points.Zip(points[1..]))
         {

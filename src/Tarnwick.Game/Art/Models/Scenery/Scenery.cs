@@ -6,7 +6,7 @@ public static class Scenery
     private const float RippleSeconds = 5;
     private const float DuckDegreesPerSecond = 11;
 
-    private static readonly Vector3 SunAngles = new(47, -58, 0);
+    private static readonly Vector3 SunAngles = new(45, -52, 0);
     private static readonly Colour Skylight = new(0.62f, 0.66f, 0.77f);
 
     private static readonly (Mesh Flat, Mesh Standing) Land = SculptLand();
