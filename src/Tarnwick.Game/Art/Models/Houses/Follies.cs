@@ -87,7 +87,7 @@ internal static class Follies
                 .Row(2, 3.5f, wing => wing.Columns(Gold, 3, 0.65f, 1.9f)))
             .Sides(face => face.Proud(0.2f).Columns(Gold, 6, 0.7f, 1.9f))
             .Top.Box(Gold, 5.9f, 0.22f, 4.7f).Up(0.22f).Taper(Purple, 5.2f, 0.35f, 4.2f, 4.6f, 3.8f).Up(0.35f)
-            .At(0, 0, 0.1f).Turned(10).Scaled(1.1f, 1.25f, 1.05f);
+            .At(0, 0, 0.1f).Turned(10).Scaled(1.12f, 1, 1.05f);
         top.Mirror(side => side.At(1, 0, 0.2f).Turned(90)
             .Row(2, 2.2f, leg => leg.Cylinder(Gold, 0.42f, 0.3f, 6).Cylinder(Ink, 0.34f, 1.8f, 6)));
 

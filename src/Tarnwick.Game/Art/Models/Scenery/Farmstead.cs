@@ -37,7 +37,6 @@ internal static class Farmstead
         standing.At(-5.2f, 0, 16.8f).Bush(Hedge, 0.5f).At(1.3f, 0, 0.4f).Bush(Blossom);
         standing.At(-14.5f, 0, 27.4f).Bush(Hedge).At(3.6f, 0, -0.3f).Bush(Leaf);
         standing.At(-5.5f, 0, 27.5f).Turned(20).HayStack();
-        standing.At(-9, 0, 10.3f).Lamp();
         standing.At(-20.6f, 0, 10.2f).Lamp();
         standing.At(-22.5f, 0, 15.4f).Bush(Hedge, 0.6f);
     }
