@@ -26,6 +26,7 @@ public static class InterfaceLayout
     private static Element Hud(ViewController views) => Kit.Area(
     [
         HudLayout.Build(views.hudPanelViewController),
+        TrayLayout.Build(views.notificationViewController = new NotificationViewController()),
     ]).Named("Hud");
 
     /// <summary>What shows above even a popup.</summary>

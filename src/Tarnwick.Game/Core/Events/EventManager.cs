@@ -61,6 +61,9 @@ public static class EventManager
     public static readonly Signal DogKennelNotification = new();
     public static readonly Signal PermitShopNotification = new();
 
+    /// <summary>An item leaves the tray; the parcel or paper that stands for it on the farm goes with it.</summary>
+    public static readonly Signal<NotificationModel> RemoveNotificationItem = new();
+
     /// <summary>Silences every event at once, without waiting for its listeners' owners to end.</summary>
     public static void ResetAllEvents()
     {
@@ -168,4 +171,6 @@ public static class EventManager
     public static void DoFireDogKennelNotificationEvent() => DogKennelNotification.Raise();
 
     public static void DoFirePermitShopNotificationEvent() => PermitShopNotification.Raise();
+
+    public static void DoRemoveNotificationItem(NotificationModel nModel) => RemoveNotificationItem.Raise(nModel);
 }

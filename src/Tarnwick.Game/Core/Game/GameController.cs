@@ -28,6 +28,7 @@ public sealed class GameController
 
     // The screens and the player's progress.
     public InfoController infoController = new();
+    public NotificationController notificationController = null!;
 
     // Offers and live-ops.
     public VideoAdsController videoAdsController = new();
@@ -79,6 +80,7 @@ public sealed class GameController
         viewController.rewardViewController.CreditOutstandingShares();
         isoController.SaveState();
         currencyController.SaveState();
+        notificationController.SaveState();
         DatabaseManager.Save();
     }
 
@@ -86,6 +88,7 @@ public sealed class GameController
     public void ResetState(bool isPrestige)
     {
         AdMobController.Instance.ShowInterStitial(callback: null);
+        notificationController.ResetState();
         isoController.ResetState(isPrestige);
         viewController.ResetState();
         DatabaseManager.Save();
@@ -125,6 +128,7 @@ public sealed class GameController
     /// <summary>Lets go of this farm. Its subscriptions end with its scene.</summary>
     public void Destroy()
     {
+        notificationController?.UnRegisterEvents();
         EventManager.ResetAllEvents();
         Forget();
         ServerController.Destroy();

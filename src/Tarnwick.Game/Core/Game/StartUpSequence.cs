@@ -60,6 +60,7 @@ public sealed class StartUpSequence(GameController game)
     {
         game.viewController.Initialize();
         game.viewController.hudPanelViewController.Initialize();
+        game.notificationController = new NotificationController();
     }
 
     /// <summary>What was running when the player left, now that the HUD is there to show it.</summary>

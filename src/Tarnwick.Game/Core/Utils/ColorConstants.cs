@@ -35,5 +35,6 @@ public static class ColorConstants
         public static readonly Colour red = GetColor("#d7514a");
         public static readonly Colour green = GetColor("#4fb597");
         public static readonly Colour purple = GetColor("#9680d2");
+        public static readonly Colour gold = new(1, 0.83077f, 0.0012141f);
     }
 }

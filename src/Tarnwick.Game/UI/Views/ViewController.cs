@@ -14,6 +14,7 @@ public sealed class ViewController : Component
     public readonly HudPanelViewController hudPanelViewController = new();
     public readonly RewardViewController rewardViewController = new();
     public TabViewController tabViewController = null!;
+    public NotificationViewController notificationViewController = null!;
     public Element viewsPanel = null!;
     public Blocker blocker = null!;
 
