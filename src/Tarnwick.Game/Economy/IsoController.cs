@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>The hub of the farm: it builds the buildings, holds their controllers, and resets and saves them together.</summary>
+/// <summary>The hub of the farm: it holds the controllers of the buildings, and builds and resets them in order.</summary>
 public sealed class IsoController
 {
     /// <summary>Seconds of progress that a crash or a power cut can cost.</summary>
@@ -37,7 +37,7 @@ public sealed class IsoController
 
     public void DisableSilos() => siloApplicationController?.silosEnabled = false;
 
-    /// <summary>Starts saving, every few seconds, what grows without the player's doing: the flock and the cash.</summary>
+    /// <summary>Starts saving, every few seconds, what grows by itself: the flock and the cash.</summary>
     public void SaveWorldState() => isoRef.Every(SaveInterval, () =>
     {
         SaveState();

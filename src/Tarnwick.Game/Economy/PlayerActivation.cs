@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>A player counts as active, once and for good, when they have both housed sheep and bought research.</summary>
+/// <summary>A player counts as active, for good, once they have both housed sheep and bought research.</summary>
 public static class PlayerActivation
 {
     public static void Check()

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Scenes;
 
-/// <summary>The farm's sites, laid out by the <see cref="FarmPlan"/>. The controllers put the buildings on them.</summary>
+/// <summary>The farm's sites, laid out by the <see cref="FarmPlan"/>. Their controllers build on them.</summary>
 public static class WorldLayout
 {
     /// <summary>Degrees. A sign swings from here through the camera's direction.</summary>
@@ -50,7 +50,8 @@ public static class WorldLayout
             })),
         ],
         warnings = [.. FarmPlan.Plots.Select((plot, i) => houses.Add(Sign($"House{i + 1}Warning", plot.WarningPoint)))],
-        house1TutorialFocusPoint = houses.Add(new SceneObject("FirstHouseFocus") { LocalPosition = FarmPlan.FirstHouseFocus }),
+        house1TutorialFocusPoint =
+            houses.Add(new SceneObject("FirstHouseFocus") { LocalPosition = FarmPlan.FirstHouseFocus }),
     });
 
     private static FactoryController Pod(SceneObject site)

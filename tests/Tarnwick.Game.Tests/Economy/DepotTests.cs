@@ -32,7 +32,7 @@ public sealed class DepotTests
     {
         using var game = Farms.With((4, 800));
         var heard = new List<(bool, float)>();
-        EventManager.ShippingDepotWarningNotification.Subscribe(Stage.Lifetime, (on, percent) => heard.Add((on, percent)));
+        EventManager.ShippingDepotWarningNotification.Subscribe(Stage.Lifetime, (on, load) => heard.Add((on, load)));
         foreach (var sheep in (int[])[150, 20, 230])
         {
             game.Houses.AddSiloSheepToHouse(sheep);

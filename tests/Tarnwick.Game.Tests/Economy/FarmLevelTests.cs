@@ -7,7 +7,7 @@ public sealed class FarmLevelTests
     [InlineData(0, 5000, 1, 33_575)]
     [InlineData(600, 200, 1, 300_033)]
     [InlineData(600, 200, 3, 600_033)]
-    public void A_farm_is_valued_by_its_production_and_its_housing(double cash, double capacity, int level, double value) =>
+    public void A_farm_is_valued_by_production_and_housing(double cash, double capacity, int level, double value) =>
         Assert.Equal(value, FarmValuation.Of(cash, capacity, level), 1.0);
 
     [Theory]

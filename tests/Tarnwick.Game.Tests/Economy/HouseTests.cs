@@ -62,7 +62,7 @@ public sealed class HouseTests
     [InlineData(100, 195, 195)]
     [InlineData(500, 195, 200)]
     [InlineData(-5, 170, 120)]
-    public void Sheep_that_are_won_fill_the_plots_in_order_and_spare_reserved_places(double won, double first, double third)
+    public void Sheep_won_fill_the_plots_in_order_and_spare_reserved_places(double won, double first, double third)
     {
         using var game = Farms.With((1, 170), (1, 200), (1, 120));
         game.Houses.HouseModelList[0].ReservedSlotsCount = 5;

@@ -25,7 +25,8 @@ public sealed class AmbienceTests
     [InlineData(true)]
     public void Snow_falls_in_spells_only_when_it_is_switched_on(bool switchedOn)
     {
-        using var game = TestGame.PastTutorial(setUp: _ => DatabaseManager.SetBool(Constants.SnowEnabledKey, switchedOn));
+        using var game = TestGame.PastTutorial();
+        DatabaseManager.SetBool(Constants.SnowEnabledKey, switchedOn);
         game.Controller.gameMetaData.SetSnowData(new SnowData
         {
             minimumDelayInterval = 1,

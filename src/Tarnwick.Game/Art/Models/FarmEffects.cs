@@ -19,7 +19,7 @@ public static class FarmEffects
         Colours = [Yellow, Chalk, Mint],
         Glows = true,
         Life = (0.1f, 0.16f),
-        Size = (0.8f, 1.4f),
+        Size = (1.3f, 2.1f),
         Growth = 1.3f,
     };
 

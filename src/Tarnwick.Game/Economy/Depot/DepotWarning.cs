@@ -23,8 +23,9 @@ public sealed class DepotWarning(SceneObject sign)
     /// <summary>Repeats the notification if the warning still stands.</summary>
     public void Remind()
     {
+        var percentage = warningShown100 ? Fullness.Full : Fullness.NearlyFull;
         if (warningShown90)
-            EventManager.DoFireShippingDepotWarningNotification(true, warningShown100 ? Fullness.Full : Fullness.NearlyFull);
+            EventManager.DoFireShippingDepotWarningNotification(true, percentage);
     }
 
     private void Show(float percentage)

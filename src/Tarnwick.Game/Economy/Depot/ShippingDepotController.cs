@@ -7,7 +7,7 @@ public sealed class ShippingDepotController : Component
 {
     private const int TopBuildingLevel = 8;
 
-    /// <summary>Sacks a minute. The building gains a level each time the fleet outgrows this by another factor.</summary>
+    /// <summary>Sacks a minute. The building gains a level for each step by which the fleet outgrows this.</summary>
     private const double BaseShippingRate = 5000;
 
     private const float GrowthPerBuildingLevel = 6.17f;

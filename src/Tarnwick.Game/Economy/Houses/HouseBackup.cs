@@ -22,7 +22,8 @@ public static class HouseBackup
             foreach (var house in houses.HouseModelList)
             {
                 state.RestoreInt(LevelEntry(house), house.LevelKey);
-                DatabaseManager.SetDouble(house.CountKey, Utility.toDouble(state.GetValueOrDefault(CountEntry(house), "")));
+                DatabaseManager.SetDouble(house.CountKey, 0);
+                state.RestoreDouble(CountEntry(house), house.CountKey);
             }
         }
     }

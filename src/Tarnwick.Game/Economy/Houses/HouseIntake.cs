@@ -2,7 +2,7 @@ using static Vantric.Tarnwick.Researches.RESEARCH_TYPE;
 
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>How sheep are shared out among the houses: those that walk in, those bred there and those that are won.</summary>
+/// <summary>Shares sheep out among the houses: those that walk in, are bred there or are won.</summary>
 public sealed class HouseIntake(List<HouseModel> houses)
 {
     /// <summary>Scales the breeding that full and empty plots pass on to the others.</summary>

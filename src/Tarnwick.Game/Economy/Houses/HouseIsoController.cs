@@ -153,7 +153,8 @@ public sealed class HouseIsoController : Component
     public HouseModel? GetHouseModelForHouseIndex(int houseIndex) =>
         GetHouseByIndex(houseIndex) is { CurrentLevel: > 0 } built ? built : null;
 
-    public HouseBuilding? GetBuildingForHouseIndex(int houseIndex) => sites.ElementAtOrDefault(houseIndex - 1)?.Building;
+    public HouseBuilding? GetBuildingForHouseIndex(int houseIndex) =>
+        sites.ElementAtOrDefault(houseIndex - 1)?.Building;
 
     public bool isHouseUpgradeableForLevel(int level) => level < Game.gameMetaData.GetHouseMaxLevel();
 

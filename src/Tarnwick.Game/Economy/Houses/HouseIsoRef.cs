@@ -19,7 +19,8 @@ public sealed class HouseIsoRef : Component
     private static void OnHouseUpgrade(int houseIndex)
     {
         var iso = GameController.SharedInstance.isoController;
+        var paths = iso.isoRef.flockingController.pathRef;
         if (iso.houseIsoController.GetBuildingForHouseIndex(houseIndex) is { } house)
-            iso.isoRef.flockingController.pathRef.SetHouseWayPoints(houseIndex, house.TurningPoint.Position, house.FinalPoint.Position);
+            paths.SetHouseWayPoints(houseIndex, house.TurningPoint.Position, house.FinalPoint.Position);
     }
 }

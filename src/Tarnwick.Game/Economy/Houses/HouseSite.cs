@@ -11,6 +11,8 @@ public sealed class HouseSite(int houseIndex, SceneObject plot)
     /// <summary>None while the old house shrinks.</summary>
     public HouseBuilding? Building { get; private set; }
 
+    private static IsoPositionController Positions => GameController.SharedInstance.isoPositionController;
+
     /// <summary>Puts up a house at once, in place of any that stands or is on its way.</summary>
     public void Build(int level)
     {
@@ -18,7 +20,7 @@ public sealed class HouseSite(int houseIndex, SceneObject plot)
         plot.DestroyChildren();
         Building = plot.Add(BuildingTemplates.House(level));
         if (level > 0)
-            Building.LocalPosition = GameController.SharedInstance.isoPositionController.GetHousePositionForLevel(level).position;
+            Building.LocalPosition = Positions.GetHousePositionForLevel(level).position;
         Building.Model.Scale = 0;
         Building.Model.ScaleTo(1, SwapTime, Ease.OutBack);
         EventManager.DoUpdateHouse(houseIndex);

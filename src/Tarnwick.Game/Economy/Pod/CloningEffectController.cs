@@ -1,7 +1,8 @@
 namespace Vantric.Tarnwick.Iso;
 
 /// <summary>The lightning and sparks that fly from the pod with every sheep.</summary>
-public sealed class CloningEffectController(IReadOnlyList<ParticleEmitter> lightningBolts, IReadOnlyList<ParticleEmitter> electricSparks)
+public sealed class CloningEffectController(
+    IReadOnlyList<ParticleEmitter> lightningBolts, IReadOnlyList<ParticleEmitter> electricSparks)
 {
     public void Initialize() => StopEffect();
 

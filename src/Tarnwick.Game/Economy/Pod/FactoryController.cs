@@ -125,7 +125,8 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
 
     public int GetActiveSheepCount() => Flock.GetRuningSheepCount();
 
-    public SceneObject? GetRandomActiveSheep() => GetActiveSheepCount() > 0 ? Dice.Pick(Flock.ActiveSheepList).Body : null;
+    public SceneObject? GetRandomActiveSheep() =>
+        GetActiveSheepCount() > 0 ? Dice.Pick(Flock.ActiveSheepList).Body : null;
 
     public void SheepCloneRefillRateChanged(float multiplier)
     {
@@ -195,8 +196,9 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
     private void ApplyHoldButtonResearch()
     {
         var researches = ResearchEffects.Epic(HoldButton);
+        var allLevels = researches.Sum(it => it.researchData.factor * it.researchData.totalUpgrades);
         holdButtonProductionRate = unlimitedSheepBoostEnabled
-            ? Tuning.HoldButtonProductionRate + researches.Sum(r => r.researchData.factor * r.researchData.totalUpgrades)
+            ? Tuning.HoldButtonProductionRate + allLevels
             : (Tuning.HoldButtonProductionRate + researches.Total()) * sheepCloningRateMultiplier;
     }
 

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>Asks for a rating when the player rests from cloning on a thriving farm, until they answer at this level.</summary>
+/// <summary>Asks for a rating when the player rests on a thriving farm, until they answer at this level.</summary>
 public sealed class RateUsPrompt(Component pod)
 {
     /// <summary>Seconds without an attempt to clone that count as a rest.</summary>

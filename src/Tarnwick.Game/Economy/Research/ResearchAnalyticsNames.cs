@@ -25,7 +25,8 @@ public static class ResearchAnalyticsNames
         "Idle Cloning", "Prestige Boost", "Warp Extension",
     ];
 
-    public static string GetCommonResearchNameForAnalytics(int id) => Common.ElementAtOrDefault(id - 1) ?? $"Common{id}";
+    public static string GetCommonResearchNameForAnalytics(int id) =>
+        Common.ElementAtOrDefault(id - 1) ?? $"Common{id}";
 
     public static string GetEpicResearchNameForAnalytics(int id) => Epic.ElementAtOrDefault(id - 1) ?? $"Epic {id}";
 }

@@ -1,8 +1,8 @@
 namespace Vantric.Tarnwick.Researches;
 
 /// <summary>
-/// Sells research and knows what is owned. Common research costs cash and goes with the farm; epic research costs golden
-/// wool and stays. It applies no effect itself: see <see cref="ResearchEvents"/> and <see cref="ResearchEffects"/>.
+/// Sells research and knows what is owned. Common research costs cash and goes with the farm; epic costs golden wool
+/// and stays. It applies no effect itself: see <see cref="ResearchEvents"/> and <see cref="ResearchEffects"/>.
 /// </summary>
 public sealed class ResearchController : Component
 {
@@ -120,8 +120,8 @@ public sealed class ResearchController : Component
             DatabaseManager.SetBool(Constants.ResearchTutorialCompletedKey, true);
         FeedMissions(MissionEvents.XResearchesEvent);
         FireResearchEvent(research);
-        AnalyticsController.SendSinkAnalytics(
-            (float)price, "Cash", "CommonResearch", ResearchAnalyticsNames.GetCommonResearchNameForAnalytics(researchId));
+        var item = ResearchAnalyticsNames.GetCommonResearchNameForAnalytics(researchId);
+        AnalyticsController.SendSinkAnalytics((float)price, "Cash", "CommonResearch", item);
         PlayerActivation.Check();
         return true;
     }
@@ -138,8 +138,8 @@ public sealed class ResearchController : Component
 
         UpgradeResearch(researchId);
         Game.currencyController.DeductGoldenWool((int)price);
-        AnalyticsController.SendSinkAnalytics(
-            (float)price, "GoldChips", "Epic Research", ResearchAnalyticsNames.GetEpicResearchNameForAnalytics(researchId));
+        var item = ResearchAnalyticsNames.GetEpicResearchNameForAnalytics(researchId);
+        AnalyticsController.SendSinkAnalytics((float)price, "GoldChips", "Epic Research", item);
         return true;
     }
 
@@ -162,7 +162,7 @@ public sealed class ResearchController : Component
 
     public void StarterPackUpgrade(float val) => GrantLevels(epicResearchesDict[StarterPackResearchId], (int)val);
 
-    /// <summary>Saves all common research as complete and all epic research as one level short, from the next load.</summary>
+    /// <summary>Saves common research as complete and epic research as one level short, for the next load.</summary>
     public void UpgradeAllResearches()
     {
         Store(commonResearchesDict, levelsShort: 0);

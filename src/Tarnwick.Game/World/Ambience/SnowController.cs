@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>Alternates snowfall with dry spells, carrying on from one run to the next. It is off unless switched on.</summary>
+/// <summary>Alternates snowfall with dry spells, carrying on across restarts. It is off unless switched on.</summary>
 public sealed class SnowController(ParticleEmitter snowParticle) : Component
 {
     private double? phaseEnd;

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>A sheep's countdown to its one bleat. Most get home first, and the larger the crowd the more of them.</summary>
+/// <summary>A sheep's countdown to its one bleat. Most get home first, the more so in a crowd.</summary>
 public sealed class Bleat
 {
     /// <summary>Frames.</summary>

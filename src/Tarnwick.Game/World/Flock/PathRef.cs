@@ -6,7 +6,8 @@ public sealed class PathRef
     /// <summary>For each plot, how many points of a lane are walked before turning off.</summary>
     private static readonly int[] LanePointsToHouse = [7, 6, 7, 8];
 
-    private static readonly IReadOnlyList<Vector3>[] Lanes = [FarmPlan.LeftLane, FarmPlan.CentreLane, FarmPlan.RightLane];
+    private static readonly IReadOnlyList<Vector3>[] Lanes =
+        [FarmPlan.LeftLane, FarmPlan.CentreLane, FarmPlan.RightLane];
 
     private readonly (Vector3 Turning, Vector3 Final)[] entrances =
         [.. FarmPlan.Plots.Select(plot => (plot.EntryPoint, plot.DestinationPoint))];

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>Spreads a burst of new sheep over three short columns, so that they do not appear on top of one another.</summary>
+/// <summary>Spreads a burst of new sheep over three short columns, so that they do not overlap.</summary>
 public sealed class SpawnSlots
 {
     private const int Columns = 3;
