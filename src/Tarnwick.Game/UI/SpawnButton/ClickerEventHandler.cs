@@ -20,6 +20,9 @@ public sealed class ClickerEventHandler : Component
 
     private float clickTime;
 
+    /// <summary>The share of the icon's punch still to play. A tween for every sheep would allocate.</summary>
+    private float punchLeft;
+
     private static GameController Game => GameController.SharedInstance;
 
     private static FactoryController Pod => Game.isoController.factoryController;
@@ -61,11 +64,7 @@ public sealed class ClickerEventHandler : Component
         Game.SpawnSheep(autoSpawning);
     }
 
-    public void PlayBgAnimation()
-    {
-        sheepIcon.CompleteTweens();
-        sheepIcon.PunchScale(new Vector3(PunchScale), PunchSeconds);
-    }
+    public void PlayBgAnimation() => punchLeft = 1;
 
     protected override void OnCreate()
     {
@@ -82,6 +81,9 @@ public sealed class ClickerEventHandler : Component
     {
         if (!Game.gameLoaded)
             return;
+
+        punchLeft = Math.Max(punchLeft - Time.Delta / PunchSeconds, 0);
+        sheepIcon.Scale = 1 - PunchScale * punchLeft * MathF.Sin(punchLeft * MathF.Tau);
 
         if (pressed || unlimitedSpawning)
             touchDownTime += Time.Delta;
