@@ -12,16 +12,14 @@ internal sealed class Samples
 
     private readonly double[] milliseconds = new double[Frames];
 
-    /// <summary>Measures <paramref name="frame"/>, with <paramref name="between"/> run before each and not counted.</summary>
-    public Samples(Action frame, Action? between = null)
+    public Samples(Action frame)
     {
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp; frame())
-            between?.Invoke();
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+            frame();
 
         long bytes = 0;
         for (var i = 0; i < Frames; i++)
         {
-            between?.Invoke();
             var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             frame();
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
