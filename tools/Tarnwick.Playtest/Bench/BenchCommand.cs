@@ -33,7 +33,7 @@ internal static class BenchCommand
     private static int Run()
     {
         using var window = GameWindow.Open();
-        Console.WriteLine("                step ms   bytes a frame   frame ms: median    95th");
+        Console.WriteLine("                step ms   bytes a frame   frame ms: median    95th   all cores");
         MeasureEmptyWindow(window);
         MeasureFarm(window, walkers: 0);
         var usual = MeasureFarm(window, UsualWalkers);
@@ -76,7 +76,8 @@ internal static class BenchCommand
         var steps = new Samples(step);
         var frames = new Samples(() => PlayFrame(step, window));
         Console.WriteLine(
-            $"{name,-14}{steps.Median,9:0.000}{frames.BytesPerFrame,16}{frames.Median,19:0.0}{frames.Percentile95,8:0.0}");
+            $"{name,-14}{steps.Median,9:0.000}{frames.BytesPerFrame,16}" +
+            $"{frames.Median,19:0.0}{frames.Percentile95,8:0.0}{frames.ProcessorTime,12:0.0}");
         return (steps, frames);
     }
 

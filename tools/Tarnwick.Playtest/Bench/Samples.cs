@@ -17,6 +17,7 @@ internal sealed class Samples
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
             frame();
 
+        var worked = Environment.CpuUsage.TotalTime;
         long bytes = 0;
         for (var i = 0; i < Frames; i++)
         {
@@ -26,11 +27,15 @@ internal sealed class Samples
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
+        ProcessorTime = (Environment.CpuUsage.TotalTime - worked).TotalMilliseconds / Frames;
         Array.Sort(milliseconds);
         BytesPerFrame = bytes / Frames;
     }
 
     public long BytesPerFrame { get; }
+
+    /// <summary>Milliseconds a frame, summed over all threads. A busy machine sways it far less than the rest.</summary>
+    public double ProcessorTime { get; }
 
     public double Median => milliseconds[Frames / 2];
 
