@@ -48,6 +48,8 @@ internal sealed class DrawQueue : IDisposable
     /// <summary>Draws with the shader in use. See-through things leave no depth, and so cast no shadow.</summary>
     public void Flush()
     {
+        // The ground goes last, when most of what hides it is in place.
+        solid.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         foreach (var part in solid)

@@ -18,14 +18,10 @@ internal sealed class MeshPart : IDisposable
     private MeshPart(Mesh mesh, int[] starts, bool isSeeThrough)
     {
         (this.mesh, this.starts, IsSeeThrough) = (mesh, starts, isSeeThrough);
-        foreach (var start in starts)
-        {
-            foreach (var index in mesh.Indices.Slice(start, 3))
-                Bounds = Bounds.Including(mesh.Vertices[index].Position);
-        }
+        Bounds = starts.Aggregate(Bounds.Empty, (all, start) => all.Including(BoundsOf(mesh, start)));
     }
 
-    public Bounds Bounds { get; } = Bounds.Empty;
+    public Bounds Bounds { get; }
 
     public bool IsSeeThrough { get; }
 
@@ -33,11 +29,17 @@ internal sealed class MeshPart : IDisposable
 
     public List<Instance> Blended { get; } = [];
 
+    /// <summary>
+    /// Cuts a mesh up. The farm is seen from above, so each part lists its highest triangles first, and what they hide
+    /// is never shaded.
+    /// </summary>
     public static MeshPart[] Split(Mesh mesh) =>
     [
         .. from triangle in Enumerable.Range(0, mesh.TriangleCount)
-           let corner = mesh.Vertices[mesh.Indices[triangle * 3]]
-           group triangle * 3 by (IsSeeThrough: corner.Colour.A < 1, Tile: TileOf(mesh, corner.Position)) into alike
+           let box = BoundsOf(mesh, triangle * 3)
+           let isSeeThrough = mesh.Vertices[mesh.Indices[triangle * 3]].Colour.A < 1
+           orderby isSeeThrough ? 0 : box.Max.Y descending
+           group triangle * 3 by (IsSeeThrough: isSeeThrough, Tile: TileOf(mesh, box)) into alike
            from starts in alike.Chunk(WeldedMesh.MostTriangles)
            select new MeshPart(mesh, starts, alike.Key.IsSeeThrough),
     ];
@@ -52,7 +54,17 @@ internal sealed class MeshPart : IDisposable
 
     public void Dispose() => buffers?.Dispose();
 
-    private static (int, int) TileOf(Mesh mesh, Vector3 point) => mesh.TriangleCount > MostUntiledTriangles
-        ? ((int)MathF.Floor(point.X / TileSide), (int)MathF.Floor(point.Z / TileSide))
-        : default;
+    private static Bounds BoundsOf(Mesh mesh, int start)
+    {
+        var box = Bounds.Empty;
+        foreach (var index in mesh.Indices.Slice(start, 3))
+            box = box.Including(mesh.Vertices[index].Position);
+        return box;
+    }
+
+    // A triangle larger than a tile would stretch its tile's bounds, so all of those share a part of their own.
+    private static Vector3? TileOf(Mesh mesh, Bounds triangle) =>
+        mesh.TriangleCount > MostUntiledTriangles && triangle.Size.Length() < TileSide
+            ? Vector3.Round(triangle.Centre.OnGround() / TileSide)
+            : null;
 }
