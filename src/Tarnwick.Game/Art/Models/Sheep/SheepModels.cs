@@ -65,7 +65,8 @@ public static class SheepModels
         at.Mirror(side =>
         {
             side.At(0.1f, 0.07f, -0.04f).Rolled(-105).Lathe(breed.Face, 3, (0.075f, 0), (0, 0.24f));
-            side.At(0.09f, 0.04f, 0.15f).Lathe(Chalk, 4, (0, -0.05f), (0.05f, 0), (0, 0.05f));
+            side.At(0.105f, 0.085f, 0.16f).Turned(42).Pitched(62).Disc(Chalk, 0.05f, 6)
+                .Up(0.01f).Disc(Ink, 0.026f, 4);
             if (breed.HasHorns)
                 side.At(0.1f, 0.12f, -0.06f).Rolled(-55).Lathe(Yellow, 3, (0.07f, 0), (0.08f, 0.12f), (0, 0.26f));
         });
