@@ -15,7 +15,7 @@ public static class Outdoors
             birds[songs++ % birds.Length](track, at, random);
 
         var breeze = Bed(track).LowPass(420).Shaped(progress => 0.7f + 0.3f * MathF.Sin(4 * MathF.Tau * progress));
-        track.Reverb(0.5f).Add(breeze, level: 0.7f);
+        track.Reverb(0.5f).Add(breeze, level: 1.6f);
     });
 
     public static readonly SoundClip rainSound = Mix.Loop(11, track =>
