@@ -66,6 +66,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void The_player_is_told_of_a_damaged_save_once_the_farm_has_loaded()
+    {
+        File.WriteAllText(Save, "Not a database, nor anything like one.");
+        using var folder = Open();
+
+        using var game = TestGame.Start(game => game.Runtime.Services.With<IPreferenceStore>(folder.Preferences));
+        game.Run(1);
+
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsLive && label.Text == Text("SaveTroubleLost"));
+    }
+
+    [Fact]
     public void A_read_only_save_is_refused_and_left_alone()
     {
         Play(store => store["cash"] = "1");

@@ -39,7 +39,7 @@ public sealed class AnalyticsTests
 
         Assert.Equal("iAP Success GP:ProductIdcrate:Revenue" + revenue, (string?)sent["name"]);
         Assert.Equal(revenue, (string?)sent["parameters"]!["Revenue"]);
-        Assert.Equal("No", (string?)sent["parameters"]!["PrestigeUsedLifetime"]);
+        Assert.Equal("Level 1", (string?)sent["parameters"]!["ChefLevel"]);
     }
 
     [Fact]

@@ -30,9 +30,10 @@ internal static class AdLayouts
 
     public static Canvas FullScreen(AdFormat format, Poster poster, PosterAd.Countdown? countdown, Action onClose) =>
         Modal($"{format}Ad", poster.Colour).Holding(
-            Kit.Rays(Palette.White, 620).At(Anchor.Centre, y: 90),
-            Kit.Picture(poster.Picture, 340).At(Anchor.Centre, y: 90),
-            Kit.Card(Kit.Amount(poster.Name), Kit.Body(poster.Slogan), Kit.Space(4)).Wide(456).At(Anchor.Centre, y: -210),
+            Kit.Rays(Palette.White, 620).At(Anchor.Centre, y: 70),
+            Kit.Picture(poster.Picture, 340).At(Anchor.Centre, y: 70),
+            Kit.Card(Kit.Amount(poster.Name), Kit.Body(poster.Slogan), Kit.Space(4))
+                .Wide(456).At(Anchor.Centre, y: -250),
             Kit.Pill(Kit.Value(Text("AdStandIn")).OnDark()).Wide(300).At(Anchor.Top, y: -28),
             Kit.CloseButton(onClose).At(Anchor.TopRight, -24, -25),
             countdown is null ? Kit.Space(0) : Timer(countdown));
@@ -45,7 +46,7 @@ internal static class AdLayouts
                 Kit.Column(
                     Kit.Row(
                         Kit.Subheading(poster.Name).Left(),
-                        Kit.Small(Text("AdStandIn")).Tinted(Palette.Grey).Right()),
+                        Kit.Small(Text("AdStandIn")).Tinted(Palette.SoftInk).Right()),
                     Kit.Small(poster.Slogan).Tinted(Palette.SoftInk).Left()).Spaced(0)).Filling(sides: 12)));
 
     private static Element Timer(PosterAd.Countdown countdown) => Kit

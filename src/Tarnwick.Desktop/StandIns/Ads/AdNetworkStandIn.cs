@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Desktop.StandIns;
 /// <summary>Serves posters for made-up farm goods, in turn. A load fails if its format or its unit is told to.</summary>
 public sealed class AdNetworkStandIn : IAdNetwork
 {
-    private int served;
+    private int? served;
 
     public string TestUnit(AdFormat format) => $"stand-in/test/{format}";
 
@@ -15,6 +15,13 @@ public sealed class AdNetworkStandIn : IAdNetwork
         if ((StandIn.FailureOf($"{format}") ?? StandIn.FailureOf(unit)) is { } error)
             failed(error);
         else
-            loaded(new PosterAd(format, Poster.All[served++ % Poster.All.Count]));
+            loaded(new PosterAd(format, NextPoster()));
     });
+
+    // The clock picks the first, so that starts differ and the game's dice are left alone.
+    private Poster NextPoster()
+    {
+        served = (served + 1 ?? Time.UtcNow.Minute) % Poster.All.Count;
+        return Poster.All[served.Value];
+    }
 }

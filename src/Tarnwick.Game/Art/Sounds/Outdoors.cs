@@ -55,9 +55,9 @@ public static class Outdoors
     private static void Dove(Track track, float at, Random random)
     {
         var hertz = random.Between(480, 540);
-        track.Add(Chirp(0.25f, hertz, hertz * 1.08f), at, 0.25f)
-            .Add(Chirp(0.55f, hertz * 1.15f, hertz), at + 0.3f, 0.3f)
-            .Add(Chirp(0.3f, hertz, hertz * 0.92f), at + 0.95f, 0.22f);
+        track.Add(Chirp(0.25f, hertz, hertz * 1.08f), at, 0.4f)
+            .Add(Chirp(0.55f, hertz * 1.15f, hertz), at + 0.3f, 0.5f)
+            .Add(Chirp(0.3f, hertz, hertz * 0.92f), at + 0.95f, 0.35f);
     }
 
     private static float[] Chirp(float seconds, float fromHertz, float toHertz) =>

@@ -6,10 +6,16 @@ internal static class UserData
     /// <summary>The farm's standing, followed by an event's own fields.</summary>
     public static Dictionary<string, object> Get(Dictionary<string, object> own)
     {
+        var game = GameController.SharedInstance;
+        var farm = game.isoController;
         var fields = new Dictionary<string, object>
         {
+            ["ChefLevel"] = $"Level {game.levelProgressionController.woolLevel}",
+            ["ResearchLevel"] = $"Level {farm.researchController.GetBuildingLevel()}",
+            ["TransportLevel"] = $"Level {farm.shippingDepotController.GetBuildingLevel()}",
             ["PrestigeUsedLifetime"] = YesOrNo(DatabaseManager.GetInt(Constants.prestigeDone, 0) != 0),
             ["ActivatedUser"] = YesOrNo(Utility.GetActivatedUser()),
+            ["ChefCount"] = farm.houseIsoController.SheepProducedSession,
         };
         foreach (var (key, value) in own)
             fields[key] = value;
