@@ -9,9 +9,11 @@ public sealed class AnalyticsStandIn : IAnalytics, ICustomEvents
 
     public void CheckDependencies(Action<string?> done) => StandIn.Later(() => done(StandIn.FailureOf("Analytics")));
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters) => Record("kit", name, parameters);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters) =>
+        Record("kit", name, parameters);
 
-    public void Send(string name, IReadOnlyDictionary<string, object>? parameters) => Record("engine", name, parameters);
+    public void Send(string name, IReadOnlyDictionary<string, object>? parameters) =>
+        Record("engine", name, parameters);
 
     private static void Record(string via, string name, IReadOnlyDictionary<string, object>? parameters) =>
         Device.Files.AppendLine(FileName, JsonSerializer.Serialize(new { time = Time.UtcNow, via, name, parameters }));

@@ -12,7 +12,7 @@ public sealed class FileLog(RollingFile file, TimeProvider clock) : ILog
             Console.Error.WriteLine(message);
     }
 
-    /// <summary>Written once for each place: a fault that comes every frame would push all else out of the log.</summary>
+    /// <summary>Written once for each place: a fault in every frame would push all else out of the log.</summary>
     public void Fault(Exception exception)
     {
         lock (faultSites)

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vantric.Tarnwick.Desktop.Storage;
 
-/// <summary>Settings from an optional file that holds one JSON object. Numbers and switches are read as their text.</summary>
+/// <summary>Settings from an optional file holding one JSON object. Numbers and switches read as their text.</summary>
 public sealed class JsonSettings(IReadOnlyDictionary<string, JsonElement> values) : ISettings
 {
     private static readonly JsonSerializerOptions HandWritten =

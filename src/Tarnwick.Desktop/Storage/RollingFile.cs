@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vantric.Tarnwick.Desktop.Storage;
 
-/// <summary>A file of lines that cannot grow without end: at its limit it replaces the one older file beside it.</summary>
+/// <summary>A file of lines that cannot grow without end: at its limit it replaces the older file beside it.</summary>
 public sealed class RollingFile(string path, long limitInBytes = 1 << 20)
 {
     private readonly Lock writing = new();

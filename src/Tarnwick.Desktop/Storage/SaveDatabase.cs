@@ -29,7 +29,7 @@ public sealed class SaveDatabase : IDisposable
         database.Execute("CREATE TABLE preferences (key BLOB PRIMARY KEY, value BLOB NOT NULL) WITHOUT ROWID");
     }
 
-    /// <summary>False if the file is damaged. Other failures, which say nothing about its content, are thrown.</summary>
+    /// <summary>False if the file is damaged. Failures that say nothing about its content are thrown.</summary>
     public static bool IsSound(string path)
     {
         try
@@ -44,7 +44,7 @@ public sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <summary>Makes commits quick enough for every frame. A power cut may cost the last ones, never the file.</summary>
+    /// <summary>Makes commits quick enough for every frame. A power cut can cost only the last few.</summary>
     public void UseJournal() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
     public Dictionary<string, string> ReadAll()

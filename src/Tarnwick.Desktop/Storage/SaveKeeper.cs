@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Vantric.Tarnwick.Desktop.Storage;
 
-/// <summary>Opens the save. A good one is copied; a damaged one is set aside and the last copy takes its place.</summary>
+/// <summary>Opens the save. A good one is copied; a damaged one is set aside for the last good copy.</summary>
 internal sealed class SaveKeeper(string folder, ILog log, TimeProvider clock)
 {
     private readonly string save = Path.Combine(folder, "save.db");

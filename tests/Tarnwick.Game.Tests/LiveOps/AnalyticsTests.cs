@@ -19,7 +19,8 @@ public sealed class AnalyticsTests
     [Fact]
     public void Events_are_dropped_while_the_service_is_not_ready_and_each_tries_to_ready_it()
     {
-        using var game = TestGame.PastTutorial(setUp: game => game.Machine.Settings[StandIn.FailingSetting] = "Network");
+        using var game = TestGame.PastTutorial(
+            setUp: game => game.Machine.Settings[StandIn.FailingSetting] = "Network");
         game.Machine.Settings.Remove(StandIn.FailingSetting);
 
         AnalyticsController.SendRvOpenedAnalytics("Dropped");
@@ -33,7 +34,7 @@ public sealed class AnalyticsTests
     [InlineData(2.5f, "2")]
     [InlineData(3.5f, "4")]
     [InlineData(4.99f, "5")]
-    public void A_purchase_reports_the_nearest_whole_price_as_text_after_the_farm_s_standing(float price, string revenue)
+    public void A_purchase_reports_the_nearest_whole_price_and_the_farm_s_standing(float price, string revenue)
     {
         var sent = Assert.Single(Sent(() => AnalyticsController.InAppSuccessAnalytics("crate", price)));
 
@@ -59,7 +60,8 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_failed_download_goes_both_ways_the_engine_s_first() => Assert.Equal(
         ["engine", "kit"],
-        Sent(() => AnalyticsController.SendLiveOpsDownloadFailedAnalytics("Event Failed")).Select(it => $"{it["via"]}"));
+        Sent(() => AnalyticsController.SendLiveOpsDownloadFailedAnalytics("Event Failed"))
+            .Select(it => $"{it["via"]}"));
 
     private static List<JsonNode> Sent(Action report)
     {

@@ -140,7 +140,8 @@ public sealed class AdsTests
         Assert.Single(rewards);
     }
 
-    private static bool AskForVideo() => cAdsManager.Instance.ShowAds(AdPlacement.AdsOnBoost, RewardType.Cash, 7, "Test");
+    private static bool AskForVideo() =>
+        cAdsManager.Instance.ShowAds(AdPlacement.AdsOnBoost, RewardType.Cash, 7, "Test");
 
     private static bool MeetsInterstitial(TestGame game)
     {

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Desktop.StandIns;
 
-/// <summary>Serves posters for made-up farm goods, in turn. A load fails if its format or its unit is told to.</summary>
+/// <summary>Serves posters for made-up farm goods, in turn. A load fails if its format or unit is told to.</summary>
 public sealed class AdNetworkStandIn : IAdNetwork
 {
     private int? served;

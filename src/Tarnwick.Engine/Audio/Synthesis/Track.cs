@@ -56,7 +56,7 @@ public sealed class Track(float seconds, bool loops = false)
         return Add(room, level: level / EchoDelays.Length);
     }
 
-    /// <summary>The finished sound, at the given <see cref="Wave.Loudness"/> and safe from clipping and clicks.</summary>
+    /// <summary>The finished sound, at the given <see cref="Wave.Loudness"/> and free of clips and clicks.</summary>
     public float[] Master(float loudness)
     {
         if (!loops)

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Engine.Platform;
 
-/// <summary>Asks the player whether ads are welcome. Each callback gets an error's message, or null if all went well.</summary>
+/// <summary>Asks the player whether ads are welcome. Each callback gets an error's message, or null.</summary>
 public interface IAdConsent
 {
     bool CanRequestAds { get; }

@@ -83,8 +83,8 @@ public static class Music
         .Play(Guitar, $"- {chord.Low}+{chord.Middle}+{chord.High}:0.5", Beat, at, 0.16f)
         .Play(Guitar, $"-:2 {chord.Middle}+{chord.High}:0.5", Beat, at, 0.13f);
 
-    private static void Ripple(Track track, Chord chord, float at) =>
-        track.Play(Guitar, $"- {chord.Low} {chord.Middle} {chord.High} {chord.Middle} {chord.Low}", Beat / 2, at, 0.22f);
+    private static void Ripple(Track track, Chord chord, float at) => track
+        .Play(Guitar, $"- {chord.Low} {chord.Middle} {chord.High} {chord.Middle} {chord.Low}", Beat / 2, at, 0.22f);
 
     private static void Sustain(Track track, Chord chord, float at) =>
         track.Play(Strings, $"{chord.Low}+{chord.Middle}+{chord.High}:3", Beat, at, 0.09f);

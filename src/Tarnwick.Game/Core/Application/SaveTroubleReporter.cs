@@ -9,6 +9,7 @@ public sealed class SaveTroubleReporter : Component
         if (!game.gameLoaded || game.IsAnyViewShown || Device.Preferences.TakeTrouble() is not { } trouble)
             return;
 
-        game.infoController.ShowDialog(Text("SaveTroubleTitle"), Text($"SaveTrouble{trouble}"), InfoMessageType.Warning);
+        var explanation = Text($"SaveTrouble{trouble}");
+        game.infoController.ShowDialog(Text("SaveTroubleTitle"), explanation, InfoMessageType.Warning);
     }
 }

@@ -4,7 +4,7 @@ using static Vantric.Tarnwick.Art.Music;
 
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>Plays every sound of the game, one operation for each happening, as far as the two settings allow.</summary>
+/// <summary>Plays every sound of the game, one operation for each happening, as far as the settings allow.</summary>
 public sealed class SoundController : Component
 {
     /// <summary>An effect that finds this many still sounding is dropped.</summary>

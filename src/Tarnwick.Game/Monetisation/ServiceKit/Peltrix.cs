@@ -82,7 +82,7 @@ public sealed class Peltrix : Component
             adsManager.HideBannerAd();
     }
 
-    /// <summary>The player asks for these, so neither no-ads, the remote switch nor the interval holds one back.</summary>
+    /// <summary>The player asks for it, so neither no-ads, the remote switch nor the interval applies.</summary>
     public void ShowRewardedAd(Action? userReward, string? rvName)
     {
         if (AreAdsReady())

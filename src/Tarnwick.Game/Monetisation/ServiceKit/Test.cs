@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PeltrixSDK.Bench;
 
-/// <summary>A bench for trying the kit's ads by hand: one operation for each button. No scene of the game holds it.</summary>
+/// <summary>A bench for trying the kit's ads by hand: one operation for each button. No scene holds it.</summary>
 public sealed class Test(Label adtime) : Component
 {
     public void showbanner() => Peltrix.Instance.ShowBannerAd();

@@ -9,6 +9,6 @@ public sealed class AdMobController
 
     public void ShowRewarded(Action callback, string rvName) => Peltrix.Instance.ShowRewardedAd(callback, rvName);
 
-    /// <summary>Asked at each farm reset. A celebration is no time for an ad, so none is shown and nothing is called.</summary>
+    /// <summary>Asked at each farm reset. That is no time for an ad, so none shows and nothing is called.</summary>
     public bool ShowInterStitial(Action? callback) => true;
 }

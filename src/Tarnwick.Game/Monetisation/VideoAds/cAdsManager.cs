@@ -16,7 +16,7 @@ public sealed class cAdsManager
 
     public bool isVideoAdsAvailable => AdMobController.Instance.IsRewardedAdLoaded();
 
-    /// <returns>Whether a video is now on screen. If not, this request never pays and one is loaded for the next.</returns>
+    /// <returns>Whether a video is now on screen. If not, this request never pays; one loads for the next.</returns>
     public bool ShowAds(
         AdPlacement placement, RewardType rewardType, double rewardAmount, string rvName, bool adDisable = false)
     {

@@ -77,7 +77,8 @@ internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> produc
         Say(wording.Loaded + loaded.Response);
         (ad, loadedAt) = (loaded, Time.UtcNow);
         loaded.Happened += OnHappened;
-        loaded.Paid += (value, currency) => Say(FormattableString.Invariant($"{wording.Name} ad paid {value} {currency}."));
+        loaded.Paid += (value, currency) =>
+            Say(FormattableString.Invariant($"{wording.Name} ad paid {value} {currency}."));
         loaded.FailedToShow += error =>
         {
             Say($"{wording.Name} ad failed to open full screen content with error : {error}");

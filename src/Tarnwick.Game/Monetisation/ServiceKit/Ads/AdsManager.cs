@@ -1,6 +1,6 @@
 namespace PeltrixSDK.Ads;
 
-/// <summary>The kit's ad worker: it obtains consent, readies the network, and keeps one ad of each format loaded.</summary>
+/// <summary>The kit's ad worker: it obtains consent, readies the network, and keeps an ad of each format.</summary>
 public sealed class AdsManager
 {
     private readonly Peltrix kit;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PeltrixSDK.Analytics;
 
-/// <summary>The kit's analytics worker: it readies the service, sends events, and applies the remote switches.</summary>
+/// <summary>The kit's analytics worker: it readies the service, sends events and applies remote switches.</summary>
 public sealed class FirebaseManager(Peltrix kit)
 {
     private const int AdsSwitch = 0, IntervalSwitch = 1, ResearchSwitch = 2;
