@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
-/// <summary>Draws the running game, the world and then the UI, into the window or a picture. It needs a window.</summary>
+/// <summary>Draws the running game, the world and then the UI, into the window or a picture.</summary>
 public sealed class FrameRenderer : IPhotographer, IDisposable
 {
     // Pictures have no multisampling, so they are drawn this many times larger and scaled down.

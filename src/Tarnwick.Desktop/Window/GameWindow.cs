@@ -104,7 +104,8 @@ public sealed class GameWindow : IDisposable
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var wanted = OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().Y;
-        var size = Screen.Column * Math.Max(Math.Min(wanted, Screen.PixelsPerUnit(room * MostOfMonitor)), SmallestScale);
+        var largest = Math.Max(Screen.PixelsPerUnit(room * MostOfMonitor), SmallestScale);
+        var size = Screen.Column * Math.Clamp(wanted, SmallestScale, largest);
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowMinSize((int)(Screen.Column.X * SmallestScale), (int)(Screen.Column.Y * SmallestScale));
         Raylib.SetWindowSize((int)size.X, (int)size.Y);

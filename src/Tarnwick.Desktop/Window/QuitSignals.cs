@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantric.Tarnwick.Desktop.Window;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the main loop answers in good order.</summary>
+/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request to quit in good order.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;

@@ -46,7 +46,7 @@ public static class ParticleShapes
         {
             var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
             if (normal.LengthSquared() > 1e-10f)
-                vertices.AddRange(corners.Select(corner => new Vertex(corner, Vector3.Normalize(normal), Colour.White)));
+                vertices.AddRange(corners.Select(at => new Vertex(at, Vector3.Normalize(normal), Colour.White)));
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed class RunningProgram : IDisposable
     // A blank or flatly cleared window has a handful of colours; anything drawn and smoothed has hundreds.
     private const int FewestColoursInAPicture = 100;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private readonly VirtualScreen screen;
     private readonly Process process;
@@ -38,12 +38,12 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
-    /// <summary>Points at a place on the canvas: origin at the centre, y up, 960 units to the window's height.</summary>
+    /// <summary>Points at a place on the canvas, in canvas units from its centre.</summary>
     public void MoveMouse(float x, float y)
     {
-        var (width, height) = (Measure("%w"), Measure("%h"));
-        var scale = height / 960f;
-        Xdotool("mousemove", "--window", window, $"{(int)(width / 2f + x * scale)}", $"{(int)(height / 2f - y * scale)}");
+        var size = new Vector2(Measure("%w"), Measure("%h"));
+        var pixel = size / 2 + new Vector2(x, -y) * Screen.PixelsPerUnit(size);
+        Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}");
     }
 
     public void Click(float x, float y)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantric.Tarnwick.Desktop.Tests;
 
-/// <summary>An X display of the test's own, with a window manager, so that no real mouse or desktop is touched.</summary>
+/// <summary>An X display of the test's own, with a window manager, so that no real desktop is touched.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;

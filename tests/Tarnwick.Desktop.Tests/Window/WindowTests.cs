@@ -9,7 +9,8 @@ public sealed class WindowTests : IDisposable
     private const int Side = 100;
 
     private readonly VirtualScreen screen = new();
-    private readonly Runtime runtime = new(new TestMachine().Assemble(seed: 1), [new SceneDefinition("Empty", () => [])]);
+    private readonly Runtime runtime =
+        new(new TestMachine().Assemble(seed: 1), [new SceneDefinition("Empty", () => [])]);
 
     public WindowTests()
     {
@@ -43,7 +44,8 @@ public sealed class WindowTests : IDisposable
         }
 
         PlayFrames();
-        screen.Run("xdotool", "search", "--name", "^Tarnwick$", "mousemove", "--window", "%1", "370", "280", "click", "1");
+        screen.Run(
+            "xdotool", "search", "--name", "^Tarnwick$", "mousemove", "--window", "%1", "370", "280", "click", "1");
         PlayFrames();
 
         Assert.Equal([new Vector2(100, 200)], presses);

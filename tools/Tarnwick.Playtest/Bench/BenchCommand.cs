@@ -5,7 +5,7 @@ using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Playtest.Bench;
 
-/// <summary>Times the game's step and its drawing on a busy farm, and holds the figures against their targets.</summary>
+/// <summary>Times the game's step and its drawing on a busy farm, against their targets.</summary>
 internal static class BenchCommand
 {
     private const int UsualWalkers = 500;

@@ -34,7 +34,7 @@ internal sealed class Samples
 
     public long BytesPerFrame { get; }
 
-    /// <summary>Milliseconds a frame, summed over all threads. A busy machine sways it far less than the rest.</summary>
+    /// <summary>Milliseconds a frame, summed over all threads. A busy machine sways it least.</summary>
     public double ProcessorTime { get; }
 
     public double Median => milliseconds[Frames / 2];

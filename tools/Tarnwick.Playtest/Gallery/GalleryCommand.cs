@@ -25,7 +25,7 @@ internal static class GalleryCommand
     private static int Run(DirectoryInfo folder, GameLanguage language, string[] prefixes)
     {
         var shots = AllShots()
-            .Where(shot => prefixes.Length == 0 || prefixes.Any(it => shot.Name.StartsWith(it, StringComparison.Ordinal)))
+            .Where(shot => prefixes.DefaultIfEmpty("").Any(it => shot.Name.StartsWith(it, StringComparison.Ordinal)))
             .ToList();
         folder.Create();
         using var window = GameWindow.OpenHidden();

@@ -15,7 +15,9 @@ internal static class ModelSheet
     {
         var view = ViewAngles.ToRotation();
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view));
-        var seen = models.Aggregate(Bounds.Empty, (all, it) => all.Including(Model.RenderedBounds(it).Transformed(toView)));
+        var seen = models
+            .Select(model => Model.RenderedBounds(model).Transformed(toView))
+            .Aggregate((all, box) => all.Including(box));
         var cell = seen.Size.XY() * Elbowroom;
 
         Vector2 Grid(int across) => new(across, (models.Count + across - 1) / across);
@@ -23,7 +25,7 @@ internal static class ModelSheet
             Math.Max(Grid(across).Y * cell.Y, across * cell.X * Screen.Size.Y / Screen.Size.X);
         var columns = Enumerable.Range(1, models.Count).MinBy(HeightNeeded);
 
-        var camera = new Camera { LocalAngles = ViewAngles, FieldOfView = FieldOfView, Background = WorldColours.Grass };
+        var camera = new Camera { LocalRotation = view, FieldOfView = FieldOfView, Background = WorldColours.Grass };
         var distance = HeightNeeded(columns) * Elbowroom / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         camera.Position = Vector3.Transform(seen.Centre with { Z = -distance }, view);
         (camera.Near, camera.Far) = (distance / 2, distance * 2);
@@ -31,7 +33,8 @@ internal static class ModelSheet
         foreach (var (index, model) in models.Index())
         {
             var place = (new Vector2(index % columns, index / columns) - (Grid(columns) - Vector2.One) / 2) * cell;
-            model.Position += new Ray(Vector3.Transform(new Vector3(place.X, -place.Y, 0), view), camera.Forward).AtHeight(0);
+            var sightLine = new Ray(Vector3.Transform(new Vector3(place.X, -place.Y, 0), view), camera.Forward);
+            model.Position += sightLine.AtHeight(0);
         }
 
         var ground = new Model("Ground", ParticleShapes.Disc)

@@ -28,12 +28,13 @@ internal sealed record Shot(string Name, Func<Action<TestGame>, TestGame> Arrang
         });
 
     /// <summary>Objects on an otherwise empty stage, a second after they came alive.</summary>
-    public static Shot Staged(string name, Func<SceneObject> build) => Played(name, setUp => TestGame.AtSplash(setUp), game =>
-    {
-        Stage.Root.DestroyChildren();
-        Stage.Add(build());
-        game.Run(1);
-    });
+    public static Shot Staged(string name, Func<SceneObject> build) =>
+        Played(name, setUp => TestGame.AtSplash(setUp), game =>
+        {
+            Stage.Root.DestroyChildren();
+            Stage.Add(build());
+            game.Run(1);
+        });
 
     /// <summary>An element by itself on a canvas, over grass.</summary>
     public static Shot Sheet(string name, Func<Element> build) => Staged(name, () => new SceneObject

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
-/// <summary>The few OpenGL 1.1 calls that Raylib does not wrap. Every system's GL library exports them by name.</summary>
+/// <summary>The few OpenGL 1.1 calls that Raylib does not wrap. Every system's GL library exports them.</summary>
 internal static unsafe class OpenGl
 {
     public const int UnsignedByte = 0x1401;
@@ -43,7 +43,7 @@ internal static unsafe class OpenGl
         ((delegate* unmanaged<float, float, void>)Find("glPolygonOffset"))(pixels, pixels);
     }
 
-    /// <summary>Makes sampling the bound depth texture answer "how lit is this point?" instead of with a depth.</summary>
+    /// <summary>Makes a sample of the bound depth texture say how lit a point is, not how deep.</summary>
     public static void CompareDepthWhenSampled() =>
         ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(
             Texture2D, TextureCompareMode, CompareToReference);

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
-/// <summary>A sun as the shader needs it. Under a white sun at full strength, level ground shows its own colour.</summary>
+/// <summary>A sun as the shader needs it. Under a full white sun, level ground shows its own colour.</summary>
 internal readonly record struct Lighting(Quaternion Rotation, Vector3 TowardsSun, Vector3 Sunlight, Vector3 Skylight)
 {
     // How much of a dimming of the sun the sky shares in.

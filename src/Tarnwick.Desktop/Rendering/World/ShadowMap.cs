@@ -77,7 +77,8 @@ internal sealed class ShadowMap : IDisposable
 
     private void Draw(List<PlacedModel> models, in Matrix4x4 toSun, DrawQueue queue)
     {
-        WorldToMap = toSun * Matrix4x4.CreateTranslation(-covered.Min) * Matrix4x4.CreateScale(Vector3.One / covered.Size);
+        WorldToMap = toSun * Matrix4x4.CreateTranslation(-covered.Min)
+            * Matrix4x4.CreateScale(Vector3.One / covered.Size);
         var viewProjection = WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
         queue.Begin(viewProjection);
         foreach (var (model, world, shadow) in models)

@@ -70,7 +70,7 @@ public sealed class WorldRenderer : IDisposable
         Flush(viewProjection, Lighting.Of(null), ShadowMap.NoShadows);
     }
 
-    /// <summary>A model without perspective, filling a clear bitmap. It may be called in the middle of a frame.</summary>
+    /// <summary>A model without perspective, filling a clear bitmap. It may be called in mid-frame.</summary>
     public SKBitmap Portray(ModelPicture picture, int width, int height)
     {
         contents.Gather(picture.Build(), Matrix4x4.Identity);
