@@ -24,7 +24,6 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.SetAudioStreamCallback(output, &Fill);
         Raylib.PlayAudioStream(output);
         stream = output;
-        Task.Run(SoundLibrary.Synthesise);
     }
 
     /// <summary>Call after each frame.</summary>

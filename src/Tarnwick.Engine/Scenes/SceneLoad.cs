@@ -10,11 +10,14 @@ public sealed class SceneLoad
     internal SceneLoad(SceneDefinition scene)
     {
         this.scene = scene;
-        preparing = Task.Run(Prepare);
+        preparing = scene.Preparations is [] ? Task.CompletedTask : Task.Run(Prepare);
     }
 
     /// <summary>From 0 to 1.</summary>
     public float Progress => scene.Preparations.Count == 0 ? 1 : prepared / (float)scene.Preparations.Count;
+
+    /// <summary>Whether <see cref="Activate"/> would have nothing to wait for.</summary>
+    public bool IsReady => preparing.IsCompleted;
 
     /// <summary>Changes to the scene at the end of this frame, first waiting for what is still being prepared.</summary>
     public void Activate()

@@ -100,6 +100,21 @@ public sealed class WorldTapTests
         Assert.Contains(screenEvent, game.Machine.AnalyticsEvents);
     }
 
+    [Fact]
+    public void A_package_goes_with_its_own_notification_and_no_other()
+    {
+        using var game = TestGame.PastTutorial();
+        var tray = game.Controller.notificationController;
+        var own = tray.CreatePackageDeliveryNotification(RewardType.Cash, 5);
+        var other = tray.CreatePackageDeliveryNotification(RewardType.Cash, 5);
+        var package = Hang(new DeliveryPackage { nModel = own }, Left);
+
+        EventManager.DoRemoveNotificationItem(other);
+        Assert.True(package.Object.IsLive);
+        EventManager.DoRemoveNotificationItem(own);
+        Assert.True(package.Object.IsGone);
+    }
+
     private static Target Place(IsoObject kind, Vector2 seenAt) => Hang(new Target { objectType = kind }, seenAt);
 
     /// <summary>Hangs a target in the air in front of the farm, some 45 canvas units across.</summary>

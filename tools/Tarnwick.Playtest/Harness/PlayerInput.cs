@@ -7,11 +7,14 @@ namespace Vantric.Tarnwick.Playtest.Harness;
 /// </summary>
 public static class PlayerInput
 {
+    /// <summary>How long a player waits for something that is still off the screen, such as the HUD, to slide in.</summary>
+    private const float SlideInSeconds = 1.5f;
+
     extension(TestGame game)
     {
         public void Click(string path) => game.Click(game.Find<Element>(path));
 
-        public void Click(Element target) => game.ClickAt(PointOn(target));
+        public void Click(Element target) => game.ClickAt(PointOn(game, target));
 
         public void ClickAt(Vector2 point)
         {
@@ -21,7 +24,7 @@ public static class PlayerInput
 
         public void Hold(string path, float seconds)
         {
-            game.Press(PointOn(game.Find<Element>(path)));
+            game.Press(PointOn(game, game.Find<Element>(path)));
             game.Run(seconds);
             game.Release();
         }
@@ -32,7 +35,7 @@ public static class PlayerInput
         public void Tap(SceneObject target) => game.ClickAt(PointInWorld(target));
 
         public void Drag(string path, Vector2 by, float seconds = 0.3f) =>
-            game.Drag(PointOn(game.Find<Element>(path)), by, seconds);
+            game.Drag(PointOn(game, game.Find<Element>(path)), by, seconds);
 
         /// <summary>Lets go while still moving, so that whatever was dragged is flung.</summary>
         public void Drag(Vector2 from, Vector2 by, float seconds = 0.3f)
@@ -93,8 +96,11 @@ public static class PlayerInput
         }
     }
 
-    private static Vector2 PointOn(Element target)
+    private static Vector2 PointOn(TestGame game, Element target)
     {
+        if (!IsOnScreen(target.ScreenRect.Centre))
+            game.Run(SlideInSeconds);
+
         var point = target.ScreenRect.Centre;
         var hit = Canvas.ElementAt(point);
         if (hit is not null && (IsWithin(hit, target) || hit == target.FindAbove<Button>()))
@@ -109,12 +115,14 @@ public static class PlayerInput
             ?? throw new PlaytestException($"{target} has nothing to tap.");
         var camera = CameraEffectsController.Instance.worldMainCamera;
         var point = camera.ToScreen(collider.Object.ToWorld((collider.Box.Min + collider.Box.Max) / 2));
-        if (!Rect.Around(Vector2.Zero, Screen.Size).Contains(point) || !TouchZone.AllowsTap(point))
+        if (!IsOnScreen(point) || !TouchZone.AllowsTap(point))
             throw new PlaytestException($"{target} is out of reach at {point}.");
 
         var hit = Collider.Raycast(camera.RayThrough(point))?.Collider.Object;
         return IsWithin(hit, target) ? point : throw new PlaytestException($"{target} is behind {hit}.");
     }
+
+    private static bool IsOnScreen(Vector2 point) => Rect.Around(Vector2.Zero, Screen.Size).Contains(point);
 
     private static bool IsWithin(SceneObject? it, SceneObject ancestor) =>
         it is not null && (it == ancestor || IsWithin(it.Parent, ancestor));

@@ -81,11 +81,12 @@ public sealed class LoadingViewController : Component
 
     private void LoadNextScene(double secondsShown)
     {
-        if (secondsShown > SplashSeconds)
+        // On a slow machine the show goes on until the farm is prepared, instead of freezing.
+        if (secondsShown > SplashSeconds && asyncSceneLoadingProgress is { IsReady: true } farm)
         {
             sceneLoaded = true;
             Log.Info("LoadNextScene Completed");
-            asyncSceneLoadingProgress!.Activate();
+            farm.Activate();
         }
         else if (secondsShown is > AppOpenAdSeconds and < SplashSeconds && !once.Value)
         {
