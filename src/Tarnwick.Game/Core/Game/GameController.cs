@@ -32,6 +32,7 @@ public sealed class GameController
 
     // Offers and live-ops.
     public VideoAdsController videoAdsController = new();
+    public PiggyBankController piggyBankController = new();
     public NewsController newsController = new();
     public SpinWheelController spinWheelController = new();
 
@@ -103,6 +104,7 @@ public sealed class GameController
         members:
         [
             levelProgressionController.GetUserState(),
+            piggyBankController.GetUserState(),
             currencyController.GetUserState(),
             isoController.GetUserState(),
         ],

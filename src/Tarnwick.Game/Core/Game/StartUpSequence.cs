@@ -67,5 +67,6 @@ public sealed class StartUpSequence(GameController game)
     private void RestoreProgress()
     {
         game.snowController.Initialize();
+        game.piggyBankController.Initialize();
     }
 }
