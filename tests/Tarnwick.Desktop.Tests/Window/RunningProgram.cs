@@ -41,9 +41,23 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Points at a place on the canvas, in canvas units from its centre.</summary>
     public void MoveMouse(float x, float y)
     {
-        var size = new Vector2(Measure("%w"), Measure("%h"));
-        var pixel = size / 2 + new Vector2(x, -y) * Screen.PixelsPerUnit(size);
-        Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}");
+        var (across, down) = PixelAt(x, y);
+        Xdotool("mousemove", "--window", window, $"{across}", $"{down}");
+    }
+
+    /// <summary>The colour that a place on the canvas shows, as RRGGBB.</summary>
+    public string ColourAt(float x, float y)
+    {
+        var (across, down) = PixelAt(x, y);
+        return Describe($"%[hex:p{{{across},{down}}}]", "-depth", "8");
+    }
+
+    /// <summary>A digest of what a part of the canvas shows, by which to tell that it has changed.</summary>
+    public string Glance(Rect area)
+    {
+        var (left, top) = PixelAt(area.Min.X, area.Max.Y);
+        var (right, bottom) = PixelAt(area.Max.X, area.Min.Y);
+        return Describe("%#", "-crop", $"{right - left}x{bottom - top}+{left}+{top}");
     }
 
     public void Click(float x, float y)
@@ -104,11 +118,17 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>One of ImageMagick's figures about what the window shows, or 0 while it cannot be captured.</summary>
     private int Measure(string format) =>
-        int.TryParse(
-            screen.Run("import", "-silent", "-window", window, "-format", format, "info:"),
-            CultureInfo.InvariantCulture, out var figure)
-            ? figure
-            : 0;
+        int.TryParse(Describe(format), CultureInfo.InvariantCulture, out var figure) ? figure : 0;
+
+    private string Describe(string format, params string[] options) =>
+        screen.Run("import", ["-silent", "-window", window, .. options, "-format", format, "info:"]);
+
+    private (int Across, int Down) PixelAt(float x, float y)
+    {
+        var size = new Vector2(Measure("%w"), Measure("%h"));
+        var pixel = size / 2 + new Vector2(x, -y) * Screen.PixelsPerUnit(size);
+        return ((int)pixel.X, (int)pixel.Y);
+    }
 
     private string Xdotool(params string[] arguments) => screen.Run("xdotool", arguments);
 }

@@ -4,25 +4,9 @@ using Vantric.Tarnwick.Playtest.Harness;
 namespace Vantric.Tarnwick.Desktop.Tests;
 
 /// <summary>The real window and renderer, in this process, on a stage that holds only what a test puts there.</summary>
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests : EmptyStageTest
 {
     private const int Side = 100;
-
-    private readonly VirtualScreen screen = new();
-    private readonly Runtime runtime =
-        new(new TestMachine().Assemble(seed: 1), [new SceneDefinition("Empty", () => [])]);
-
-    public WindowTests()
-    {
-        screen.Adopt();
-        runtime.Step(TestGame.FrameSeconds);
-    }
-
-    public void Dispose()
-    {
-        runtime.Dispose();
-        screen.Dispose();
-    }
 
     [WindowFact]
     public void A_click_made_wholly_between_two_frames_arrives_once_where_it_was_made()

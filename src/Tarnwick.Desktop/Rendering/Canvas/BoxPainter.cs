@@ -29,7 +29,9 @@ internal sealed class BoxPainter(Atlas atlas, Brush brush)
         ReadOnlySpan<Rect> slices = [new(outer.Min, inner.Min), inner, new(inner.Max, outer.Max)];
         ReadOnlySpan<Rect> sources =
         [
-            new(outerSource.Min, innerSource.Min), new(source.Centre, source.Centre), new(innerSource.Max, outerSource.Max),
+            new(outerSource.Min, innerSource.Min),
+            new(source.Centre, source.Centre),
+            new(innerSource.Max, outerSource.Max),
         ];
         for (var row = 0; row < 3; row++)
         {

@@ -25,7 +25,7 @@ internal sealed class Brush(Atlas atlas)
     /// <summary>The clipping rectangle, in whole pixels from the target's top left.</summary>
     private Rect Clip { get; set; }
 
-    /// <summary>Pixels by which a quad takes in its patch's clear gutter, which smooths a turned or scaled edge.</summary>
+    /// <summary>Pixels of its patch's clear gutter that a quad takes in, to smooth a turned or scaled edge.</summary>
     public float Fringe => isAtRest ? 0 : Atlas.Fringe;
 
     public void Open(Vector2 targetPixels, float scale)

@@ -52,8 +52,8 @@ internal sealed class CanvasPainter : IPainter, IDisposable
         pictures.Paint(picture, rect, keepsAspect, tint, mode, fill);
 
     public void Text(
-        ReadOnlySpan<Glyph> glyphs, Vector2 origin, FontWeight weight, Colour tint, Colour outline, float outlineWidth) =>
-        texts.Paint(glyphs, origin, weight, tint, outline, outlineWidth);
+        ReadOnlySpan<Glyph> glyphs, Vector2 origin, FontWeight weight, Colour tint, Colour outline, float outlineWidth)
+        => texts.Paint(glyphs, origin, weight, tint, outline, outlineWidth);
 
     public void Models(SceneObject root)
     {

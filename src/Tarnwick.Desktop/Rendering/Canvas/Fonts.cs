@@ -56,7 +56,8 @@ public sealed class Fonts : IFontMetrics
         if (font.ContainsGlyph(character.Value))
             return font;
 
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, FallbackLanguages, character.Value) is { } face)
+        var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, FallbackLanguages, character.Value);
+        if (face is not null)
         {
             font.Typeface = face;
             font.Embolden = !face.IsBold && weight != FontWeight.SemiBold;

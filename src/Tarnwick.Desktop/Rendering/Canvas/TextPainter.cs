@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
-/// <summary>Draws text glyph by glyph, each rasterised once for its size, its outline and its place within a pixel.</summary>
+/// <summary>Draws text glyph by glyph, each rasterised once for its size, outline and place within a pixel.</summary>
 internal sealed class TextPainter(Atlas atlas, Brush brush)
 {
     // Type sizes, outline widths and a glyph's place along its line are all kept to this fraction of a pixel.

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vantric.Tarnwick.Engine.UI;
 
-/// <summary>Wraps, shrinks and aligns a text in a box. It keeps its buffers, so arranging again allocates nothing.</summary>
+/// <summary>Wraps, shrinks and aligns a text in a box. Arranging again allocates nothing.</summary>
 public sealed class TextLayout
 {
     // Fractions of the type size: the gap between two lines, and the drop that centres capitals in a line.

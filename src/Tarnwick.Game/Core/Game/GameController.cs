@@ -130,6 +130,7 @@ public sealed class GameController
     /// <summary>Lets go of this farm. Its subscriptions end with its scene.</summary>
     public void Destroy()
     {
+        Stage.TryFind<RewardViewController>()?.CreditOutstandingShares();
         notificationController?.UnRegisterEvents();
         EventManager.ResetAllEvents();
         Forget();

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>Stacks the indicators down the left edge, in the order in which they came. The others wait off the screen.</summary>
+/// <summary>Stacks the indicators down the left edge, in the order they came. The others wait off screen.</summary>
 public sealed class HUDIndicatorsController : Component
 {
     /// <summary>Canvas units to the left that an indicator slides as it leaves.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>Shows an indicator for the running bonus and for each boost while it lasts, and keeps their timers.</summary>
+/// <summary>Shows an indicator for the running bonus and for each running boost, and keeps their timers.</summary>
 public sealed class HudBoosts : Component
 {
     private const float DefaultCashMultiplier = 2;

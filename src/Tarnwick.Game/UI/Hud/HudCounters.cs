@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>The HUD's figures and the pod's bar. Most change in every frame, so showing them allocates nothing.</summary>
+/// <summary>The HUD's figures and the pod's bar. Most change every frame, so they allocate nothing.</summary>
 public sealed class HudCounters : Component
 {
     /// <summary>Whole bars a second.</summary>

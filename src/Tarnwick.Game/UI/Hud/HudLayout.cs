@@ -66,7 +66,8 @@ public static class HudLayout
     {
         var boosts = hud.boosts;
         return Kit.Area(
-            hud.hudIndicatorsController.leftIndicatorsStartPosition = Kit.Space(0).At(Anchor.TopLeft, y: -FirstIndicator),
+            hud.hudIndicatorsController.leftIndicatorsStartPosition =
+                Kit.Space(0).At(Anchor.TopLeft, y: -FirstIndicator),
             boosts.runningSheepBonus = Indicator(
                 new Button("RunningBonus", hud.ShowRunningBonusInfo).With(new UIButtonScaler(), new UIButtonSound()),
                 Pictures.Sheep,
@@ -93,7 +94,8 @@ public static class HudLayout
             Kit.Picture(icon, 32).CentredAt(Anchor.Left, 23),
             Kit.Column(lines).Spaced(0).Wide(76).At(Anchor.Right, -8));
 
-    private static Element Badges() => new Element("Badges").Sized(IndicatorWidth, 260).At(Anchor.TopLeft, y: -FirstBadge);
+    private static Element Badges() =>
+        new Element("Badges").Sized(IndicatorWidth, 260).At(Anchor.TopLeft, y: -FirstBadge);
 
     private static Element Ticker(HudMissionBarController ticker) => Kit
         .Area(ticker.missionBg = Kit.Patch(Palette.Shade, Kit.Round).Holding(

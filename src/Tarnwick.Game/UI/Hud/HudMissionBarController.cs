@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>The ticker above the spawn button. A finished mission slides out, is cheered, and the next is stamped in.</summary>
+/// <summary>The mission ticker. A finished mission slides out and is cheered, and the next is stamped in.</summary>
 public sealed class HudMissionBarController : Component
 {
     private const float SlideSeconds = 0.8f;

@@ -27,7 +27,7 @@ public sealed class HudPanelViewController : Component
 
     public bool clickerBtnShown { get; private set; } = true;
 
-    /// <summary>Shows the loaded farm's figures, and waits off the screen for <see cref="AnimateHUDonLaunch"/>.</summary>
+    /// <summary>Shows the farm's figures, and waits off screen for <see cref="AnimateHUDonLaunch"/>.</summary>
     public void Initialize()
     {
         ShowFarmLevel();
@@ -90,12 +90,12 @@ public sealed class HudPanelViewController : Component
     public void ResetCloseBtnToOriginalPosition() => uiAnimateHUD.ResetCloseBtnToOriginalPosition();
 
     protected override void OnEnable() =>
-        EventManager.NextLevelUpgradeAvailableNotification.Subscribe(WhileEnabled, NextLevelUpgradeAvailableNotification);
+        EventManager.NextLevelUpgradeAvailableNotification.Subscribe(WhileEnabled, PulseLevelIcon);
 
     private void ShowFarmLevel() => woolLevelIcon.Picture =
         Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, DatabaseManager.GetInt(Constants.WoolLevel, 1) - 1);
 
-    private void NextLevelUpgradeAvailableNotification()
+    private void PulseLevelIcon()
     {
         var icon = woolLevelUpgradeObjectForAnimation;
         icon.CompleteTweens();

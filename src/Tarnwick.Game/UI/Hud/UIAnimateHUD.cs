@@ -86,7 +86,8 @@ public sealed class UIAnimateHUD : Component
 
     public void ShowClicker() => Move(clickerBar, initialClickerButtonPosY, ClickerSeconds, Ease.Linear);
 
-    public void HideClicker() => Move(clickerBar, initialClickerButtonPosY - BottomBarDrop, ClickerSeconds, Ease.Linear);
+    public void HideClicker() =>
+        Move(clickerBar, initialClickerButtonPosY - BottomBarDrop, ClickerSeconds, Ease.Linear);
 
     public void MoveCloseBtn() => Move(Tabs.closeBtn, closeBtnPosY + CloseButtonRise, CloseButtonSeconds);
 

@@ -41,12 +41,12 @@ public sealed class RewardViewController : Component
 
     public static void PlayGoldenWoolAddedSound() => SoundController.PlayOneGoldenWoolAddedSound();
 
-    /// <summary>Credits the whole reward: equal whole shares within a second and a half, and what is left at once.</summary>
+    /// <summary>Credits the whole reward: equal whole shares within a second and a half, the rest at once.</summary>
     public void AnimateReward(double rewardQuantity, RewardType rewardType)
     {
         var count = IsRunning ? (int)Math.Ceiling(Math.Clamp(rewardQuantity, 1, MostIcons)) : 0;
         var each = Math.Floor(rewardQuantity / Math.Max(count, 1));
-        var share = new Share(GameController.SharedInstance.currencyController, rewardType, each);
+        var share = new Share(rewardType, each);
         for (var i = 0; i < count; i++)
         {
             var flying = GetImageObject(IconOf(rewardType));
@@ -71,10 +71,10 @@ public sealed class RewardViewController : Component
 
     public void OnAnimationCompletion() => container.Active = false;
 
-    /// <summary>Credits now what is still in flight, so that a save holds it. The icons fly on, owing nothing.</summary>
+    /// <summary>Credits now what is in flight, so that a save holds it. The icons fly on, owing nothing.</summary>
     public void CreditOutstandingShares()
     {
-        foreach (var (flying, share) in shares.ToArray())
+        foreach (var (flying, share) in shares.Where(owed => owed.Value.Amount != 0).ToList())
         {
             shares[flying] = share with { Amount = 0 };
             share.Credit();
@@ -146,9 +146,11 @@ public sealed class RewardViewController : Component
         });
     }
 
-    /// <summary>An amount owed. It holds on to its ledger, which the game forgets before the scene is torn down.</summary>
-    private readonly record struct Share(CurrencyController Ledger, RewardType Type, double Amount)
+    /// <summary>An amount that is owed to the player.</summary>
+    private readonly record struct Share(RewardType Type, double Amount)
     {
+        private static CurrencyController Ledger => GameController.SharedInstance.currencyController;
+
         public void Credit()
         {
             if (Type == RewardType.Cash)

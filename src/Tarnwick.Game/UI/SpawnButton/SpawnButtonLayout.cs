@@ -24,13 +24,14 @@ public static class SpawnButtonLayout
             .Named("ClickerBar").Sized(Width, 90).CentredAt(Anchor.Bottom, y: Height).With(pod);
     }
 
-    public static Label Warning(CloningPodWarningController warning) =>
-        Kit.Heading().Named("SpawnWarning").OnDark().Outlined().Wide(500).CentredAt(Anchor.Bottom, y: 296).With(warning);
+    public static Label Warning(CloningPodWarningController warning) => Kit.Heading()
+        .Named("SpawnWarning").OnDark().Outlined().Wide(500).CentredAt(Anchor.Bottom, y: 296).With(warning);
 
     private static Slider Bar(ClickerController pod)
     {
         var fluid = Kit.Patch(Palette.Aqua, Kit.Round).Filling(3, 3);
-        var gloss = Kit.Patch(Palette.White.WithAlpha(0.5f), Kit.Round).Filling(sides: 8).Tall(3).At(Anchor.AcrossMiddle, y: 2);
+        var gloss = Kit.Patch(Palette.White.WithAlpha(0.5f), Kit.Round)
+            .Filling(sides: 8).Tall(3).At(Anchor.AcrossMiddle, y: 2);
         pod.imagesToFill = [gloss];
         pod.shineMoveTransform = new MoveTransform
         {

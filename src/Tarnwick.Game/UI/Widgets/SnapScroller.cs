@@ -9,8 +9,13 @@ public abstract class SnapScroller : Component
     /// <summary>The share of the way to the target that is covered in a second, at the present pace.</summary>
     private const float SnapRate = 6;
 
-    /// <summary>How far ahead, in spacings, a moving view looks: just short of half, so a flick reaches the next item.</summary>
+    /// <summary>Spacings that a moving view looks ahead: just short of half, so a flick reaches the next.</summary>
     private const float LookAhead = 0.45f;
+
+    /// <summary>Canvas units a second below which the view counts as standing still.</summary>
+    private const float StillSpeed = 5;
+
+    private const float SmallestShownScale = 0.3f;
 
     public int currentItemNum = 1;
 
@@ -58,7 +63,7 @@ public abstract class SnapScroller : Component
     protected abstract void Pose(SceneObject item, float distance);
 
     /// <summary>Items far from the middle vanish instead of lingering as specks.</summary>
-    protected static float OrNothing(float scale) => scale < 0.3f ? 0 : scale;
+    protected static float OrNothing(float scale) => scale < SmallestShownScale ? 0 : scale;
 
     protected override void OnCreate()
     {
@@ -74,7 +79,8 @@ public abstract class SnapScroller : Component
         for (var i = 0; i < Items.Count; i++)
             Pose(Items[i], Math.Abs(FromMiddle(i)));
 
-        var place = -FromMiddle(0) / Spacing + Math.Sign(ScrollRect.Velocity) * LookAhead;
+        var heading = Math.Abs(ScrollRect.Velocity) > StillSpeed ? Math.Sign(ScrollRect.Velocity) : 0;
+        var place = -FromMiddle(0) / Spacing + heading * LookAhead;
         currentItemNum = Math.Clamp((int)MathF.Floor(place + 0.5f), 0, Items.Count - 1);
         var target = forceScroll ? targetItemNum : currentItemNum;
         forceScroll &= currentItemNum != target;

@@ -1,3 +1,4 @@
+using Vantric.Tarnwick.Desktop.StandIns;
 using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Playtest.Gallery;
@@ -11,6 +12,11 @@ internal sealed class HudAlbum : IAlbum
     [
         Shot.Farm("hud-busy", Busy, cash: 12_408_000, goldenWool: 1250),
         Shot.Farm("hud-boosts", Boosted, cash: 987_654e12, goldenWool: 9_999_999),
+        Shot.Farm("hud-banner", game =>
+        {
+            Peltrix.Instance.ShowBannerAd();
+            Boosted(game);
+        }, setUp: game => game.Machine.Settings.Remove(StandIn.FailingSetting)),
         Shot.Farm("hud-warning", game =>
         {
             game.Run(1);

@@ -26,7 +26,7 @@ internal sealed class PainterAlbum : IAlbum
         new Image { Picture = Pictures.Sheep, Fill = 0.6f },
         new Image { Picture = Pictures.GoldenWool, Fill = 0.6f, FillMode = FillMode.FromBottom },
         new Image { Picture = Pictures.Clock, Fill = 0.7f, FillMode = FillMode.Clockwise },
-        new Box { ClipsChildren = true, Children = [new Image { Picture = Pictures.Gift, Size = Cell, Scale = 1.5f }] });
+        new Box { ClipsChildren = true, Children = [new Image { Picture = Pictures.Gift, Size = 1.5f * Cell }] });
 
     private static Stack Models() => Row(
         new Image { Picture = new ModelPicture(() => House(scale: 1)) },
@@ -57,6 +57,6 @@ internal sealed class PainterAlbum : IAlbum
         foreach (var cell in cells)
             cell.Size = Cell;
 
-        return new Stack(Direction.LeftToRight) { Size = Screen.Column with { Y = Cell.Y }, Gap = 24, Children = cells };
+        return new Stack(Direction.LeftToRight) { Size = Cell, FitsContent = true, Gap = 24, Children = cells };
     }
 }

@@ -1,0 +1,83 @@
+using Vantric.Tarnwick.Desktop.StandIns;
+using Vantric.Tarnwick.Desktop.Storage;
+using Vantric.Tarnwick.Playtest.Harness;
+
+namespace Vantric.Tarnwick.Desktop.Tests;
+
+/// <summary>Tap, walk, earn, come back: in the built program, with a real mouse.</summary>
+public sealed class MainRoadTests : IDisposable
+{
+    private const float SpawnButtonY = SpawnButtonLayout.Height - 480;
+
+    private static readonly Rect CashCounter = Rect.Around(new Vector2(-60, 450), new Vector2(150, 24));
+    private static readonly Rect SheepCounter = Rect.Around(new Vector2(169, 425), new Vector2(100, 20));
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("tarnwick-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [WindowFact]
+    public void Holding_the_spawn_button_houses_sheep_and_earns_cash_that_a_restart_still_finds()
+    {
+        KeepAdsAway();
+        WithSave(() => DatabaseManager.SetBool(Constants.TutorialCompletedKey, true));
+        using var screen = new VirtualScreen();
+
+        using (var program = StartFarm(screen))
+        {
+            var (noCash, noSheep) = (program.Glance(CashCounter), program.Glance(SheepCounter));
+            program.Hold(0, SpawnButtonY, TimeSpan.FromSeconds(3));
+            program.WaitUntil("housed sheep", () => program.Glance(SheepCounter) != noSheep);
+            program.WaitUntil("earned cash", () => program.Glance(CashCounter) != noCash);
+            Assert.Equal(0, program.CloseWindow());
+        }
+
+        var (cash, sheep) = ReadSave();
+        Assert.True(cash > 0 && sheep > 0, $"The save holds {cash} cash and {sheep} sheep.");
+
+        using (var program = StartFarm(screen))
+            Assert.Equal(0, program.CloseWindow());
+
+        var later = ReadSave();
+        Assert.Equal(sheep, later.Sheep);
+        Assert.True(later.Cash > cash, "The sheep did not go on earning.");
+    }
+
+    private RunningProgram StartFarm(VirtualScreen screen)
+    {
+        var program = new RunningProgram(screen, data.FullName);
+        program.MoveMouse(0, 0);
+
+        // The pill behind the sheep counter is only there, undimmed, once the top bar has come to rest.
+        program.WaitUntil("the HUD", () => Enumerable.Range(0, 3).All(_ =>
+            program.ColourAt(240, 425) == Palette.DeepBlue.ToHex()[..6]
+            && program.ColourAt(-100, SpawnButtonY - 20) == Palette.Purple.ToHex()[..6]));
+        return program;
+    }
+
+    private void KeepAdsAway()
+    {
+        File.WriteAllBytes(Path.Combine(data.FullName, AdConsentStandIn.FileName), [.. AdConsentStandIn.Granted]);
+        File.WriteAllText(
+            Path.Combine(data.FullName, "settings.json"),
+            $$"""{ "AdsEnabled": false, "{{StandIn.FailingSetting}}": "Banner" }""");
+    }
+
+    private (double Cash, double Sheep) ReadSave()
+    {
+        (double, double) farm = default;
+        WithSave(() => farm = (
+            DatabaseManager.GetDouble(Constants.TotalCash, 0),
+            DatabaseManager.GetDouble(Constants.HouseUtilizationKey + 1, 0)));
+        return farm;
+    }
+
+    private void WithSave(Action use)
+    {
+        using var folder = DataFolder.Open(data.FullName);
+        var services = new TestMachine().Assemble(seed: 1).With<IPreferenceStore>(folder.Preferences);
+        using var runtime = new Runtime(services, GameScenes.All);
+        use();
+        folder.Preferences.Commit();
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vantric.Tarnwick.Game.Tests.UI;
+
+public sealed class WidgetTests : IDisposable
+{
+    private const float Spacing = 200;
+
+    private readonly TestGame game = TestGame.PastTutorial();
+    private readonly Canvas canvas = Stage.Add(new Canvas { Order = 100 });
+    private readonly ScrollRectSnapStatic carousel = new();
+    private readonly Element[] items = [.. Enumerable.Range(0, 5).Select(_ => new Element())];
+
+    public WidgetTests()
+    {
+        canvas.Add(carousel.BuildView("Carousel", new Vector2(500, 300), Spacing, items));
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_carousel_starts_on_its_second_item_which_swells_and_steps_forward()
+    {
+        Assert.Equal([0.65f, 1.75f, 0.65f, 0.65f, 0.65f], items.Select(item => item.Scale));
+        Assert.Equal((new Vector2(0, -100), new Vector2(Spacing, 0)), (items[1].Position.XY(), items[2].Position.XY()));
+    }
+
+    [Fact]
+    public void A_carousel_scrolls_where_it_is_told_and_stops_at_its_ends()
+    {
+        carousel.ScrollToItem(99);
+        AssertSettlesOn(4);
+        carousel.Previous();
+        AssertSettlesOn(4);
+        carousel.Next();
+        AssertSettlesOn(3);
+    }
+
+    [Theory]
+    [InlineData(-60, 2)]
+    [InlineData(60, 0)]
+    [InlineData(240, 0)]
+    public void A_flick_carries_a_carousel_to_the_next_item(float by, int item)
+    {
+        game.Drag(Vector2.Zero, new Vector2(by, 0));
+        AssertSettlesOn(item);
+    }
+
+    [Fact]
+    public void A_notch_of_the_wheel_turns_a_carousel_by_one_item()
+    {
+        game.Wheel(-1);
+        AssertSettlesOn(2);
+    }
+
+    [Fact]
+    public void A_scroll_asked_for_during_a_drag_waits_for_its_end()
+    {
+        game.Press(Vector2.Zero);
+        game.Slide(new Vector2(30, 0));
+        carousel.ScrollToItem(3);
+        game.Run(1);
+        Assert.Equal(1, carousel.currentItemNum);
+
+        game.Release();
+        AssertSettlesOn(3);
+    }
+
+    [Fact]
+    public void A_filling_bar_turns_yellow_and_then_red()
+    {
+        var bar = canvas.Add(Kit.Bar().With(new UISliderFillColor()));
+        Colour At(float value)
+        {
+            bar.Value = value;
+            game.Step();
+            return bar.Bar.Tint;
+        }
+
+        Assert.Equal([Palette.Green, Palette.Yellow, new Colour(1, 0, 0)], [At(0.69f), At(0.7f), At(0.9f)]);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    public void A_sweep_runs_as_often_as_asked_and_at_least_once(int loopCount, int runs)
+    {
+        var sweep = new MoveTransform { endPosition = Vector3.UnitX, loopCount = loopCount, repeatDelay = 0.2f };
+        var shine = canvas.Add(new Element().With(sweep));
+        sweep.PlayAnimation();
+
+        var arrivals = 0;
+        for (var (frame, last) = (0, 0f); frame < 180; frame++, last = shine.LocalPosition.X)
+        {
+            game.Step();
+            arrivals += shine.LocalPosition.X == 1 && last != 1 ? 1 : 0;
+        }
+
+        Assert.Equal((runs, Vector3.UnitX), (arrivals, shine.LocalPosition));
+    }
+
+    private void AssertSettlesOn(int item)
+    {
+        game.Run(3);
+        Assert.Equal(item, carousel.currentItemNum);
+        Assert.Equal(0, items[item].Position.X, 0.5);
+    }
+}
