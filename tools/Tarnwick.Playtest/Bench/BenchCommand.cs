@@ -39,12 +39,6 @@ internal static class BenchCommand
         var usual = MeasureFarm(window, UsualWalkers);
         var crowded = MeasureFarm(window, MostWalkers);
 
-        using var farm = new BusyFarm(UsualWalkers);
-        window.Present(framesPerSecond: 0);
-        var tabs = farm.Game.Find<Button>(ResearchTab).Parent!.Children.OfType<Button>().Select(tab => tab.Name);
-        var opening = tabs.OrderBy(tab => tab == ResearchTab).Max(tab => SlowestFrameOfOpening(tab, farm, window));
-        var researching = Measure("research open", farm.Step, window);
-
         Console.WriteLine();
         bool[] met =
         [
@@ -52,10 +46,20 @@ internal static class BenchCommand
             Check($"Step with {MostWalkers} walkers, ms", crowded.Step.Median, LongestStep * MostStepGrowth),
             Check("Bytes a frame", usual.Frame.BytesPerFrame, MostBytesPerFrame),
             Check("Frame, 95th percentile, ms", usual.Frame.Percentile95, LongestFrame),
-            Check("The same with research open", researching.Frame.Percentile95, LongestFrame),
-            Check("Slowest frame of opening a tab, ms", opening, LongestOpeningFrame),
+            CheckTabs(window),
         ];
         return met.Contains(false) ? 1 : 0;
+    }
+
+    private static bool CheckTabs(GameWindow window)
+    {
+        using var farm = new BusyFarm(UsualWalkers);
+        window.Present(framesPerSecond: 0);
+        var tabs = farm.Game.Find<Button>(ResearchTab).Parent!.Children.OfType<Button>().Select(tab => tab.Name);
+        var opening = tabs.OrderBy(tab => tab == ResearchTab).Max(tab => SlowestFrameOfOpening(tab, farm, window));
+        var researching = new Samples(() => PlayFrame(farm.Step, window));
+        return Check("The same with research open", researching.Percentile95, LongestFrame)
+            & Check("Slowest frame of opening a tab, ms", opening, LongestOpeningFrame);
     }
 
     private static void MeasureEmptyWindow(GameWindow window)
