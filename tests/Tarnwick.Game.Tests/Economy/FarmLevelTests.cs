@@ -33,7 +33,10 @@ public sealed class FarmLevelTests
             game.Controller.ResetState(isPrestige);
         }
         else
+        {
             game.Levels.UpgradeTo(3);
+        }
+
         game.Run(1);
 
         Assert.All(sheepReports, gained => Assert.Equal(0, gained));

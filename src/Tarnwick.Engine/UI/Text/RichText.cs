@@ -44,7 +44,9 @@ internal ref struct RichText(ReadOnlySpan<char> text, List<Colour> colours, List
     {
         if (digits.Length is not (6 or 8)
             || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var hex))
+        {
             return false;
+        }
 
         colours.Add(digits.Length == 6 ? Graphics.Colour.Hex(hex) : Graphics.Colour.FromRgba(hex));
         return true;

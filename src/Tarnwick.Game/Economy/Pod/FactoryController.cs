@@ -89,9 +89,13 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
                 WarnOfFullHouses();
         }
         else if (CanSpawnSheep())
+        {
             CreateRuningSheep();
+        }
         else
+        {
             HudPanelViewController.Instance.ShowHudWarning(CloningBarWarning.WarningPodOutOfSpace);
+        }
     }
 
     /// <summary>Any fraction of a unit is enough for a sheep.</summary>

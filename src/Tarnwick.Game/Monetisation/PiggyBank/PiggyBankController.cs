@@ -9,7 +9,7 @@ public sealed class PiggyBankController
     private const float LockSeconds = 60;
 
     private readonly Dictionary<int, BankLevelData> LevelDataDict = [];
-    private int piggyBankMultiper = 1;
+    private readonly int piggyBankMultiper = 1;
 
     /// <summary>Percentage points for each level beyond the highest row.</summary>
     private float incrementFactor = 10;

@@ -117,7 +117,9 @@ public sealed class NotificationController
             notificationViewController.PlayPunchNotificationAnimation(standing);
         else if (Worsens(standing, utilizationPercentage) && notificationViewController.HasReachedDestination(standing)
                  && !IsViewShown(standing))
+        {
             Escalate(standing);
+        }
     }
 
     public void HandleShippingDepotWarningNotification(bool enable, float utilizationPercentage)

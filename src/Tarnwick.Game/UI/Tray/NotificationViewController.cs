@@ -71,7 +71,9 @@ public sealed class NotificationViewController : Component
         timePassed += Time.Delta;
         if (timePassed <= SecondsBetweenBubbles || notificationStack.Count >= maxNotifcations
             || notificationQueue is not [var next, ..])
+        {
             return;
+        }
 
         notificationQueue.RemoveAt(0);
         timePassed = 0;
