@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Scenes;
 
-/// <summary>The scene in which the game is played. The start screen hides its world and its UI, then starts both.</summary>
+/// <summary>The scene in which the game is played. Its world and its UI wait for the start screen.</summary>
 public static class FarmScene
 {
     public const string Name = "GameEnvironment";

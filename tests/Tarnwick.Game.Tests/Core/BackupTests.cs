@@ -20,7 +20,7 @@ public sealed class BackupTests
     {
         using var scope = new CultureScope("de-DE");
         string snapshot;
-        using (var source = TestGame.PastTutorial(cash: 1234.5, setUp: _ => DatabaseManager.SetInt("HouseLevelKey2", 3)))
+        using (var source = TestGame.PastTutorial(cash: 1234.5, setUp: it => it.StoreHouses((1, 0), (3, 0))))
             snapshot = source.Controller.GetUserState()["UserState"];
 
         using var game = TestGame.PastTutorial();

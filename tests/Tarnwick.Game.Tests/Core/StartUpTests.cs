@@ -163,7 +163,8 @@ public sealed class StartUpTests
             DatabaseManager.SetString(Constants.MinVersionStringKey, minimum);
         });
         Assert.Equal(expected, game.Controller.gameVersionController.GetUpdateStatus());
-        Assert.Equal(expected == GameUpdateStatus.Latest, game.Controller.isoController.siloApplicationController is not null);
+        var paysTimeAway = game.Controller.isoController.siloApplicationController is not null;
+        Assert.Equal(expected == GameUpdateStatus.Latest, paysTimeAway);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Vantric.Tarnwick.Playtest.Harness;
 /// </summary>
 public static class PlayerInput
 {
-    /// <summary>How long a player waits for something that is still off the screen, such as the HUD, to slide in.</summary>
+    /// <summary>How long a player waits for something off the screen, such as the HUD, to slide in.</summary>
     private const float SlideInSeconds = 1.5f;
 
     extension(TestGame game)

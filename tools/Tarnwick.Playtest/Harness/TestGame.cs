@@ -41,7 +41,7 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
-    /// <summary>A first start, just after loading has completed: the tutorial, unless the set-up rules it out.</summary>
+    /// <summary>A first start, just after loading: in the tutorial, unless the set-up rules it out.</summary>
     public static TestGame Start(Action<TestGame>? setUp = null, int seed = 1)
     {
         var game = AtSplash(setUp, seed);
@@ -89,7 +89,7 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    /// <summary>Leaps over what is left of the loading scene, app-open ad and all. The wall clock stands still.</summary>
+    /// <summary>Leaps over the rest of the loading scene, app-open ad and all. The wall clock stands still.</summary>
     public void SkipSplash()
     {
         for (var leaps = 0; leaps < 3 && Stage.SceneName != FarmScene.Name; leaps++)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>Compares this version with the live and the oldest allowed one, as the remote settings last stored them.</summary>
+/// <summary>Compares this version with the live and the oldest allowed one, as the remote settings gave them.</summary>
 public sealed class GameVersionController
 {
     private const string NoVersion = "0.0.0";

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>Where the world camera may be within its rig. Zooming in widens the bounds; the depth never changes.</summary>
+/// <summary>Where the world camera may be in its rig. Zooming in widens the bounds; the depth is fixed.</summary>
 public readonly record struct CameraBounds(Vector3 Min, Vector3 Max)
 {
     /// <summary>Divided by the field of view, how far a drag may pull beyond the bounds.</summary>

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>Samples the fingers each frame, or the mouse when there are none, for the camera and for world taps.</summary>
+/// <summary>Samples the fingers each frame, or else the mouse, for the camera and for world taps.</summary>
 public sealed class GenericInput : Component
 {
     private const int MostFingers = 5;

@@ -73,7 +73,7 @@ public sealed class TouchCamera(GenericInput genericInput) : Component
         (followObject, followObjectFOV) = (flwObj, fov);
     }
 
-    /// <summary>Takes the camera from the player. Of several scripted moves, the first sets where it returns to.</summary>
+    /// <summary>Takes the camera from the player. The first of several moves sets where it returns to.</summary>
     public void FollowObjectCall()
     {
         if (!isInitialised)

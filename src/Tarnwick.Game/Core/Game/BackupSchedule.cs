@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>Asks for a backup after progress, and otherwise every half minute. No service is connected to take it.</summary>
+/// <summary>Asks for a backup after progress, or else every half minute. No service is there to take it.</summary>
 public sealed class BackupSchedule : Component
 {
     private const float TickSeconds = 1;

@@ -16,7 +16,7 @@ public static class SavedProgress
         Move(Constants.GoldenBiscuitOld, Constants.GoldenBiscuit, ReadDouble);
     }
 
-    /// <summary>Whether the tutorial is due. Outgrowing it counts as finishing it, or a prestige would bring it back.</summary>
+    /// <summary>Whether the tutorial is due. Outgrowing it ends it for good, or a prestige would revive it.</summary>
     public static bool DecideTutorialMode()
     {
         if (DatabaseManager.GetBool(Constants.TutorialCompletedKey, false))

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>Creates and wires every controller of a farm, within one frame. Each step relies on those before it.</summary>
+/// <summary>Creates and wires every controller of a farm, in one frame. Each step relies on those before.</summary>
 public sealed class StartUpSequence(GameController game)
 {
     private IsoRef IsoRef => game.isoController.isoRef;

@@ -48,7 +48,8 @@ public static class UserStateSnapshot
     private delegate void Write(string key);
 
     /// <summary>Joins the controllers' own entries, of which the first with a name wins.</summary>
-    public static Dictionary<string, string> Compose(IEnumerable<Dictionary<string, string>> members, object transactions)
+    public static Dictionary<string, string> Compose(
+        IEnumerable<Dictionary<string, string>> members, object transactions)
     {
         Dictionary<string, string> state = [];
         foreach (var member in members)
@@ -62,7 +63,7 @@ public static class UserStateSnapshot
         };
     }
 
-    /// <summary>Writes the pairs of a snapshot into the save, all or none. They take effect at the next reload.</summary>
+    /// <summary>Writes a snapshot's pairs into the save, all or none. They take effect at the next reload.</summary>
     /// <exception cref="FormatException">An entry is not a number.</exception>
     public static void SetServerState(IReadOnlyDictionary<string, string> updatedState)
     {
@@ -76,7 +77,10 @@ public static class UserStateSnapshot
         new(name, key, text => Store(int.Parse(text, CultureInfo.InvariantCulture)), absent ?? Store(0));
 
     private static Entry Double(string name, string key, Write? absent = null) => new(
-        name, key, text => Store(double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)), absent ?? Store(0));
+        name,
+        key,
+        text => Store(double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)),
+        absent ?? Store(0));
 
     private static Entry Flag(string name, string? key = null) =>
         new(name, key ?? name, text => Store(int.Parse(text, CultureInfo.InvariantCulture) == 1 ? 1 : 0), Store(0));

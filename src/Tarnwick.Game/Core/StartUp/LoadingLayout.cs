@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>The splash: a painted meadow that fills any window, with the show and the progress bar at its centre.</summary>
+/// <summary>The splash: a painted meadow that fills any window, with the show and the bar at its centre.</summary>
 public static class LoadingLayout
 {
     private const float BarRadius = 20;
@@ -73,10 +73,11 @@ public static class LoadingLayout
 
     private static Slider ProgressBar()
     {
-        var bar = new Box { Anchor = Anchor.Fill, Size = new(-10), Radius = BarRadius, Tint = Palette.Yellow, Fill = 0 };
+        var bar = new Box { Anchor = Anchor.Fill, Size = new(-10), Radius = BarRadius, Tint = Palette.Yellow };
         return new Slider("Progress")
         {
             Bar = bar,
+            Value = 0,
             AnchoredPosition = new(0, -410),
             Size = new(400, 30),
             Children = [new Box { Anchor = Anchor.Fill, Radius = BarRadius, Tint = Palette.Ink }, bar],

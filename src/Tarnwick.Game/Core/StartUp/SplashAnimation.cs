@@ -76,9 +76,11 @@ public sealed class SplashAnimation : Component
     private void AnimateVehicle()
     {
         vehicle.ScaleTo(1, VehicleAnimDuration, Ease.Linear).Then(AnimateLogo);
-        vehicle.SlideTo(VehicleWay.To, VehicleAnimDuration, Ease.Linear).Then(() =>
-            vehicle.SlideTo(Axis.Y, VehicleVibratePos, VehicleVibrateDuration, Ease.InOutSine).BackAndForth().Forever());
+        vehicle.SlideTo(VehicleWay.To, VehicleAnimDuration, Ease.Linear).Then(Hover);
     }
+
+    private void Hover() =>
+        vehicle.SlideTo(Axis.Y, VehicleVibratePos, VehicleVibrateDuration, Ease.InOutSine).BackAndForth().Forever();
 
     private void AnimateLogo()
     {

@@ -21,7 +21,12 @@ public static class StartScreenLayout
             ],
         };
         view.videoCanvas = new Element("Video") { Components = [view.videoPlayerController = new()] };
-        return new Canvas("StartScreen") { Order = Order, Components = [view], Children = [view.overlay, view.videoCanvas] };
+        return new Canvas("StartScreen")
+        {
+            Order = Order,
+            Components = [view],
+            Children = [view.overlay, view.videoCanvas],
+        };
     }
 
     /// <summary>What stays on the sheet when the game cannot start.</summary>

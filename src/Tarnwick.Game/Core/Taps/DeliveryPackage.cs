@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>A gift box or newspaper that a van has dropped. It opens its notification, and lasts as long as that.</summary>
+/// <summary>A gift box or newspaper from a van. It opens its notification, and lasts as long as that does.</summary>
 public sealed class DeliveryPackage : GenericIsoEventHandler
 {
     public required NotificationModel nModel;

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>Makes a world object tappable. Unless overridden, a press opens the screen that belongs to its kind.</summary>
+/// <summary>Makes a world object tappable. Unless overridden, a press opens the screen for its kind.</summary>
 public class GenericIsoEventHandler : Component
 {
     private const float PunchSize = 0.15f;
