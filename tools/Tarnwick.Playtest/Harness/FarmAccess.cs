@@ -17,6 +17,8 @@ public static class FarmAccess
 
         public ResearchController Research => game.Controller.isoController.researchController;
 
+        public BoostsController Boosts => game.Controller.boostsController;
+
         public FlockingController Flock => game.Controller.isoController.isoRef.flockingController;
 
         /// <summary>Saves the first plots as built and inhabited. For a set-up action.</summary>

@@ -20,6 +20,7 @@ public sealed class GameController
     public IsoController isoController = null!;
     public CurrencyController currencyController = null!;
     public LevelProgressionController levelProgressionController = null!;
+    public BoostsController boostsController = null!;
     public SnowController snowController = null!;
     public DeliveryPackageController deliveryPackageController = new();
     public PermitShopController permitShopController = new();
@@ -81,6 +82,7 @@ public sealed class GameController
         viewController.rewardViewController.CreditOutstandingShares();
         isoController.SaveState();
         currencyController.SaveState();
+        boostsController.SaveState();
         notificationController.SaveState();
         DatabaseManager.Save();
     }

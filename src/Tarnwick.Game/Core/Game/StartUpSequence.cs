@@ -46,6 +46,8 @@ public sealed class StartUpSequence(GameController game)
         game.isoController.CreateWorld();
         game.levelProgressionController = new LevelProgressionController();
         game.currencyController.Create();
+        game.boostsController = IsoRef.boosts.Attach(new BoostsController());
+        game.boostsController.Create();
         game.snowController = IsoRef.snowController;
     }
 
@@ -66,6 +68,7 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>What was running when the player left, now that the HUD is there to show it.</summary>
     private void RestoreProgress()
     {
+        game.boostsController.LoadBoosts();
         game.snowController.Initialize();
         game.piggyBankController.Initialize();
     }
