@@ -153,6 +153,7 @@ public sealed class GameController
     {
         EnableCameraTouch();
         EnableISOTouch();
+        viewController.hudPanelViewController.missionBar.PlayCurrentGoalAnim();
     }
 
     public void EnableCameraTouch() => cameraTouchEnabled = true;
