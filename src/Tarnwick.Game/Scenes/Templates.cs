@@ -13,6 +13,20 @@ public static class Templates
     {
         // Screens and popups
         ["NotificationViews/DialogView"] = InfoLayout.Build,
+        ["NotificationViews/HouseWarningView"] = PromptLayout.HouseWarning,
+        ["NotificationViews/ShippingDepotWarningView"] = PromptLayout.DepotWarning,
+        ["NotificationViews/ResearchNotificationView"] = PromptLayout.Research,
+        ["NotificationViews/HatcheryFillNotificationView"] = PromptLayout.PodFull,
+        ["NotificationViews/HatcheryEmptyNotificationView"] = PromptLayout.PodEmpty,
+        ["NotificationViews/EpicResearchNotificationView"] = PromptLayout.EpicResearch,
+        ["NotificationViews/EasterDogView"] = PromptLayout.EasterDog,
+        ["NotificationViews/EasterStorkView"] = PromptLayout.EasterStork,
+        ["NotificationViews/BankLevelView"] = PromptLayout.BankLevel,
+        ["NotificationViews/PermitShopView"] = PromptLayout.PermitShop,
+        ["NotificationViews/WatchVideoView"] = RewardPopupLayout.VideoOffer,
+        ["NotificationViews/DailyBonusView"] = RewardPopupLayout.DailyGift,
+        ["NotificationViews/DeliveryPackageView"] = RewardPopupLayout.GiftBox,
+        ["NotificationViews/TrophyCabnetView"] = RewardPopupLayout.Trophy,
 
         // Tab views
 

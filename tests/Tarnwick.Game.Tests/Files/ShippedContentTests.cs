@@ -18,6 +18,7 @@ public sealed class ShippedContentTests : IDisposable
     private IEnumerable<string> ImpliedTexts =>
     [
         .. Each(Enum.GetNames<GameLanguage>(), "Language"),
+        .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
     ];
 

@@ -32,7 +32,8 @@ public sealed class GameController
     public NotificationController notificationController = null!;
 
     // Offers and live-ops.
-    public VideoAdsController videoAdsController = new();
+    public VideoAdsController videoAdsController = null!;
+    public DailyRewardController dailyRewardController = null!;
     public PiggyBankController piggyBankController = new();
     public NewsController newsController = new();
     public SpinWheelController spinWheelController = new();
@@ -83,6 +84,7 @@ public sealed class GameController
         isoController.SaveState();
         currencyController.SaveState();
         boostsController.SaveState();
+        videoAdsController.SaveStates();
         notificationController.SaveState();
         DatabaseManager.Save();
     }
@@ -92,6 +94,7 @@ public sealed class GameController
     {
         AdMobController.Instance.ShowInterStitial(callback: null);
         notificationController.ResetState();
+        videoAdsController.ResetState();
         isoController.ResetState(isPrestige);
         viewController.ResetState();
         DatabaseManager.Save();

@@ -36,6 +36,7 @@ public sealed class StartUpSequence(GameController game)
     {
         game.infoController.Initialize();
         game.gameVersionController = new GameVersionController();
+        game.videoAdsController = new VideoAdsController();
         game.isoController = new IsoController();
         game.currencyController = IsoRef.world.Attach(new CurrencyController());
     }
@@ -54,6 +55,9 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>Whatever turns up by itself from time to time.</summary>
     private void StartTimers()
     {
+        game.dailyRewardController = IsoRef.boosts.Attach(new DailyRewardController());
+        game.deliveryPackageController.CreatePackage();
+        game.videoAdsController.CreateAds();
         game.thirdPartyController.Create();
     }
 

@@ -1,12 +1,57 @@
 namespace Vantric.Tarnwick.Monetisation;
 
-/// <summary>Knows how often a video is offered, what it pays, and the sponsors.</summary>
+/// <summary>
+/// Counts the rewarded videos that are watched, and some minutes after each puts a video offer into the tray. Its caps
+/// stop only those offers.
+/// </summary>
 public sealed class VideoAdsController
 {
+    private const string SponsorLinkKey = "serverURLIndex";
+    private const string TimePassedKey = "timePassedVideoAds";
+
+    /// <summary>Minutes until the offer in a player's first session, whatever the table says.</summary>
+    private const float firstSessionDelay = 5;
+
+    private const float TickSeconds = 1;
+    private const double LeastCash = 1_000_000;
+
     public readonly List<SponsorData> sponsorsList = [];
+
+    /// <summary>In percent of the farm's value.</summary>
     public readonly List<RewardData> commonDeliveryReward = [];
+
+    /// <summary>In golden wool.</summary>
     public readonly List<RewardData> epicDeliveryReward = [];
+
     public AdsData adsData = new();
+    public int adsShownCountPerSession;
+
+    /// <summary>Starts from nought at every start of the game too.</summary>
+    public int adsShownCountPerFarm;
+
+    public int adsWatchedLifeTime = DatabaseManager.GetInt(Constants.AdsWatchedLifeTime, 0);
+
+    /// <summary>What a running offer multiplies a video's cash by.</summary>
+    public float videoReward = 1;
+
+    private int serverURLIndex = DatabaseManager.GetInt(SponsorLinkKey, 0);
+
+    /// <summary>Seconds counted towards the next offer. They are kept when the delay is drawn anew.</summary>
+    private float timePassed = DatabaseManager.GetFloat(TimePassedKey, 0);
+
+    private float timeIntervalShowAds;
+    private bool showAds;
+    private bool isAdclosed;
+    private int count;
+    private Routine? clock;
+
+    public VideoAdsController() => EventManager.AdClosed.Subscribe(Stage.Lifetime, AdClosed);
+
+    private static GameController Game => GameController.SharedInstance;
+
+    public static float TotalProbability(List<RewardData> list) => list.Sum(row => row.Probability);
+
+    public void SetAdsData(AdsData data) => adsData = data;
 
     public void AddSponsordData(SponsorData data)
     {
@@ -17,4 +62,102 @@ public sealed class VideoAdsController
     public void AddCommonAdsReward(RewardData data) => commonDeliveryReward.Add(data);
 
     public void AddEpicAdsReward(RewardData data) => epicDeliveryReward.Add(data);
+
+    /// <summary>Schedules the next offer, unless a cap has been reached.</summary>
+    public void CreateAds()
+    {
+        showAds = adsShownCountPerSession < adsData.maxPerSession && adsShownCountPerFarm < adsData.maxPerFarm;
+        if (!showAds)
+            return;
+
+        var minutes = DatabaseManager.GetInt(Constants.sessionNumber, 0) <= 1
+            ? firstSessionDelay
+            : Dice.Range(adsData.minimunInterval, adsData.maximumInterval);
+        timeIntervalShowAds = minutes * TimeSpan.SecondsPerMinute;
+        clock ??= Game.isoController.isoRef.Run(CountDown());
+    }
+
+    /// <summary>For every screen that has started a rewarded video.</summary>
+    public void AdsWatched()
+    {
+        adsShownCountPerSession++;
+        adsShownCountPerFarm++;
+        adsWatchedLifeTime++;
+        SaveStates();
+        CreateAds();
+    }
+
+    public void AdsCancelled() => CreateAds();
+
+    public void ResetState()
+    {
+        adsShownCountPerFarm = 0;
+        CreateAds();
+        SaveStates();
+    }
+
+    public void SaveStates()
+    {
+        DatabaseManager.SetInt(Constants.AdsWatchedPerFarm, adsShownCountPerFarm);
+        DatabaseManager.SetInt(Constants.AdsWatchedLifeTime, adsWatchedLifeTime);
+        DatabaseManager.SetInt(SponsorLinkKey, serverURLIndex);
+        DatabaseManager.SetFloat(TimePassedKey, timePassed);
+        DatabaseManager.Save();
+    }
+
+    /// <summary>The last sponsor booked for an offer's number, with the next of the server's links if it has any.</summary>
+    public SponsorData? GetSponsorForCount(int count)
+    {
+        var server = ServerController.SharedInstance;
+        if (!server.SponsorEnabled || sponsorsList.FindLast(it => it.showIndex?.Contains(count) == true) is not { } found)
+            return null;
+
+        if (server.SponsorUrls is [_, ..] links)
+        {
+            found.link = links[serverURLIndex % links.Count];
+            serverURLIndex = (serverURLIndex + 1) % links.Count;
+        }
+
+        return found;
+    }
+
+    /// <summary>For debugging: each call raises the next of a round of sample tray items.</summary>
+    public void ShowRandomNOtifications() => SampleNotifications.Raise(count++);
+
+    private static double Draw(List<RewardData> table) =>
+        (table.RowAt(Dice.Range(0, TotalProbability(table))) ?? table.LastOrDefault())?.RewardQuantity ?? 0;
+
+    private void AdClosed() => isAdclosed = true;
+
+    private IEnumerable<Wait> CountDown()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(TickSeconds);
+            if (showAds && (timePassed += TickSeconds) >= timeIntervalShowAds)
+                Offer();
+
+            if (!isAdclosed)
+                continue;
+
+            isAdclosed = false;
+            yield return Wait.Seconds(TickSeconds);
+        }
+    }
+
+    private void Offer()
+    {
+        (timePassed, showAds) = (0, false);
+        var roll = Dice.Range(0, adsData.commonRewardPercentage + adsData.epicRewardPercentage);
+        if (roll < adsData.commonRewardPercentage || videoReward > 1)
+            EventManager.DoFireAdsNotificationEvent(RewardType.Cash, DrawCash(), spData: null);
+        else
+            EventManager.DoFireAdsNotificationEvent(RewardType.GoldenWool, Draw(epicDeliveryReward), spData: null);
+    }
+
+    private double DrawCash()
+    {
+        var share = Game.levelProgressionController.farmValue / 100 * Draw(commonDeliveryReward);
+        return Math.Min(Math.Max(share, LeastCash) * videoReward, double.MaxValue);
+    }
 }

@@ -27,6 +27,9 @@ public static class UIIconsData
     public static readonly Picture[] LanguageFlagSprites =
         [.. Enum.GetValues<GameLanguage>().Select(language => Pictures.Named($"Flag{language}"))];
 
+    /// <summary>By a sponsor's icon index.</summary>
+    public static readonly Picture[] sponsorIconSprites = [Pictures.Stall, Pictures.Sheep, Pictures.Truck, Pictures.Star];
+
     public static Picture CashSprite => Pictures.Cash;
 
     public static Picture GoldenWoolSprite => Pictures.GoldenWool;

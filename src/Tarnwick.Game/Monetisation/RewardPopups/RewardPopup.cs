@@ -1,0 +1,29 @@
+namespace Vantric.Tarnwick.Monetisation;
+
+/// <summary>A popup that pays what a tray item announced. The back key leaves it open, so no reward is lost to it.</summary>
+public abstract class RewardPopup<TItem> : BaseView where TItem : NotificationModel
+{
+    public readonly PrizeDisplay prize = new();
+
+    protected TItem nModel = null!;
+
+    protected static GameController Game => GameController.SharedInstance;
+
+    public sealed override void OnOpen(object? viewObject)
+    {
+        nModel = (TItem)viewObject!;
+        Present();
+    }
+
+    public sealed override void OnClose() { }
+
+    /// <summary>Fills the popup in from <see cref="nModel"/>.</summary>
+    protected abstract void Present();
+
+    /// <summary>Gives the item back and closes.</summary>
+    protected void Dismiss()
+    {
+        NotificationController.Instance.RemoveNotification(nModel);
+        ViewController.Instance.RemoveView();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Announces that the birds bring more during the season.</summary>
+public sealed class EasterStorkNotificationView : TrayPrompt;

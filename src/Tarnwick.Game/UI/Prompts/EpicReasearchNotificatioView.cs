@@ -1,0 +1,7 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Introduces epic research, and leads to it.</summary>
+public sealed class EpicReasearchNotificatioView : TrayPrompt
+{
+    protected override void OnDismissed() => TabViewController.Instance.OpenTab((int)HUDTabButtons.Research, true);
+}

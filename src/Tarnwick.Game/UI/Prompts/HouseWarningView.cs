@@ -1,0 +1,10 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Says that the houses are nearly or quite full.</summary>
+public sealed class HouseWarningView() : CapacityWarningView(LanguageConstants.HouseWarningText)
+{
+    protected override void ReturnItem() =>
+        NotificationController.Instance.RemoveNotification(NotificationType.HouseWarningNotification);
+
+    protected override void OnDismissed() => Game.isoController.houseIsoController.ShowWarningAfterInterval();
+}

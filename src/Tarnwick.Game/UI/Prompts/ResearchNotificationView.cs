@@ -1,0 +1,4 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Introduces common research.</summary>
+public sealed class ResearchNotificationView : TrayPrompt;

@@ -1,0 +1,7 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Says that the fleet can hardly carry the wool, or no longer can.</summary>
+public sealed class ShippingDepotWarningView() : CapacityWarningView(LanguageConstants.ShippingDepotWarningText)
+{
+    protected override void OnDismissed() => Game.isoController.shippingDepotController.ShowWarningAfterInterval();
+}
