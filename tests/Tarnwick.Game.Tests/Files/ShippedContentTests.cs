@@ -17,6 +17,7 @@ public sealed class ShippedContentTests : IDisposable
 
     private IEnumerable<string> ImpliedTexts =>
     [
+        .. Each(Tables.vehicleDict.Keys, "VehicleLevel"),
         .. Each(Enum.GetNames<GameLanguage>(), "Language"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
@@ -30,6 +31,7 @@ public sealed class ShippedContentTests : IDisposable
     private IEnumerable<object> ImpliedModels =>
     [
         .. Tables.houseDict.Keys.Select(HouseModels.Level),
+        .. Tables.vehicleDict.Keys.Select(VehicleModels.Level),
         .. game.Controller.isoPositionController.shippingDepotPositionDict.Keys.Select(DepotModels.Level),
         .. game.Controller.isoPositionController.researchCenterPositionDict.Keys.Select(ResearchCentreModels.Level),
     ];

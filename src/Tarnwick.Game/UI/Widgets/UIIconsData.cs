@@ -13,6 +13,13 @@ public static class UIIconsData
             .Select(level => new ModelPicture(() => new Model("House", HouseModels.Level(level)))),
     ];
 
+    /// <summary>By vehicle level, from level 1.</summary>
+    public static readonly Picture[] vehicleLevelSprites =
+    [
+        .. Enumerable.Range(1, VehicleModels.TopLevel)
+            .Select(level => new ModelPicture(() => VehicleModels.Portrait(level))),
+    ];
+
     /// <summary>By farm level, from level 1.</summary>
     public static readonly Picture[] woolLevelSprites = [Pictures.Sheep];
 

@@ -28,6 +28,16 @@ public static class Props
         return at;
     }
 
+    /// <summary>A wrapped box with a bow.</summary>
+    public static Sculpt Present(this Sculpt at, Colour paper, Colour ribbon, float size)
+    {
+        var unit = at.Scaled(size);
+        unit.Box(paper, 0.9f, 0.62f, 0.9f).Up(0.6f).Box(paper.Lighter(0.15f), 1, 0.2f, 1);
+        unit.Box(ribbon, 0.2f, 0.83f, 1.04f).Box(ribbon, 1.04f, 0.82f, 0.2f).Up(0.85f).Blob(ribbon, 0.13f).Turned(-30)
+            .Mirror(loop => loop.Prism(ribbon, 0.2f, (0, 0), (0.26f, 0.36f), (0.46f, 0.1f)));
+        return at;
+    }
+
     public static Sculpt Barrel(this Sculpt at, Colour colour)
     {
         at.Lathe(colour, 8, (0.22f, 0), (0.28f, 0.3f), (0.22f, 0.6f)).Up(0.6f).Disc(colour.Darker(0.25f), 0.22f, 8);
