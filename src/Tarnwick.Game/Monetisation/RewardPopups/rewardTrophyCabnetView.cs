@@ -19,7 +19,7 @@ public sealed class rewardTrophyCabnetView : RewardPopup<TrophyNotificationModel
 
     protected override void Present()
     {
-        var row = Game.gameMetaData.GetTrophyCabnet()[nModel.woolLevel];
+        var row = Game.gameMetaData.GetTrophyCabnet().GetValueOrDefault(nModel.woolLevel) ?? new();
         rewardPriceInt = Utility.GetObjectForLevel([row.Bronze, row.Silver, row.Gold, row.Platinum], Trophy);
         currency = row.Type == TrophyCabnetEnum.GoldenWool ? RewardType.GoldenWool : RewardType.SpiritWool;
         prize.Show(NotificationRefs.GetSprite(nModel.type)!, currency, Utility.ToNumberString(rewardPriceInt, Decimals));

@@ -38,7 +38,11 @@ internal sealed class TrayAlbum : IAlbum
             () => EventManager.DoFirePackageDeliveryNotification(RewardType.Cash, 48_200_000)),
         Popup("parcel-wool", PackageNotification,
             () => EventManager.DoFirePackageDeliveryNotification(RewardType.GoldenWool, 20)),
-        Popup("trophy", TrophyCabnetNotificationSilver, EventManager.DoFireTrophyCabnetNotificationSilver),
+        Popup("trophy", TrophyCabnetNotificationSilver, () =>
+        {
+            GameController.SharedInstance.gameMetaData.GetTrophyCabnet()[1] = new TrophyCabnetData { Silver = 50 };
+            EventManager.DoFireTrophyCabnetNotificationSilver();
+        }),
         Popup("video-offer", AdsNotification,
             () => EventManager.DoFireAdsNotificationEvent(RewardType.GoldenWool, 25, spData: null)),
         Shot.Farm("tray-video-reward", game =>
