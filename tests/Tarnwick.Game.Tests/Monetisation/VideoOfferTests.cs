@@ -83,7 +83,8 @@ public sealed class VideoOfferTests
         Videos.AddSponsordData(new SponsorData { id = 3, enabled = true, showIndex = [2], platform = Platforms.iOS });
         Assert.Null(Videos.GetSponsorForCount(2));
 
-        ServerController.SharedInstance.SponsorEnabled = true;
+        DatabaseManager.SetBool(Constants.sponsorEnabledKey, true);
+        ServerController.Destroy();
         ServerController.SharedInstance.SponsorUrls.AddRange(["a", "b"]);
 
         Assert.Equal(
