@@ -53,8 +53,12 @@ public sealed class DailyBonusTests
     [Fact]
     public void An_empty_table_offers_nothing()
     {
-        using var game = TestGame.PastTutorial(setUp: game => game.ReplaceRows("[DAILY LOGIN BONUS]"));
-        game.Run(80, Leap);
+        using var game = TestGame.PastTutorial();
+        game.Controller.dailyRewardMetaData.GetDailyRewardData().Clear();
+        game.Controller.dailyRewardController.ClaimDailyBonus();
+
+        game.Machine.Clock.Advance(TimeSpan.FromDays(2));
+        game.Run(20, Leap);
 
         Assert.Equal(0, Offers(game));
     }

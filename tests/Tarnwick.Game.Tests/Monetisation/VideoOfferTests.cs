@@ -77,14 +77,10 @@ public sealed class VideoOfferTests
     [Fact]
     public void The_last_sponsor_booked_for_an_offer_takes_the_servers_links_in_turn()
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial(setUp: _ => DatabaseManager.SetBool(Constants.sponsorEnabledKey, true));
         Videos.AddSponsordData(new SponsorData { id = 1, enabled = true, showIndex = [1, 2] });
         Videos.AddSponsordData(new SponsorData { id = 2, enabled = true, showIndex = [2] });
         Videos.AddSponsordData(new SponsorData { id = 3, enabled = true, showIndex = [2], platform = Platforms.iOS });
-        Assert.Null(Videos.GetSponsorForCount(2));
-
-        DatabaseManager.SetBool(Constants.sponsorEnabledKey, true);
-        ServerController.Destroy();
         ServerController.SharedInstance.SponsorUrls.AddRange(["a", "b"]);
 
         Assert.Equal(

@@ -52,11 +52,8 @@ public sealed class PromptTests
     [InlineData(ShipingDepotWarningNotification)]
     public void A_dismissed_warning_returns_after_half_a_minute_while_its_cause_stands(NotificationType warning)
     {
-        using var game = TestGame.PastTutorial(setUp: game =>
-        {
-            game.ReplaceRows("[HOUSE UPGRADES]", "1,100000,10,20,30,40");
-            game.StoreHouses((1, 100_000));
-        });
+        using var game = TestGame.PastTutorial(setUp: game => game.StoreHouses((4, 0)));
+        game.Houses.AddSiloSheepToHouse(game.Houses.GetTotalCapacity());
         game.OpenBubble(warning);
         game.Click("Views/OK");
 

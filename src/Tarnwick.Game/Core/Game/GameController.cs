@@ -32,7 +32,7 @@ public sealed class GameController
     public NotificationController notificationController = null!;
 
     // Offers and live-ops.
-    public VideoAdsController videoAdsController = null!;
+    public VideoAdsController videoAdsController = new();
     public DailyRewardController dailyRewardController = null!;
     public PiggyBankController piggyBankController = new();
     public NewsController newsController = new();

@@ -36,7 +36,7 @@ public sealed class StartUpSequence(GameController game)
     {
         game.infoController.Initialize();
         game.gameVersionController = new GameVersionController();
-        game.videoAdsController = new VideoAdsController();
+        game.videoAdsController.Initialize();
         game.isoController = new IsoController();
         game.currencyController = IsoRef.world.Attach(new CurrencyController());
     }

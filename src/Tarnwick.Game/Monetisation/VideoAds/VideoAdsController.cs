@@ -29,15 +29,15 @@ public sealed class VideoAdsController
     /// <summary>Starts from nought at every start of the game too.</summary>
     public int adsShownCountPerFarm;
 
-    public int adsWatchedLifeTime = DatabaseManager.GetInt(Constants.AdsWatchedLifeTime, 0);
+    public int adsWatchedLifeTime;
 
     /// <summary>What a running offer multiplies a video's cash by.</summary>
     public float videoReward = 1;
 
-    private int serverURLIndex = DatabaseManager.GetInt(SponsorLinkKey, 0);
+    private int serverURLIndex;
 
     /// <summary>Seconds counted towards the next offer. They are kept when the delay is drawn anew.</summary>
-    private float timePassed = DatabaseManager.GetFloat(TimePassedKey, 0);
+    private float timePassed;
 
     private float timeIntervalShowAds;
     private bool showAds;
@@ -45,11 +45,17 @@ public sealed class VideoAdsController
     private int count;
     private Routine? clock;
 
-    public VideoAdsController() => EventManager.AdClosed.Subscribe(Stage.Lifetime, AdClosed);
-
     private static GameController Game => GameController.SharedInstance;
 
     public static float TotalProbability(List<RewardData> list) => list.Sum(row => row.Probability);
+
+    public void Initialize()
+    {
+        adsWatchedLifeTime = DatabaseManager.GetInt(Constants.AdsWatchedLifeTime, 0);
+        serverURLIndex = DatabaseManager.GetInt(SponsorLinkKey, 0);
+        timePassed = DatabaseManager.GetFloat(TimePassedKey, 0);
+        EventManager.AdClosed.Subscribe(Stage.Lifetime, AdClosed);
+    }
 
     public void SetAdsData(AdsData data) => adsData = data;
 
