@@ -96,9 +96,6 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
-
-        // Raylib remembers the blend mode past the window, and would not set it again in the next one.
-        Rlgl.SetBlendMode(BlendMode.Alpha);
         Raylib.CloseWindow();
     }
 
