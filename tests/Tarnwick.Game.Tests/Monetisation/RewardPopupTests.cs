@@ -80,7 +80,8 @@ public sealed class RewardPopupTests
         game.Click($"WatchVideoView/{button}");
         game.Run(FlyOutSeconds);
 
-        Assert.False(game.IsShown(NotificationViewType.WatchVideoView) || game.Tray.IsNotificationAdded(AdsNotification));
+        Assert.False(game.IsShown(NotificationViewType.WatchVideoView));
+        Assert.False(game.Tray.IsNotificationAdded(AdsNotification));
         Assert.Equal(!Device.IsOnline, game.IsShown(View.InternetWarningView));
         Assert.Equal(0, game.Ledger.GoldenWool);
     }

@@ -121,7 +121,8 @@ public sealed class TrayTests : IDisposable
         if (isRead)
             game.Click("ShippingDepotWarningView/OK");
 
-        Assert.True(game.Tray.GetNotificationModel(ShipingDepotWarningNotification) is WarningNotificationModel { IsFull: true });
+        var left = game.Tray.GetNotificationModel(ShipingDepotWarningNotification);
+        Assert.True(left is WarningNotificationModel { IsFull: true });
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed class DeliveryTests
     [InlineData(80, null)]
     public void A_roll_takes_the_first_row_whose_running_sum_exceeds_it(int roll, float? quantity)
     {
-        RewardData[] table = [new() { RewardQuantity = 5, Probability = 50 }, new() { RewardQuantity = 20, Probability = 30 }];
+        RewardData[] table =
+            [new() { RewardQuantity = 5, Probability = 50 }, new() { RewardQuantity = 20, Probability = 30 }];
 
         Assert.Equal(quantity, table.RowAt(roll)?.RewardQuantity);
     }

@@ -7,7 +7,7 @@ public sealed class DailyRewardController : Component
 
     private const float CheckSeconds = 10;
 
-    /// <summary>How long ago a new player is taken to have claimed, so that the first bonus comes after a minute.</summary>
+    /// <summary>How long ago a new player is taken to have claimed: the first bonus comes after a minute.</summary>
     private static readonly TimeSpan HeadStart = TimeSpan.FromHours(23.9833);
 
     private DateTime oldDate;

@@ -53,8 +53,8 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
         if (IsCash)
             SoundController.PlayRewardCollectionSound();
         else
-            AnalyticsController.SendSourceAnalytics(
-                (float)Math.Truncate(nModel.quantity), Constants.GoldChipsCurrencyType, Constants.AdsResourceItemType, null);
+            AnalyticsController.SendSourceAnalytics((float)Math.Truncate(nModel.quantity),
+                Constants.GoldChipsCurrencyType, Constants.AdsResourceItemType, null);
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);

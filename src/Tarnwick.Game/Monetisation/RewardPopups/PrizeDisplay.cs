@@ -13,8 +13,12 @@ public sealed class PrizeDisplay
     public Image icon = null!;
     public Label amount = null!;
 
-    public void Show(Picture prize, RewardType currency, string amountText) =>
-        (picture.Picture, icon.Picture, amount.Text) = (prize, UIIconsData.rewardIconSprites[(int)currency], amountText);
+    public void Show(Picture prize, RewardType currency, string amountText)
+    {
+        picture.Picture = prize;
+        icon.Picture = UIIconsData.rewardIconSprites[(int)currency];
+        amount.Text = amountText;
+    }
 
     /// <summary>Shows a random heap of cash or, for any other type, of golden wool.</summary>
     public void ShowHeap(RewardType type, double quantity)

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Monetisation;
 
-/// <summary>A popup that pays what a tray item announced. The back key leaves it open, so no reward is lost to it.</summary>
+/// <summary>A popup that pays what a tray item announced. The back key leaves it open.</summary>
 public abstract class RewardPopup<TItem> : BaseView where TItem : NotificationModel
 {
     public readonly PrizeDisplay prize = new();

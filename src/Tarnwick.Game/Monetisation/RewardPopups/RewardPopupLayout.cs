@@ -47,7 +47,8 @@ public static class RewardPopupLayout
                     view.multipliedAmount = Kit.Heading().Named("MultipliedAmount"))),
             Kit.Row(
                 Kit.Button(Text("Collect"), Palette.Blue, view.ClaimReward).Named("Collect"),
-                Kit.VideoButton($"×{DeliveryPackageViewController.multiplier}", view.ClaimMultipliedReward).Named("Watch")),
+                Kit.VideoButton($"×{DeliveryPackageViewController.multiplier}", view.ClaimMultipliedReward)
+                    .Named("Watch")),
         ]).With(view);
     }
 

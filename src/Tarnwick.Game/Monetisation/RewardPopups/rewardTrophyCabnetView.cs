@@ -22,6 +22,7 @@ public sealed class rewardTrophyCabnetView : RewardPopup<TrophyNotificationModel
         var row = Game.gameMetaData.GetTrophyCabnet().GetValueOrDefault(nModel.woolLevel) ?? new();
         rewardPriceInt = Utility.GetObjectForLevel([row.Bronze, row.Silver, row.Gold, row.Platinum], Trophy);
         currency = row.Type == TrophyCabnetEnum.GoldenWool ? RewardType.GoldenWool : RewardType.SpiritWool;
-        prize.Show(NotificationRefs.GetSprite(nModel.type)!, currency, Utility.ToNumberString(rewardPriceInt, Decimals));
+        var cup = NotificationRefs.GetSprite(nModel.type)!;
+        prize.Show(cup, currency, Utility.ToNumberString(rewardPriceInt, Decimals));
     }
 }

@@ -111,11 +111,12 @@ public sealed class VideoAdsController
         DatabaseManager.Save();
     }
 
-    /// <summary>The last sponsor booked for an offer's number, with the next of the server's links if it has any.</summary>
+    /// <summary>The last sponsor booked for an offer's number, with the server's next link if it has any.</summary>
     public SponsorData? GetSponsorForCount(int count)
     {
         var server = ServerController.SharedInstance;
-        if (!server.SponsorEnabled || sponsorsList.FindLast(it => it.showIndex?.Contains(count) == true) is not { } found)
+        var found = sponsorsList.FindLast(sponsor => sponsor.showIndex?.Contains(count) == true);
+        if (!server.SponsorEnabled || found is null)
             return null;
 
         if (server.SponsorUrls is [_, ..] links)

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>A warning with two texts: the key followed by 1 while there is a little room, by 2 when there is none.</summary>
+/// <summary>A warning whose text key ends in 1 while there is a little room, and in 2 when there is none.</summary>
 public abstract class CapacityWarningView(string textKey) : TrayPrompt
 {
     public Label warningText = null!;

@@ -192,7 +192,7 @@ public sealed class NotificationController
     private static bool Worsens(WarningNotificationModel standing, float percentage) =>
         percentage == Fullness.Full && standing.percentage < Fullness.Full;
 
-    /// <summary>Follows a warning with the full one. A warning that is being read stays until its popup closes.</summary>
+    /// <summary>Follows a warning with the full one. One that is being read stays until its popup closes.</summary>
     private void Escalate(WarningNotificationModel standing)
     {
         if (!IsViewShown(standing))

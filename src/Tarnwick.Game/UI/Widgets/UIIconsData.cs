@@ -35,7 +35,8 @@ public static class UIIconsData
         [.. Enum.GetValues<GameLanguage>().Select(language => Pictures.Named($"Flag{language}"))];
 
     /// <summary>By a sponsor's icon index.</summary>
-    public static readonly Picture[] sponsorIconSprites = [Pictures.Stall, Pictures.Sheep, Pictures.Truck, Pictures.Star];
+    public static readonly Picture[] sponsorIconSprites =
+        [Pictures.Stall, Pictures.Sheep, Pictures.Truck, Pictures.Star];
 
     public static Picture CashSprite => Pictures.Cash;
 

@@ -54,14 +54,14 @@ internal sealed class TrayAlbum : IAlbum
         }),
         Shot.Farm("tray-daily-gift", game =>
         {
-            game.RunUntil(game.Controller.dailyRewardController.RewardAvailable, withinSeconds: 90, frameSeconds: 0.25f);
+            game.RunUntil(game.Controller.dailyRewardController.RewardAvailable, 90, frameSeconds: 0.25f);
             game.OpenBubble(DailyBonusNotification);
         }),
     ];
 
-    private static Shot Popup(string name, NotificationType bubble, Action announce) => Shot.Farm($"tray-{name}", game =>
+    private static Shot Popup(string name, NotificationType type, Action announce) => Shot.Farm($"tray-{name}", game =>
     {
         announce();
-        game.OpenBubble(bubble);
+        game.OpenBubble(type);
     });
 }
