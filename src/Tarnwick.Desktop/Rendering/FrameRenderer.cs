@@ -36,6 +36,8 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
     public void Dispose()
     {
+        // Raylib remembers the mode beyond this window, and would skip setting it up for the next.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         painter.Dispose();
         world.Dispose();
     }
