@@ -24,11 +24,13 @@ public static class Templates
         ["NotificationViews/BankLevelView"] = PromptLayout.BankLevel,
         ["NotificationViews/PermitShopView"] = PromptLayout.PermitShop,
         ["NotificationViews/WatchVideoView"] = RewardPopupLayout.VideoOffer,
+        ["NotificationViews/MissionCompletedView"] = MissionLayout.Completed,
         ["NotificationViews/DailyBonusView"] = RewardPopupLayout.DailyGift,
         ["NotificationViews/DeliveryPackageView"] = RewardPopupLayout.GiftBox,
         ["NotificationViews/TrophyCabnetView"] = RewardPopupLayout.Trophy,
 
         // Tab views
+        ["HudViews/MissionsNewView"] = MissionLayout.Tab,
 
         // Effects
     });

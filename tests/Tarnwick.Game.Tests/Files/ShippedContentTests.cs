@@ -18,6 +18,9 @@ public sealed class ShippedContentTests : IDisposable
     private IEnumerable<string> ImpliedTexts =>
     [
         .. Each(Tables.vehicleDict.Keys, "VehicleLevel"),
+        .. Each(game.Missions.missionList.Select(mission => mission.Data.Id), "MissionName"),
+        .. Each(Enum.GetNames<MissionType>(), MissionWording.GoalPrefix),
+        LanguageConstants.MissionDescription + game.Missions.missionList.Count,
         .. Each(Enum.GetNames<GameLanguage>(), "Language"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),

@@ -19,6 +19,8 @@ public static class FarmAccess
 
         public BoostsController Boosts => game.Controller.boostsController;
 
+        public MissionController Missions => game.Controller.missionController;
+
         public FlockingController Flock => game.Controller.isoController.isoRef.flockingController;
 
         /// <summary>Saves the first plots as built and inhabited. For a set-up action.</summary>

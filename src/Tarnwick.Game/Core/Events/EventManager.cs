@@ -41,6 +41,8 @@ public static class EventManager
     public static readonly Signal<bool, float> ShippingDepotWarningNotification = new();
     public static readonly Signal<RewardType, double> PackageDeliveryNotification = new();
     public static readonly Signal PrestigeNotification = new();
+    public static readonly Signal<MissionModel> MissionCompletionNotification = new();
+    public static readonly Signal<MissionModel> CurrentMissionUpdateNotification = new();
     public static readonly Signal BoostNotification = new();
     public static readonly Signal F2PNotification = new();
     public static readonly Signal ViralityOnBoardingNotification = new();
@@ -129,6 +131,12 @@ public static class EventManager
 
     public static void DoFirePackageDeliveryNotification(RewardType type, double rewardQuantity) =>
         PackageDeliveryNotification.Raise(type, rewardQuantity);
+
+    public static void DoFireMissionCompletionNotificationEvent(MissionModel mModel) =>
+        MissionCompletionNotification.Raise(mModel);
+
+    public static void DoFireCurrentMissionUpdateNotificationEvent(MissionModel mModel) =>
+        CurrentMissionUpdateNotification.Raise(mModel);
 
     public static void DoFirePrestigeNotification() => PrestigeNotification.Raise();
 

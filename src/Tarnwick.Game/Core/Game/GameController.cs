@@ -30,6 +30,7 @@ public sealed class GameController
     // The screens and the player's progress.
     public InfoController infoController = new();
     public NotificationController notificationController = null!;
+    public MissionController missionController = null!;
 
     // Offers and live-ops.
     public VideoAdsController videoAdsController = new();
@@ -84,6 +85,7 @@ public sealed class GameController
         isoController.SaveState();
         currencyController.SaveState();
         boostsController.SaveState();
+        missionController.SaveState();
         videoAdsController.SaveStates();
         notificationController.SaveState();
         DatabaseManager.Save();
@@ -112,6 +114,7 @@ public sealed class GameController
             piggyBankController.GetUserState(),
             currencyController.GetUserState(),
             isoController.GetUserState(),
+            missionController.GetUserState(),
         ],
         transactions: Array.Empty<object>());
 
@@ -137,6 +140,7 @@ public sealed class GameController
     {
         Stage.TryFind<RewardViewController>()?.CreditOutstandingShares();
         notificationController?.UnRegisterEvents();
+        missionController?.UnRegisterEvents();
         EventManager.ResetAllEvents();
         Forget();
         ServerController.Destroy();

@@ -47,6 +47,7 @@ public sealed class StartUpSequence(GameController game)
         game.isoController.CreateWorld();
         game.levelProgressionController = new LevelProgressionController();
         game.currencyController.Create();
+        game.missionController = new MissionController();
         game.boostsController = IsoRef.boosts.Attach(new BoostsController());
         game.boostsController.Create();
         game.snowController = IsoRef.snowController;
@@ -66,7 +67,9 @@ public sealed class StartUpSequence(GameController game)
     {
         game.viewController.Initialize();
         game.viewController.hudPanelViewController.Initialize();
+        game.missionController.LoadState();
         game.notificationController = new NotificationController();
+        game.missionController.UpdateCurrentMission();
     }
 
     /// <summary>What was running when the player left, now that the HUD is there to show it.</summary>

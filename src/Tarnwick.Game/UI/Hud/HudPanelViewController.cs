@@ -23,6 +23,9 @@ public sealed class HudPanelViewController : Component
     public Image woolLevelIcon = null!;
     public Element woolLevelUpgradeObjectForAnimation = null!;
 
+    /// <summary>What the ticker says. Some missions are fed every frame, mostly to no visible effect.</summary>
+    private (MissionModel? Mission, double? StillToGo) onTicker;
+
     public static HudPanelViewController Instance => ViewController.Instance.hudPanelViewController;
 
     public bool clickerBtnShown { get; private set; } = true;
@@ -52,6 +55,21 @@ public sealed class HudPanelViewController : Component
         // A boost that was still running when the game started has put the spawn button away.
         if (!clickerBtnShown)
             uiAnimateHUD.HideClicker();
+    }
+
+    public void UpdateMission(MissionModel mission)
+    {
+        var before = onTicker;
+        onTicker = (mission, mission.PercentageAchived > 0 ? mission.StillToGo : null);
+        if (onTicker == before)
+            return;
+
+        var goal = onTicker.StillToGo is { } stillToGo ? mission.Data.GoalWith(stillToGo) : mission.Data.Goal;
+        var line = $"<Color=#FFF4B9FF>{Text(LanguageConstants.MissionDescriptionHudText)}</Color> {goal}";
+        if (before.Mission is null || before.Mission == mission)
+            missionBar.SetMission(line);
+        else
+            missionBar.AnimateMission(line);
     }
 
     public void ShowHudWarning(CloningBarWarning warning) => cloningPodWarningController.AnimatedWarning(warning);
@@ -89,8 +107,11 @@ public sealed class HudPanelViewController : Component
 
     public void ResetCloseBtnToOriginalPosition() => uiAnimateHUD.ResetCloseBtnToOriginalPosition();
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
         EventManager.NextLevelUpgradeAvailableNotification.Subscribe(WhileEnabled, PulseLevelIcon);
+        EventManager.CurrentMissionUpdateNotification.Subscribe(WhileEnabled, UpdateMission);
+    }
 
     private void ShowFarmLevel() => woolLevelIcon.Picture =
         Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, DatabaseManager.GetInt(Constants.WoolLevel, 1) - 1);

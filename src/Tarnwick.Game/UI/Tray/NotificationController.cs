@@ -163,6 +163,9 @@ public sealed class NotificationController
 
     public void LoadState()
     {
+        // Each item that is added rewrites the stored list, so all are read first.
+        Enumerable.Range(0, Math.Max(DatabaseManager.GetInt(Constants.NotificationCount, 0), 0))
+            .Select(LoadMission).OfType<NotificationModel>().ToList().ForEach(AddNotification);
     }
 
     public void ResetState()
@@ -188,6 +191,16 @@ public sealed class NotificationController
         {
             trophyType = trophyType,
         });
+
+    private static MissionNotificationModel? LoadMission(int index)
+    {
+        if (DatabaseManager.GetInt(Constants.NotificationType + index, 0) != (int)MissionCompletedNotification)
+            return null;
+
+        var item = new MissionNotificationModel();
+        item.LoadState(index);
+        return item.mModel is null ? null : item;
+    }
 
     private static bool Worsens(WarningNotificationModel standing, float percentage) =>
         percentage == Fullness.Full && standing.percentage < Fullness.Full;

@@ -13,6 +13,8 @@ internal static class TrayAnnouncements
         EventManager.NewsNotification.Subscribe(owner, newsId => tray.CreateNewsNotification(newsId));
         EventManager.PackageDeliveryNotification.Subscribe(
             owner, (type, quantity) => tray.CreatePackageDeliveryNotification(type, quantity));
+        EventManager.MissionCompletionNotification.Subscribe(
+            owner, mission => tray.AddNotification(new MissionNotificationModel(mission)));
         EventManager.AdsNotification.Subscribe(
             owner, (type, quantity, sponsor) => tray.AddSingle(new AdsNotificationModel(type, quantity, sponsor)));
 

@@ -35,8 +35,6 @@ internal sealed class HudAlbum : IAlbum
     private static void Busy(TestGame game)
     {
         game.Run(1);
-        HudPanelViewController.Instance.missionBar.SetMission(
-            $"<Color=#FFF4B9FF>{Text(LanguageConstants.MissionDescriptionHudText)}</Color> clone 1,068 more sheep");
         game.Hold("SpawnButton", 12);
         game.Run(0.5f);
     }
