@@ -27,6 +27,7 @@ public static class DesktopServices
         .With<IConnectivity>(new ConnectivityStandIn())
         .With<IAdConsent>(new AdConsentStandIn())
         .With<IAdNetwork>(new AdNetworkStandIn())
+        .With<IPurchaseService>(new StoreStandIn())
         .With<IAnalytics>(new AnalyticsStandIn())
         .With<ICustomEvents>(new AnalyticsStandIn())
         .With<IRemoteSwitches>(new RemoteSwitchesStandIn())

@@ -11,5 +11,6 @@ public static class PlayerActivation
             return;
         AnalyticsController.SendActiveUserAnalytics();
         Utility.SetActivatedUser();
+        GameController.SharedInstance.starterPack.CreateStarterPack();
     }
 }

@@ -34,6 +34,7 @@ public static class FarmScene
         [
             new ApplicationController(),
             new BackupSchedule(),
+            new IAPManager(),
             new SaveTroubleReporter(),
         ],
     };

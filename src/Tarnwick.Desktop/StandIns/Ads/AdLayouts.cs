@@ -53,7 +53,7 @@ internal static class AdLayouts
         .Column(countdown.Label = Kit.Title(), countdown.Bar = Kit.Bar(colour: Palette.Yellow))
         .Wide(400).At(Anchor.Bottom, y: 50).With(countdown);
 
-    private static Canvas Modal(string name, Colour ground) => new(name)
+    public static Canvas Modal(string name, Colour ground) => new(name)
     {
         Order = ModalOrder,
         IsModal = true,

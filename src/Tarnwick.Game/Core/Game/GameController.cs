@@ -36,10 +36,12 @@ public sealed class GameController
     public VideoAdsController videoAdsController = new();
     public DailyRewardController dailyRewardController = null!;
     public PiggyBankController piggyBankController = new();
+    public StarterPack starterPack = new();
     public NewsController newsController = new();
     public SpinWheelController spinWheelController = new();
 
     // The platform.
+    public IAPTransactionController? transactionController;
     public GameVersionController gameVersionController = null!;
     public ThirdPartyController thirdPartyController = new();
 
@@ -116,7 +118,7 @@ public sealed class GameController
             isoController.GetUserState(),
             missionController.GetUserState(),
         ],
-        transactions: Array.Empty<object>());
+        transactions: transactionController?.GetBackUpTransactionsState() ?? []);
 
     public void RestoreServerStateByReload() => ReloadTo(restore: true);
 

@@ -13,6 +13,7 @@ public sealed class LoadingCompletion(GameController game)
             game.thirdPartyController.SignInUser();
         }
         GameLaunchedEvent();
+        LoadTransactions();
         Stage.Find<BackupSchedule>().StartTicking();
         game.isoController.SaveWorldState();
         game.EnableCameraTouch();
@@ -26,6 +27,13 @@ public sealed class LoadingCompletion(GameController game)
             AnalyticsController.SendFarmLoadedAnalytics();
         AnalyticsController.GameLaunched();
         AnalyticsController.SendInternetStatusAnalytics(Device.IsOnline);
+    }
+
+    private void LoadTransactions()
+    {
+        game.transactionController = new IAPTransactionController();
+        game.transactionController.LoadState();
+        IAPManager.Instance.Create();
     }
 
     /// <summary>Time away is paid at once, or when the update dialog closes.</summary>

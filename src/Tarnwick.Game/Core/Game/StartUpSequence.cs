@@ -78,5 +78,6 @@ public sealed class StartUpSequence(GameController game)
         game.boostsController.LoadBoosts();
         game.snowController.Initialize();
         game.piggyBankController.Initialize();
+        game.starterPack.Initialize();
     }
 }

@@ -144,6 +144,9 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
         ApplyHoldButtonResearch();
     }
 
+    public static void StarterPackCloneRate() => GameController.SharedInstance.isoController.researchController
+        .StarterPackUpgrade(GameController.SharedInstance.starterPack.CashAmount);
+
     protected override void OnEnable()
     {
         ResearchController.CloningCapacityEvent.Subscribe(WhileEnabled, ApplyContinousProductionCapacityResearch);
