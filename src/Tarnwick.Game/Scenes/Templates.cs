@@ -13,6 +13,8 @@ public static class Templates
     {
         // Screens and popups
         ["NotificationViews/DialogView"] = InfoLayout.Build,
+        ["NotificationViews/NoAdsPackView"] = RemoveAdsLayout.Build,
+        ["NotificationViews/StarterPackView"] = StarterPackLayout.Build,
         ["NotificationViews/HouseWarningView"] = PromptLayout.HouseWarning,
         ["NotificationViews/ShippingDepotWarningView"] = PromptLayout.DepotWarning,
         ["NotificationViews/ResearchNotificationView"] = PromptLayout.Research,
@@ -31,6 +33,8 @@ public static class Templates
 
         // Tab views
         ["HudViews/MissionsNewView"] = MissionLayout.Tab,
+        ["HudViews/ShopNewView"] = ShopLayout.Build,
+        ["HudViews/PiggyBankNewView"] = PiggyBankLayout.Build,
 
         // Effects
     });

@@ -22,6 +22,7 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(Enum.GetNames<MissionType>(), MissionWording.GoalPrefix),
         LanguageConstants.MissionDescription + game.Missions.missionList.Count,
         .. Each(Enum.GetNames<GameLanguage>(), "Language"),
+        .. Each(Enumerable.Range(1, 6), "ShopProductName"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
     ];
@@ -29,6 +30,7 @@ public sealed class ShippedContentTests : IDisposable
     private IEnumerable<string> ImpliedPictures =>
     [
         .. Each(Enum.GetNames<GameLanguage>(), "Flag"),
+        .. Each(Enumerable.Range(1, 6), "ShopPack"),
     ];
 
     private IEnumerable<object> ImpliedModels =>

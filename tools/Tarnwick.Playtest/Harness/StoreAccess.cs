@@ -13,6 +13,14 @@ public static class StoreAccess
             game.ConfirmPurchase();
         }
 
+        /// <summary>Puts a lucky-draw discount in force, or with none ends it.</summary>
+        public void Discount(F2PRewardType type, int level = 1)
+        {
+            var draw = game.Controller.f2pController;
+            (draw.isDiscountAvailable, draw.rewardClaimType) = (type != F2PRewardType.None, type);
+            (draw.inAppsDiscountLevel, draw.siloDiscountLevel, draw.discountTimer) = (level, level, "00:42:10");
+        }
+
         /// <summary>Waits for the store's sheet, agrees to it, and plays on until the purchase is finished.</summary>
         public void ConfirmPurchase()
         {

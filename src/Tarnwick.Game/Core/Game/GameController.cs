@@ -37,6 +37,7 @@ public sealed class GameController
     public DailyRewardController dailyRewardController = null!;
     public PiggyBankController piggyBankController = new();
     public StarterPack starterPack = new();
+    public F2PController f2pController = new();
     public NewsController newsController = new();
     public SpinWheelController spinWheelController = new();
 

@@ -7,7 +7,8 @@ public static class Catalog
 {
     public const int BoxFull = 1, Crate = 2, SuperCrate = 3, TruckLoad = 4;
     public const int PiggyBank = 5, SiloPermit = 6, TickyPack = 7, PartyPack = 8;
-    public const int StarterPack = 24, NoAds = 25;
+    public const int DiscountedPiggyBank = 21, StarterPack = 24, NoAds = 25;
+    public const int WoolPackCount = 4;
 
     /// <summary>The place of a live-ops bundle, while one is registered.</summary>
     public const int Bundle = 26;

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantric.Tarnwick.IAP;
 
 /// <summary>The record of one purchase that the store has delivered.</summary>
@@ -82,9 +84,9 @@ public sealed class IAPProduct()
     /// <summary>The record as a backup holds it. A receipt that is not JSON is written as null.</summary>
     public Dictionary<string, object?> ToBackup()
     {
-        var receipt = Utility.ParseJSON(Reciept);
+        var receipt = ParseOrNull(Reciept);
         if (Utility.ToDictionary(receipt) is { } members && members.GetValueOrDefault("Payload") is string payload)
-            members["Payload"] = Utility.ParseJSON(payload);
+            members["Payload"] = ParseOrNull(payload);
         return new()
         {
             ["ProductId"] = ProductId,
@@ -93,5 +95,17 @@ public sealed class IAPProduct()
             [CurrencyType.ToString()] = new { Before = CurrencyBeforePurchasing, After = CurrenyAfterPurchasing },
             ["Reciept"] = receipt,
         };
+    }
+
+    private static object? ParseOrNull(string json)
+    {
+        try
+        {
+            return Utility.ParseJSON(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 }
