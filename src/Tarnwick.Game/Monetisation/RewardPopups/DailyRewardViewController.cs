@@ -36,6 +36,6 @@ public sealed class DailyRewardViewController : RewardPopup<DailyBonusNotificati
     {
         var left = Utility.Clamp(
             DailyRewardController.Period - Bonus.GetTimeLeftForNext(), TimeSpan.Zero, DailyRewardController.Period);
-        timerText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        timerText.Text = Utility.ToClockText(left);
     }
 }
