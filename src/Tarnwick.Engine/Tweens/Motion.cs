@@ -58,16 +58,20 @@ public static class Motion
     /// <summary>Hops to a point in the world, in arcs that rise <paramref name="height"/> above the straight way.</summary>
     public static Tween JumpTo(this SceneObject it, Vector3 position, float height, int hops, float seconds) =>
         new Glide<Vector3>(it, seconds, Ease.Linear, () => it.Position, (from, t) =>
-        {
-            var hop = t * hops % 1;
-            it.Position = Mix(from, position, t) + Vector3.UnitY * (4 * height * hop * (1 - hop));
-        });
+            it.Position = Mix(from, position, t) + Arc(height, t * hops % 1));
+
+    /// <summary>Hops where it stands in its parent, which may be moving.</summary>
+    public static Tween JumpInPlace(this SceneObject it, float height, int hops, float seconds) =>
+        new Glide<Vector3>(it, seconds, Ease.Linear, () => it.LocalPosition, (from, t) =>
+            it.LocalPosition = from + Arc(height, t * hops % 1));
 
     /// <summary>Travels from where it is through points in the world, on a Catmull-Rom curve at an even pace.</summary>
     public static Tween FollowPath(
         this SceneObject it, IReadOnlyList<Vector3> points, float seconds, Ease ease = DefaultEase) =>
         new Glide<Spline>(
             it, seconds, ease, () => new Spline([it.Position, .. points]), (path, t) => it.Position = path.At(t));
+
+    private static Vector3 Arc(float height, float hop) => Vector3.UnitY * (4 * height * hop * (1 - hop));
 
     /// <summary>Lands exactly on <paramref name="to"/>, and overshoots when an ease does.</summary>
     internal static Vector3 Mix(Vector3 from, Vector3 to, float t) => from * (1 - t) + to * t;

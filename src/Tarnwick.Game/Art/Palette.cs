@@ -11,6 +11,9 @@ public static class Palette
 
     public static readonly Colour White = Colour.White;
 
+    /// <summary>Every second row of a list of white cards.</summary>
+    public static readonly Colour Mist = Colour.Hex(0xF2F8FC);
+
     /// <summary>Popups and pages.</summary>
     public static readonly Colour Cream = Colour.Hex(0xFFF8E8);
 

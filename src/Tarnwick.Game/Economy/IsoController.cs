@@ -13,6 +13,7 @@ public sealed class IsoController
     public HouseIsoController houseIsoController = null!;
     public FactoryController factoryController = null!;
     public ShippingDepotController shippingDepotController = null!;
+    public SiloIsoController siloIsoController = null!;
 
     /// <summary>None until loading has completed.</summary>
     public SiloApplicationController? siloApplicationController;
@@ -27,6 +28,7 @@ public sealed class IsoController
         CreateHouses();
         CreateFactory();
         CreateShippingDepot();
+        CreateSilos();
     }
 
     public void EnableSilos()
@@ -37,11 +39,15 @@ public sealed class IsoController
 
     public void DisableSilos() => siloApplicationController?.silosEnabled = false;
 
+    /// <summary>Notes that the player was here until now, so that time played is never paid as time away.</summary>
+    public void StorePauseTime() => siloApplicationController?.StorePauseTime();
+
     /// <summary>Starts saving, every few seconds, what grows by itself: the flock and the cash.</summary>
     public void SaveWorldState() => isoRef.Every(SaveInterval, () =>
     {
         SaveState();
         Game.currencyController.SaveState();
+        StorePauseTime();
     });
 
     /// <summary>The other buildings save themselves whenever they change.</summary>
@@ -53,6 +59,7 @@ public sealed class IsoController
         Game.levelProgressionController.ResetState(isPrestige);
         houseIsoController.ResetState();
         shippingDepotController.ResetState();
+        siloIsoController.ResetState();
         factoryController.Reset();
         Game.currencyController.ResetState(isPrestige);
         DatabaseManager.Save();
@@ -61,6 +68,7 @@ public sealed class IsoController
     public Dictionary<string, string> GetUserState()
     {
         var state = houseIsoController.GetUserState();
+        Utility.AddRange(state, siloIsoController.GetUserState());
         Utility.AddRange(state, shippingDepotController.GetUserState());
         Utility.AddRange(state, researchController.GetUserState());
         return state;
@@ -69,6 +77,7 @@ public sealed class IsoController
     public void SetServerState(Dictionary<string, string> updatedState)
     {
         houseIsoController.SetServerState(updatedState);
+        siloIsoController.SetServerState(updatedState);
         shippingDepotController.SetServerState(updatedState);
         researchController.SetServerState(updatedState);
     }
@@ -85,6 +94,12 @@ public sealed class IsoController
     {
         houseIsoController = isoRef.houses.Attach(new HouseIsoController(isoRef.houseIsoRef));
         houseIsoController.CreateHouses();
+    }
+
+    private void CreateSilos()
+    {
+        siloIsoController = new SiloIsoController(isoRef.siloIsoRef);
+        siloIsoController.CreateSilos();
     }
 
     private void CreateFactory()

@@ -15,6 +15,7 @@ public sealed class IsoRef : Component
     public required SceneObject giftsContainer;
     public required SceneObject boosts;
     public required HouseIsoRef houseIsoRef;
+    public required SiloIsoRef siloIsoRef;
     public required FactoryController cloningFactory;
     public required FlockingController flockingController;
     public required SnowController snowController;

@@ -15,6 +15,7 @@ public static class Templates
         ["NotificationViews/DialogView"] = InfoLayout.Build,
         ["NotificationViews/NoAdsPackView"] = RemoveAdsLayout.Build,
         ["NotificationViews/StarterPackView"] = StarterPackLayout.Build,
+        ["NotificationViews/SiloWelcomeBackView"] = SiloLayout.WelcomeBack,
         ["NotificationViews/HouseWarningView"] = PromptLayout.HouseWarning,
         ["NotificationViews/ShippingDepotWarningView"] = PromptLayout.DepotWarning,
         ["NotificationViews/ResearchNotificationView"] = PromptLayout.Research,
@@ -35,6 +36,7 @@ public static class Templates
         ["HudViews/MissionsNewView"] = MissionLayout.Tab,
         ["HudViews/ShopNewView"] = ShopLayout.Build,
         ["HudViews/PiggyBankNewView"] = PiggyBankLayout.Build,
+        ["HudViews/BuildView"] = BuildLayout.Build,
 
         // Effects
     });

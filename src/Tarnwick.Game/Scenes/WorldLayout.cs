@@ -16,6 +16,7 @@ public static class WorldLayout
     public static SceneObject WithSites(this SceneObject world)
     {
         var houses = Site("Houses");
+        var silos = Site("Silos");
         world.Tag = "World";
         world.Attach(new IsoRef
         {
@@ -26,7 +27,8 @@ public static class WorldLayout
             researchCenter = Site("ResearchCenter", FarmPlan.ResearchCentre),
             shippingDepot = Site("ShippingDepot", FarmPlan.Depot),
             shippingDepotWarning = world.Add(Sign("ShippingDepotWarning", FarmPlan.Depot + DepotSignOffset)),
-            silos = Site("Silos"),
+            silos = silos,
+            siloIsoRef = Silos(silos),
             droneContainer = Site("Birds"),
             giftsContainer = Site("Gifts"),
             boosts = Site("Boosts"),
@@ -53,6 +55,17 @@ public static class WorldLayout
         house1TutorialFocusPoint =
             houses.Add(new SceneObject("FirstHouseFocus") { LocalPosition = FarmPlan.FirstHouseFocus }),
     });
+
+    private static SiloIsoRef Silos(SceneObject yard)
+    {
+        foreach (var (i, position) in FarmPlan.Silos.Index())
+        {
+            var silo = BuildingTemplates.Tappable($"Silo{i + 1}", SiloModel.Mesh, IsoObject.SiloBuilding);
+            yard.Add(silo).LocalPosition = position;
+        }
+
+        return yard.Attach(new SiloIsoRef { silos = yard.Children });
+    }
 
     private static FactoryController Pod(SceneObject site)
     {

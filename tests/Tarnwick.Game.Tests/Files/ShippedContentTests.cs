@@ -25,6 +25,7 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(Enumerable.Range(1, 6), "ShopProductName"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
+        .. Each(Tables.houseDict.Keys, "HouseLevel"),
     ];
 
     private IEnumerable<string> ImpliedPictures =>

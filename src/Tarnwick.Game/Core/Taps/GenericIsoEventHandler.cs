@@ -6,9 +6,6 @@ public class GenericIsoEventHandler : Component
     private const float PunchSize = 0.15f;
     private const float PunchSeconds = 0.15f;
 
-    // The pages of the build screen.
-    private const int HousePage = 0, DepotPage = 1, SiloPage = 2;
-
     public IsoObject objectType;
 
     public virtual void OnPress(Vector3 hitPoint)
@@ -19,13 +16,13 @@ public class GenericIsoEventHandler : Component
         switch (objectType)
         {
             case IsoObject.HouseBuilding:
-                OpenUnderBuildTab(HudView.BuildView, HousePage, Constants.UI_SHEARING_CENTER_OPEN_EVENT);
+                OpenBuildView(BuildViewController.Houses, Constants.UI_SHEARING_CENTER_OPEN_EVENT);
                 break;
             case IsoObject.ShippingDepotBuilding:
-                OpenUnderBuildTab(HudView.BuildView, DepotPage, Constants.UI_SHIPPING_CENTER_OPEN_EVENT);
+                OpenBuildView(BuildViewController.Depot, Constants.UI_SHIPPING_CENTER_OPEN_EVENT);
                 break;
             case IsoObject.SiloBuilding:
-                OpenUnderBuildTab(HudView.BuildView, SiloPage, Constants.UI_SILO_OPEN_EVENT);
+                OpenBuildView(BuildViewController.Silos, Constants.UI_SILO_OPEN_EVENT);
                 break;
             case IsoObject.ResearchBuilding:
                 TabViewController.Instance.OpenTab((int)HUDTabButtons.Research);
@@ -52,6 +49,9 @@ public class GenericIsoEventHandler : Component
         Object.CompleteTweens();
         Object.PunchScale(new Vector3(PunchSize), PunchSeconds, vibrato: 1);
     }
+
+    private static void OpenBuildView(int building, string screenEvent) =>
+        OpenUnderBuildTab(HudView.BuildView, building, screenEvent);
 
     private static void OpenUnderBuildTab(HudView view, int? page, string screenEvent)
     {

@@ -108,6 +108,16 @@ public sealed class HouseIsoController : Component
             intake.Enqueue(Math.Min(sheepCount, Math.Max(GetEmptySheepSlots() - GetTotalReserveSlots(), 0)));
     }
 
+    /// <summary>Moves in the sheep that were won, and those that are bred in so many seconds.</summary>
+    public void TakeInSheep(float seconds)
+    {
+        if (!intake.HasWork)
+            return;
+        intake.Step(seconds);
+        UpdateUISheepCount();
+        warning.Check();
+    }
+
     public void UpdateUISheepCount()
     {
         // A pending reset makes the count 0, which missions must not take for sheep lost.
@@ -195,11 +205,7 @@ public sealed class HouseIsoController : Component
     {
         if (reset)
             ResetStateSerialized();
-        if (!intake.HasWork)
-            return;
-        intake.Step(Time.Delta);
-        UpdateUISheepCount();
-        warning.Check();
+        TakeInSheep(Time.Delta);
     }
 
     private static HouseModel LoadHouse(int houseIndex)

@@ -1,18 +1,112 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>Saves the game when the player leaves it, and answers the back key.</summary>
+/// <summary>
+/// Saves the game when the player leaves it, offers the pay for the time away when they return, and answers the back
+/// key.
+/// </summary>
 public sealed class SiloApplicationController : Component
 {
+    /// <summary>Seconds from a return to the count of the time away.</summary>
+    private const float CheckDelay = 0.5f;
+
+    /// <summary>Only an absence of more minutes than this is paid.</summary>
+    private const float ShortestAbsence = 2;
+
     /// <summary>Off while a video plays, so that coming back from it is not paid as time away.</summary>
     public bool silosEnabled = true;
 
+    private bool applicationPaused;
+    private bool isCheckPending = true;
+    private Routine? welcome;
+
+    private static GameController Game => GameController.SharedInstance;
+
+    private static SiloIsoController Silos => Game.isoController.siloIsoController;
+
+    /// <summary>Notes that the player was here until now, unless that would wipe out an absence not yet counted.</summary>
+    public void StorePauseTime()
+    {
+        if (!isCheckPending)
+            TimeAway.CountFromNow();
+    }
+
+    protected override void OnStart() => WelcomeBack();
+
     protected override void OnUpdate()
     {
-        if (BackKey.WentDown && GameController.SharedInstance.gameLoaded)
+        if (BackKey.WentDown && Game.gameLoaded)
             ViewController.Instance.RemoveViewByNativeBackButton();
     }
 
-    protected override void OnPause() => GameController.SharedInstance.SaveState();
+    protected override void OnPause()
+    {
+        SendFTUEventsOnPaused();
+        if (Game.gameLoaded)
+            ApplicationPaused();
+    }
 
-    protected override void OnQuit() => OnPause();
+    protected override void OnResume()
+    {
+        if (!Game.gameLoaded)
+            return;
+
+        applicationPaused = false;
+        AnalyticsController.GameLaunched();
+        WelcomeBack();
+    }
+
+    protected override void OnQuit() => ApplicationPaused();
+
+    private static void SendFTUEventsOnPaused()
+    {
+        if (!Utility.GetActivatedUser() && Game.isoController.houseIsoController.GetTotalUtilization() < 1)
+            AnalyticsController.SendSheepClone0Analytics();
+    }
+
+    private static void OfferPayout(float minutes)
+    {
+        var payout = Game.boostsController.WARPTime(minutes);
+        payout[Constants.MoneyMadeWhileAwayKey] *= Silos.GetSiloQuality();
+        payout[Constants.SheepMadeWhileAwayKey] *= Silos.GetSheepMadeWhileAwayQuality();
+        payout[Constants.MinsWhileAwayKey] = minutes;
+        if (payout[Constants.MoneyMadeWhileAwayKey] > 0)
+            ViewController.Instance.OpenScreen(View.SiloWelcomeBackView, payout);
+    }
+
+    private void ApplicationPaused()
+    {
+        if (applicationPaused)
+            return;
+
+        StorePauseTime();
+        AnalyticsController.GameQuit();
+        Game.SaveState();
+        applicationPaused = true;
+    }
+
+    private void WelcomeBack()
+    {
+        isCheckPending = true;
+        welcome?.Stop();
+        welcome = Run(ApplicationResumed());
+    }
+
+    private IEnumerable<Wait> ApplicationResumed()
+    {
+        yield return Wait.Seconds(CheckDelay);
+        isCheckPending = false;
+        var minutes = Math.Min(Silos.GetUserAwayTime(), Silos.GetAwayTimeCap());
+        if (Game.IsTutorialMode || !silosEnabled || minutes <= ShortestAbsence)
+            yield break;
+
+        // Both are stored in one frame, so that no crash can have the same minutes counted twice.
+        TimeAway.UncollectedMinutes = minutes;
+        TimeAway.CountFromNow();
+
+        // No screen opens over a popup, such as one that the player left open.
+        while (ViewController.Instance.NotificationViewShown())
+            yield return Wait.Frame;
+
+        OfferPayout(minutes);
+    }
 }

@@ -38,7 +38,7 @@ public static class HudLayout
             Cash(hud).At(Anchor.TopLeft, 76, -10),
             Counter(Pictures.GoldenWool, hud.counters.goldenWoolText = Kit.Value().Named("GoldenWool"))
                 .At(Anchor.TopRight, -10, -8)
-                .Holding(Kit.IconButton(Pictures.Plus, Palette.Green, onClick: null, size: 26)
+                .Holding(Kit.IconButton(Pictures.Plus, Palette.Green, HudEventHandler.AddGoldenWoolBtnClicked, 26)
                     .Named("AddGoldenWool").Sized(27, 30).CentredAt(Anchor.Right, -14)),
             Counter(Pictures.Sheep, hud.counters.sheepText = Kit.Value().Named("SheepCount"))
                 .At(Anchor.TopRight, -10, -41))
@@ -50,7 +50,8 @@ public static class HudLayout
             .At(Anchor.AcrossBottom, y: lift);
 
     private static KitButton FarmLevel(HudPanelViewController hud) =>
-        new KitButton(Palette.Cream, onClick: null, radius: 13).Named("FarmLevel").Sized(58, 60)
+        new KitButton(Palette.Cream, HudEventHandler.LevelProgressionBtnClicked, radius: 13)
+            .Named("FarmLevel").Sized(58, 60)
             .Set(it => it.Face.Add(hud.woolLevelIcon = Kit.Picture(size: 48)));
 
     private static Box Cash(HudPanelViewController hud) => Kit.Patch(Palette.DeepBlue).Sized(262, 56).Holding(

@@ -37,10 +37,10 @@ public static class TabLayout
 
         KitButton[] buttons =
         [
-            Tab(HUDTabButtons.Research, "TabResearch", Pictures.Flask, slot: 0),
-            Tab(HUDTabButtons.Boost, "TabBoosts", Pictures.Bolt, slot: 1),
+            Tab(HUDTabButtons.Research, "TabResearch", Pictures.Flask, slot: 0).With(new UIButtonResearchInactivity()),
+            Tab(HUDTabButtons.Boost, "TabBoosts", Pictures.Bolt, slot: 1).With(new UIButtonBoostInactivity()),
             Tab(HUDTabButtons.Mission, "TabMissions", Pictures.Flag, slot: 3),
-            Tab(HUDTabButtons.Menu, "TabMenu", Pictures.Menu, slot: 5),
+            Tab(HUDTabButtons.Menu, "TabMenu", Pictures.Menu, slot: 5).With(new UIButtonMenuInactivity()),
             Tab(HUDTabButtons.Shop, "TabShop", Pictures.Stall, slot: 4),
             Tab(HUDTabButtons.Build, "TabBuild", Pictures.Barn, slot: 2),
             Tab(HUDTabButtons.TrophyCabnet, "TabTrophies", Pictures.Trophy, slot: 3).Hidden(),

@@ -1,0 +1,95 @@
+using static Vantric.Tarnwick.Researches.RESEARCH_TYPE;
+
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>The silos, whose feed decides for how long, and how well, the farm works without its owner.</summary>
+public sealed class SiloIsoController(SiloIsoRef siloIsoRef)
+{
+    private static readonly BuildingTour Tour = new(Constants.SiloPanningCountKey, times: 1, fieldOfView: 10);
+
+    private readonly List<SceneObject> siloList = [];
+
+    public static bool HasPermit => DatabaseManager.GetBool(Constants.SiloPermitPurchased, false);
+
+    private static GameController Game => GameController.SharedInstance;
+
+    /// <summary>Minutes that research adds to each silo.</summary>
+    private static float siloCapacity => ResearchEffects.Epic(SiloCapacity).Total();
+
+    public void CreateSilos()
+    {
+        foreach (var silo in siloIsoRef.silos)
+            silo.Active = false;
+
+        var count = Math.Clamp(DatabaseManager.GetInt(Constants.SiloCountKey, 1), 1, GetMaxSiloInstalledCount());
+        siloList.AddRange(Enumerable.Range(0, count).Select(CreateSiloWithId));
+    }
+
+    /// <summary>The caller takes the price.</summary>
+    public void BuildNextSilo()
+    {
+        siloList.Add(CreateSiloWithId(siloList.Count));
+        SaveState();
+        EventManager.DoUpdateSilo();
+        Game.BackupUserStateOnServer();
+    }
+
+    public double GetNextSiloBuildCost() => Game.gameMetaData.GetSiloData(siloList.Count + 1).cost
+        .ReducedBy(ResearchEffects.Epic(SheepHouseAndSiloCostReductionMult));
+
+    public int GetSiloInstalledCount() => siloList.Count;
+
+    public int GetMaxSiloInstalledCount() => Game.gameMetaData.GetMaxSiloCount();
+
+    /// <summary>The multiplier on the cash made while away.</summary>
+    public float GetSiloQuality() => 1 + ResearchEffects.Epic(SiloQualityMult).Total() / 100;
+
+    /// <summary>The quality once it is fully researched.</summary>
+    public float GetSiloMaxQuality() => 1 + ResearchEffects.Epic(SiloQualityMult)
+        .Sum(research => research.researchData.totalUpgrades * research.researchData.factor / 100);
+
+    /// <summary>The multiplier on the sheep bred while away.</summary>
+    public float GetSheepMadeWhileAwayQuality() => 1f.RaisedBy(ResearchEffects.Epic(IdleCloning));
+
+    /// <summary>The most minutes of one absence that are paid.</summary>
+    public float GetAwayTimeCap() =>
+        Game.gameMetaData.GetSiloData(siloList.Count).awayTime * TimeSpan.MinutesPerHour
+        + siloCapacity * siloList.Count;
+
+    /// <summary>Minutes, before the cap.</summary>
+    public float GetUserAwayTime() => TimeAway.UncollectedMinutes + TimeAway.MinutesSincePause;
+
+    public void PanToBuilding() => Tour.PanTo(siloIsoRef.GetSiloAtIndex(1).Position);
+
+    public void SaveState() => DatabaseManager.SetInt(Constants.SiloCountKey, siloList.Count);
+
+    public void ResetState()
+    {
+        DatabaseManager.RemoveKey(Constants.SiloCountKey);
+        siloList.Clear();
+        CreateSilos();
+    }
+
+    public Dictionary<string, string> GetUserState()
+    {
+        var state = new Dictionary<string, string>();
+        state.Put(Constants.SiloCount, siloList.Count);
+        state.Put(Constants.SiloPermitState, DatabaseManager.GetInt(Constants.SiloPermitPurchased, 0));
+        return state;
+    }
+
+    public void SetServerState(Dictionary<string, string> updatedState)
+    {
+        DatabaseManager.RemoveKey(Constants.SiloCountKey);
+        DatabaseManager.RemoveKey(Constants.SiloPermitPurchased);
+        updatedState.RestoreInt(Constants.SiloCount, Constants.SiloCountKey);
+        updatedState.RestoreInt(Constants.SiloPermitState, Constants.SiloPermitPurchased);
+    }
+
+    private SceneObject CreateSiloWithId(int id)
+    {
+        var silo = siloIsoRef.GetSiloAtIndex(id + 1);
+        silo.Active = true;
+        return silo;
+    }
+}

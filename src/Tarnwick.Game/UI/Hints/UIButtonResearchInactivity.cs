@@ -1,0 +1,8 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Jumps while the player can afford a research.</summary>
+public sealed class UIButtonResearchInactivity : UIButtonInactivity
+{
+    protected override bool CanPlayAnimation() =>
+        Game.isoController.researchController.GetMinCashToUpgrade() < Game.currencyController.TotalCash;
+}
