@@ -29,6 +29,7 @@ public sealed class GameController
 
     // The screens and the player's progress.
     public InfoController infoController = new();
+    public TutorialController tutorialController = new();
     public NotificationController notificationController = null!;
     public MissionController missionController = null!;
 
