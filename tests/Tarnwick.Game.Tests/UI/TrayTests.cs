@@ -145,6 +145,21 @@ public sealed class TrayTests : IDisposable
     }
 
     [Fact]
+    public void Uncollected_missions_survive_a_power_cut_in_order_and_collected_ones_stay_gone()
+    {
+        Parcel();
+        foreach (var id in (int[])[1, 3, 2])
+            EventManager.DoFireMissionCompletionNotificationEvent(game.Controller.missionController.GetMissionById(id)!);
+
+        game.Kill();
+        game.Tray.RemoveNotification(MissionCompletedNotification);
+        game.Kill();
+        game.Run(4);
+
+        Assert.Equal([3, 2], Bubbles.Select(it => ((MissionNotificationModel)it.notificationModel).mModel!.Data.Id));
+    }
+
+    [Fact]
     public void Every_kind_but_the_monument_has_an_icon_and_only_the_warnings_share_one() => Assert.Equal(
         27, Enum.GetValues<NotificationType>().Select(NotificationRefs.GetSprite).OfType<Picture>().Distinct().Count());
 
