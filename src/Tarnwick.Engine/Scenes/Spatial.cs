@@ -101,6 +101,10 @@ public abstract class Spatial
             Rotation = Maths.Facing(direction);
     }
 
+    /// <summary>Turns +z a share of the way towards a heading on the ground, in the parent's space.</summary>
+    public void SteerAlong(Vector3 heading, float share) =>
+        LocalRotation = Quaternion.Lerp(localRotation, Maths.Facing(heading.OnGround()), Maths.Clamp01(share));
+
     /// <summary>Turns about the object's own axes, in degrees.</summary>
     public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * angles.ToRotation());
 

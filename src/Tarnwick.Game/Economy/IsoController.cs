@@ -15,8 +15,18 @@ public sealed class IsoController
     public ShippingDepotController shippingDepotController = null!;
     public SiloIsoController siloIsoController = null!;
 
+    /// <summary>Set by <see cref="CreateDrones"/>.</summary>
+    public DroneIsoController droneIsoController = null!;
+
     /// <summary>None until loading has completed.</summary>
     public SiloApplicationController? siloApplicationController;
+
+    public VehicleMovementController vehicleMovementController => isoRef.vehicleMovementController;
+
+    public TutorialVehicleMovementController tutorialVehicleMovementController =>
+        isoRef.tutorialVehicleMovementController;
+
+    public ForkLiftersController forkLiftersController => isoRef.forkLiftersController;
 
     private static GameController Game => GameController.SharedInstance;
 
@@ -28,7 +38,15 @@ public sealed class IsoController
         CreateHouses();
         CreateFactory();
         CreateShippingDepot();
+        CreateVehicles();
         CreateSilos();
+    }
+
+    /// <summary>Birds come after the farm levels, which decide what they carry.</summary>
+    public void CreateDrones()
+    {
+        droneIsoController = isoRef.droneContainer.Attach(new DroneIsoController(isoRef.droneIsoRef));
+        droneIsoController.CreateDrones();
     }
 
     public void EnableSilos()
@@ -60,7 +78,10 @@ public sealed class IsoController
         houseIsoController.ResetState();
         shippingDepotController.ResetState();
         siloIsoController.ResetState();
+        vehicleMovementController.Reset();
+        droneIsoController.Reset();
         factoryController.Reset();
+        forkLiftersController.ResetState();
         Game.currencyController.ResetState(isPrestige);
         DatabaseManager.Save();
     }
@@ -113,4 +134,6 @@ public sealed class IsoController
         shippingDepotController = isoRef.shippingDepot.Attach(new ShippingDepotController());
         shippingDepotController.CreateVehicles();
     }
+
+    private void CreateVehicles() => vehicleMovementController.Initialize();
 }

@@ -18,6 +18,10 @@ public sealed class IsoRef : Component
     public required SiloIsoRef siloIsoRef;
     public required FactoryController cloningFactory;
     public required FlockingController flockingController;
+    public required VehicleMovementController vehicleMovementController;
+    public required TutorialVehicleMovementController tutorialVehicleMovementController;
+    public required ForkLiftersController forkLiftersController;
+    public required DroneIsoRef droneIsoRef;
     public required SnowController snowController;
 
     public SceneObject world => Object;

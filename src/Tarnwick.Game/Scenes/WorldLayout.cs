@@ -30,11 +30,16 @@ public static class WorldLayout
             silos = silos,
             siloIsoRef = Silos(silos),
             droneContainer = Site("Birds"),
+            droneIsoRef = LivingFarm.Sky(Site("Sky")),
+            vehicleMovementController = LivingFarm.Road(Site("Road")),
+            tutorialVehicleMovementController = LivingFarm.TutorialRoad(Site("TutorialRoad")),
+            forkLiftersController = LivingFarm.Forklifts(Site("Forklifts")),
             giftsContainer = Site("Gifts"),
             boosts = Site("Boosts"),
             snowController = Snow(Site("Snow", SnowCloud)),
         });
         Plant(Site("Trees"));
+        LivingFarm.Weather(Site("Weather"), world.FindAll<Sun>().Single());
         return world;
 
         SceneObject Site(string name, Vector3 position = default) =>

@@ -23,6 +23,19 @@ public static class FarmAccess
 
         public FlockingController Flock => game.Controller.isoController.isoRef.flockingController;
 
+        public VehicleMovementController Road => game.Controller.isoController.vehicleMovementController;
+
+        public ForkLiftersController Forklifts => game.Controller.isoController.forkLiftersController;
+
+        public DroneIsoController Birds => game.Controller.isoController.droneIsoController;
+
+        /// <summary>Saves a fleet of vehicles at these levels. For a set-up action.</summary>
+        public void StoreFleet(params IEnumerable<int> levels)
+        {
+            foreach (var (i, level) in levels.Index())
+                DatabaseManager.SetInt(Constants.VehicleLevelKey + (i + 1), level);
+        }
+
         /// <summary>Saves the first plots as built and inhabited. For a set-up action.</summary>
         public void StoreHouses(params (int Level, double Sheep)[] houses)
         {
@@ -31,6 +44,14 @@ public static class FarmAccess
                 DatabaseManager.SetInt(Constants.HouseLevelKey + (i + 1), house.Level);
                 DatabaseManager.SetDouble(Constants.HouseUtilizationKey + (i + 1), house.Sheep);
             }
+        }
+
+        /// <summary>Plays on until a bird is over the middle of the farm, which every bird crosses.</summary>
+        public SceneObject BringIntoReach(DroneController bird)
+        {
+            const float Reach = 5;
+            game.RunUntil(() => Vector3.Distance(bird.Object.Position.OnGround(), FarmPlan.BirdFlight.Centre) < Reach);
+            return bird.Object;
         }
 
         /// <summary>A list that gathers what an event carries from now on.</summary>

@@ -2,7 +2,7 @@ using static Vantric.Tarnwick.Art.WorldColours;
 
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>The particle effects of the pod, the trees and the winter.</summary>
+/// <summary>The particle effects of the pod, the trees, the birds and the winter.</summary>
 public static class FarmEffects
 {
     /// <summary>A zigzag that points up from its origin, about one unit long.</summary>
@@ -69,6 +69,11 @@ public static class FarmEffects
         ],
     };
 
+    public static ParticleEmitter Feathers() => Flutter([Chalk, Cream, Timber], lift: 0.5f, gravity: 3);
+
+    /// <summary>The scraps of a gift that has burst open.</summary>
+    public static ParticleEmitter Wrapping() => Flutter([Gold, Teal, Chalk, Pink], lift: 8, gravity: 7);
+
     /// <summary>Falls from 12 units up over the whole farm.</summary>
     public static ParticleEmitter Snow() => new()
     {
@@ -78,5 +83,19 @@ public static class FarmEffects
         Area = new Vector3(70, 0, 70),
         Velocity = new Vector3(0.4f, -2, 0),
         Scatter = new Vector3(0.4f, 0.2f, 0.4f),
+    };
+
+    private static ParticleEmitter Flutter(Colour[] colours, float lift, float gravity) => new()
+    {
+        Shape = ParticleShapes.Flake,
+        Colours = colours,
+        Burst = 18,
+        Life = (0.9f, 1.5f),
+        Size = (0.25f, 0.45f),
+        Velocity = new Vector3(0, lift, 0),
+        Scatter = new Vector3(5, 3, 5),
+        Gravity = gravity,
+        Drag = 3,
+        Spin = 400,
     };
 }

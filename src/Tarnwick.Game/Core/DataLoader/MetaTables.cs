@@ -42,7 +42,7 @@ public static class MetaTables
         ["[PERMITS]"] = Section(Columns.Permit, data => Game.permitShopController.AddPermitData(data)),
         ["[DOGS]"] = Section(Columns.Dog, data => Game.dogHouseController.AddDogData(data)),
         ["[FORKLIFTERS]"] =
-            Section(Columns.Forklifter, data => Game.forkLiftersController.AddForkLifersData(data)),
+            Section(Columns.Forklifter, data => Game.isoController.forkLiftersController.AddForkLifersData(data)),
         ["[SPINWHEEL]"] = Section(Columns.SpinWheel, data => Game.spinWheelController.AddSpinData(data)),
     };
 

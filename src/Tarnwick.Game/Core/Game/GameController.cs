@@ -25,7 +25,6 @@ public sealed class GameController
     public DeliveryPackageController deliveryPackageController = new();
     public PermitShopController permitShopController = new();
     public DogHouseController dogHouseController = new();
-    public ForkLiftersController forkLiftersController = new();
 
     // The screens and the player's progress.
     public InfoController infoController = new();
@@ -164,6 +163,7 @@ public sealed class GameController
     {
         EnableCameraTouch();
         EnableISOTouch();
+        isoController.forkLiftersController.forkliftersContainer.Active = true;
         viewController.hudPanelViewController.missionBar.PlayCurrentGoalAnim();
     }
 

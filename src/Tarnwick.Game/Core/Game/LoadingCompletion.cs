@@ -14,6 +14,7 @@ public sealed class LoadingCompletion(GameController game)
         }
         GameLaunchedEvent();
         LoadTransactions();
+        game.isoController.forkLiftersController.LoadForkLifters();
         Stage.Find<BackupSchedule>().StartTicking();
         game.isoController.SaveWorldState();
         game.EnableCameraTouch();

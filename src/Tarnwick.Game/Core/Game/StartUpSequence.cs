@@ -38,6 +38,7 @@ public sealed class StartUpSequence(GameController game)
         game.gameVersionController = new GameVersionController();
         game.videoAdsController.Initialize();
         game.isoController = new IsoController();
+        game.isoController.forkLiftersController.Initialize();
         game.currencyController = IsoRef.world.Attach(new CurrencyController());
     }
 
@@ -50,6 +51,7 @@ public sealed class StartUpSequence(GameController game)
         game.missionController = new MissionController();
         game.boostsController = IsoRef.boosts.Attach(new BoostsController());
         game.boostsController.Create();
+        game.isoController.CreateDrones();
         game.snowController = IsoRef.snowController;
     }
 
@@ -59,6 +61,7 @@ public sealed class StartUpSequence(GameController game)
         game.dailyRewardController = IsoRef.boosts.Attach(new DailyRewardController());
         game.deliveryPackageController.CreatePackage();
         game.videoAdsController.CreateAds();
+        game.newsController.CreateNewsPackage();
         game.thirdPartyController.Create();
     }
 

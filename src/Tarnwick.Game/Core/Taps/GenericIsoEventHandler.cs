@@ -27,6 +27,9 @@ public class GenericIsoEventHandler : Component
             case IsoObject.ResearchBuilding:
                 TabViewController.Instance.OpenTab((int)HUDTabButtons.Research);
                 break;
+            case IsoObject.Drone:
+                Object.Get<DroneController>()?.OnPress();
+                break;
             case IsoObject.PermitShopBuilding:
                 DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
                 OpenUnderBuildTab(HudView.PermitShopView, page: 0, Constants.UI_PERMIT_OPEN_EVENT);

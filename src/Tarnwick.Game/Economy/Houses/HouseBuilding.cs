@@ -6,7 +6,7 @@ namespace Vantric.Tarnwick.Iso;
 /// </summary>
 public sealed class HouseBuilding : SceneObject
 {
-    public HouseBuilding(int level, SceneObject model) : base($"House{level}")
+    public HouseBuilding(int level, Model model) : base($"House{level}")
     {
         TurningPoint = Add(new SceneObject(nameof(TurningPoint)) { LocalPosition = HousePlot.Doorstep });
         FinalPoint = Add(new SceneObject(nameof(FinalPoint)) { LocalPosition = HousePlot.Indoors });
@@ -17,5 +17,8 @@ public sealed class HouseBuilding : SceneObject
 
     public SceneObject FinalPoint { get; }
 
-    public SceneObject Model { get; }
+    public Model Model { get; }
+
+    /// <summary>The world box that the house fills once it has finished growing.</summary>
+    public Bounds GrownBounds => Model.Mesh.Bounds.Transformed(WorldMatrix);
 }

@@ -58,7 +58,7 @@ public sealed class RewardViewController : Component
     }
 
     /// <summary>Floats an amount up from a point of the world. It credits nothing.</summary>
-    public void AnimateReward(Vector3 giftPosition, RewardType rewardType, double rewardQuantity)
+    public void AnimateReward(Vector3 giftPosition, RewardType rewardType, double rewardQuantity, DroneType droneType)
     {
         container.CompleteTweens();
         if (rewardType is RewardType.Cash or RewardType.GoldenWool)

@@ -41,13 +41,6 @@ internal static class Farmstead
         standing.At(-22.5f, 0, 15.4f).Bush(Hedge, 0.6f);
     }
 
-    public static void Ripples(Sculpt at)
-    {
-        var open = new GroundArea(-2.8f, 2.8f, -1.8f, 1.8f);
-        foreach (var place in Scatter.Over(open, 1.1f, 0.6f))
-            at.At(place).Up(5 * Ground.Layer).Turned(-30).Patch(Water.Lighter(0.55f), 0.7f, 0.12f);
-    }
-
     /// <summary>Away from the middle, so that turning the model paddles it round the pond.</summary>
     public static void Duck(Sculpt at)
     {

@@ -3,14 +3,13 @@ namespace Vantric.Tarnwick.Art;
 /// <summary>The landscape and its light: all of the world that no rule of the game ever changes.</summary>
 public static class Scenery
 {
-    private const float RippleSeconds = 5;
+    private const float DuckBobSeconds = 5;
     private const float DuckDegreesPerSecond = 11;
 
     private static readonly Vector3 SunAngles = new(45, -52, 0);
     private static readonly Colour Skylight = new(0.62f, 0.66f, 0.77f);
 
     private static readonly (Mesh Flat, Mesh Standing) Land = SculptLand();
-    private static readonly Mesh Ripples = Sculpt.Mesh(Farmstead.Ripples);
     private static readonly Mesh Duck = Sculpt.Mesh(Farmstead.Duck);
 
     private static readonly (Mesh Kind, Vector2[] Places)[] FarmTrees =
@@ -34,16 +33,10 @@ public static class Scenery
             new Sun { LocalAngles = SunAngles, Shade = Skylight },
             new Model("Ground", Land.Flat) { CastsShadow = false },
             new Model("Countryside", Land.Standing),
-            new Model("Ripples", Ripples)
-            {
-                LocalPosition = FarmPlan.Pond,
-                CastsShadow = false,
-                Components = [new Sway(Vector3.UnitX * 0.3f, RippleSeconds)],
-            },
             new Model("Duck", Duck)
             {
                 LocalPosition = FarmPlan.Pond,
-                Components = [new Sway(Vector3.UnitY * 0.02f, RippleSeconds, Vector3.UnitY * DuckDegreesPerSecond)],
+                Components = [new Sway(Vector3.UnitY * 0.02f, DuckBobSeconds, Vector3.UnitY * DuckDegreesPerSecond)],
             },
             .. Farmstead.SmokeSources.Select(Puffs.Smoke),
         ],

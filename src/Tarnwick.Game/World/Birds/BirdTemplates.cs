@@ -1,0 +1,26 @@
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>The birds, each with a gift in its grip, and the gifts by themselves.</summary>
+public static class BirdTemplates
+{
+    /// <summary>Far larger than a bird, so that one in flight is easy to hit with a mouse.</summary>
+    private static readonly Bounds Target = Bounds.Around(new Vector3(0, -0.4f, 0.3f), new Vector3(3.6f, 3, 3.8f));
+
+    public static DroneController Bird(DroneType type)
+    {
+        var bird = type == DroneType.EliteDrone ? BirdModels.Eagle() : BirdModels.Stork();
+        var gift = Gift(type);
+        bird.Add(gift.Object).LocalPosition = type == DroneType.EliteDrone ? BirdModels.EagleGrip : BirdModels.StorkGrip;
+        bird.Attach(new Collider(Target));
+        bird.Attach(new GenericIsoEventHandler { objectType = IsoObject.Drone });
+        return bird.Attach(new DroneController(gift) { type = type });
+    }
+
+    public static GiftController Gift(DroneType type)
+    {
+        var wrapped = new Model("Wrapped", type == DroneType.EliteDrone ? GiftModels.Golden : GiftModels.Plain);
+        var egg = new Model("Egg", GiftModels.Egg) { Active = false };
+        var gift = new SceneObject("Gift") { Children = [wrapped, egg], Components = [FarmEffects.Wrapping()] };
+        return gift.Attach(new GiftController(wrapped, egg));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>The weather: long dry spells, and short showers that dim the sun.</summary>
+public sealed class RainController : Component
+{
+    // Whole seconds, up to but excluding the longest.
+    private const int sunnyMinTime = 120;
+    private const int sunnyMaxTime = 300;
+    private const int rainingMinTime = 40;
+    private const int rainingMaxTime = 50;
+
+    private const float dimLightFactor = 0.3f;
+    private const float LightStepSeconds = 0.2f;
+
+    // Particles a second: in full rain, and gained or lost in each step.
+    private const int rainMaxParticles = 170;
+    private const int RampUpStep = 3;
+    private const int RampDownStep = 5;
+    private const float RampStepSeconds = 0.1f;
+
+    public required ParticleEmitter rainParticle;
+    public required ParticleEmitter ripple1Partical;
+    public required ParticleEmitter ripple2Particle;
+    public required Sun directionalLight;
+
+    public void StartRainEffect() => Run(Weather());
+
+    protected override void OnStart() => StartRainEffect();
+
+    private IEnumerable<Wait> Weather()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Dice.Range(sunnyMinTime, sunnyMaxTime));
+            StartRaining();
+            yield return Wait.Seconds(Dice.Range(rainingMinTime, rainingMaxTime));
+            StopRaining();
+        }
+    }
+
+    private void StartRaining()
+    {
+        SoundController.PlayRainSound();
+        Run(FadeLight(direction: -1));
+        Run(RampUp());
+        rainParticle.Play();
+        ripple1Partical.Play();
+        ripple2Particle.Play();
+    }
+
+    private void StopRaining()
+    {
+        SoundController.StopRainSound();
+        Run(FadeLight(direction: 1));
+        Run(RampDown());
+        ripple1Partical.Stop();
+        ripple2Particle.Stop();
+    }
+
+    private IEnumerable<Wait> FadeLight(int direction)
+    {
+        for (var faded = 0f; faded < dimLightFactor; faded += Time.Delta)
+        {
+            yield return Wait.Seconds(LightStepSeconds);
+            directionalLight.Intensity += direction * Time.Delta;
+        }
+    }
+
+    private IEnumerable<Wait> RampUp()
+    {
+        for (rainParticle.Rate = 0; rainParticle.Rate < rainMaxParticles; rainParticle.Rate += RampUpStep)
+            yield return Wait.Seconds(RampStepSeconds);
+    }
+
+    private IEnumerable<Wait> RampDown()
+    {
+        while (rainParticle.Rate > 0)
+        {
+            rainParticle.Rate -= RampDownStep;
+            yield return Wait.Seconds(RampStepSeconds);
+        }
+
+        rainParticle.Stop();
+    }
+}
