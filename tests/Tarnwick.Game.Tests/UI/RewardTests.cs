@@ -82,9 +82,9 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_gifts_amount_floats_up_from_it_and_a_new_one_gets_its_full_time()
     {
-        Rewards.AnimateReward(Vector3.Zero, RewardType.Cash, 5);
+        Rewards.AnimateReward(Vector3.Zero, RewardType.Cash, 5, DroneType.Drone);
         game.Run(1.5f);
-        Rewards.AnimateReward(FarmPlan.Depot, RewardType.GoldenWool, 12);
+        Rewards.AnimateReward(FarmPlan.Depot, RewardType.GoldenWool, 12, DroneType.Drone);
         Assert.Equal(Camera.Main!.ToScreen(FarmPlan.Depot), Rewards.container.Position.XY());
 
         game.Run(1.9f);

@@ -6,19 +6,7 @@ public static class BirdGifts
     private const int Percent = 100;
 
     /// <summary>Golden wool; nothing if the draw falls beyond the rows.</summary>
-    public static double DrawForEagle(List<RewardData> rows)
-    {
-        var draw = Dice.Range(1, Percent);
-        var reached = 0f;
-        foreach (var row in rows)
-        {
-            reached += row.Probability;
-            if (reached > draw)
-                return row.RewardQuantity;
-        }
-
-        return 0;
-    }
+    public static double DrawForEagle(List<RewardData> rows) => rows.RowAt(Dice.Range(1, Percent))?.RewardQuantity ?? 0;
 
     /// <summary>Cash: a huge, a medium or a small share of the farm's value.</summary>
     public static double DrawForStork(DroneData row, double farmValue)

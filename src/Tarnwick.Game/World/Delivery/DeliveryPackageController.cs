@@ -47,7 +47,7 @@ public sealed class DeliveryPackageController
             var (type, amount) = RollGift();
             if (Game.notificationController.NotificationAddedCount(NotificationType.PackageNotification)
                 < MostParcelsWaiting)
-                EventManager.DoFirePackageDeliveryNotification(type, amount);
+                Game.isoController.vehicleMovementController.AddDeliveryVehicle(type, amount);
         }
     }
 

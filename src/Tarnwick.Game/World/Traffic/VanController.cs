@@ -32,7 +32,7 @@ public abstract class VanController(Func<SceneObject> deliveryItemTemplate) : Ba
         var item = World.isoRef.giftsContainer.Add(deliveryItemTemplate());
         item.Position = Object.Position + Vector3.UnitY * HatchHeight;
         var body = item.Attach(new Body());
-        item.Attach(new DeliveryPackage(Announce(), body));
+        item.Attach(new DeliveryPackage { nModel = Announce() });
         body.AddImpulse(new Vector3(Throw.Along * Effort(50), Throw.Up, SidewaysStrength * Effort(90)));
     }
 }

@@ -9,7 +9,7 @@ public sealed class RainController : Component
     private const int rainingMinTime = 40;
     private const int rainingMaxTime = 50;
 
-    private const float dimLightFactor = 0.3f;
+    private const float dimLightFactor = 0.2f;
     private const float LightStepSeconds = 0.2f;
 
     // Particles a second: in full rain, and gained or lost in each step.
