@@ -15,7 +15,9 @@ public sealed class PiggyBankView : BaseView
 
     public static void OpenPiggyBank()
     {
-        TabViewController.Instance.CloseAllTabs();
+        // Back out of this page, and out of the shop behind it.
+        Game.CloseTabPanel();
+        Game.CloseTabPanel();
         ViewController.Instance.RemoveAllViews();
         EventManager.DoCrackPiggyBank(Game.f2pController.GetIndexIfDiscountAvailable(Catalog.PiggyBank));
     }

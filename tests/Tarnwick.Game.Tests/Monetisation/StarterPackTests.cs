@@ -1,0 +1,112 @@
+namespace Vantric.Tarnwick.Game.Tests.Monetisation;
+
+public sealed class StarterPackTests
+{
+    private static StarterPack Pack => GameController.SharedInstance.starterPack;
+
+    [Theory]
+    [InlineData("Durration=2000;GoldenWool=1;CashAmount=1;DogID=1;MultiplierValue=1", 1440, 1296, 1368)]
+    [InlineData("Durration=15;GoldenWool=1;CashAmount=1;DogID=1;MultiplierValue=1", 15, 14, 15)]
+    [InlineData("Durration=0;GoldenWool=1;CashAmount=1;DogID=1;MultiplierValue=1", 0, 0, 0)]
+    [InlineData("Durration=15;GoldenWool=-1;CashAmount=1;DogID=1;MultiplierValue=1", 0, 0, 0)]
+    [InlineData("Durration=15;GoldenWool=1;CashAmount=99999999999;DogID=1;MultiplierValue=1", 0, 0, 0)]
+    [InlineData("GoldenWool=1;CashAmount=1;DogID=1;MultiplierValue=1", 0, 0, 0)]
+    public void The_settings_decide_whether_an_offer_starts_and_for_how_long(
+        string settings, int minutes, int firstReminder, int secondReminder)
+    {
+        using var game = Offering(settings);
+
+        Assert.Equal(minutes > 0, Pack.isStarterPackRunning);
+        Assert.Equal(
+            [minutes, firstReminder, secondReminder],
+            ((string[])[Constants.SPStartTime, Constants.SPNotification, Constants.SPNotification1])
+            .Select(key => (int)(DatabaseManager.GetTime(key, Time.Now) - Time.Now).TotalMinutes));
+    }
+
+    [Fact]
+    public void The_offer_runs_on_while_the_game_is_closed_and_gains_nothing_from_a_clock_set_back()
+    {
+        using var game = Offering();
+        game.Kill(restartAfter: TimeSpan.FromHours(10));
+        Assert.Equal(14 * 3600, Pack.starterPackTimer(), tolerance: 30);
+
+        DatabaseManager.SetTime(Constants.SPStartTime, Time.Now.AddDays(3));
+        game.Kill();
+        Pack.starterPackTimer();
+        Assert.Equal(24 * 3600, Pack.starterPackTimer(), tolerance: 30);
+
+        game.Kill(restartAfter: TimeSpan.FromHours(25));
+        Assert.Equal(0, Pack.starterPackTimer());
+        Assert.False(DatabaseManager.GetBool(Constants.IsStarterPackRunning, true));
+    }
+
+    [Fact]
+    public void Claiming_buys_the_pack_once_however_often_it_is_clicked_and_ends_the_offer()
+    {
+        using var game = Offering("Durration=60;GoldenWool=2000;CashAmount=5000;DogID=2;MultiplierValue=20");
+        var news = game.Hear(EventManager.triggerStarterPack);
+        OpenPopup(game);
+
+        game.Click("StarterPackView/Buy");
+        game.Click("StarterPackView/Buy");
+        game.ConfirmPurchase();
+        game.Run(1);
+
+        Assert.Equal((2000, 5e9), (game.Ledger.GoldenWool, game.Ledger.TotalCash));
+        Assert.Equal(StarterPackEvent.StarterPackUnInitialize, news[^1]);
+        Assert.False(game.IsShown(View.StarterPackView) || game.IsShown("PurchaseSheet"));
+    }
+
+    [Fact]
+    public void A_pack_delivered_with_no_offer_running_holds_what_the_settings_say()
+    {
+        using var game = TestGame.PastTutorial();
+
+        game.Buy(Catalog.StarterPack);
+
+        Assert.Equal((2000, 5e6), (game.Ledger.GoldenWool, game.Ledger.TotalCash));
+    }
+
+    [Theory]
+    [InlineData(View.StarterPackView, false)]
+    [InlineData(View.NoAdsPackView, true)]
+    public void The_end_of_the_offer_closes_its_own_popup_and_no_other(View shown, bool staysOpen)
+    {
+        using var game = Offering();
+        OpenPopup(game);
+        game.Controller.ResetState(isPrestige: false);
+        game.Run(6, frameSeconds: 0.2f);
+        OpenPopup(game);
+        ViewController.Instance.OpenScreen(shown);
+
+        game.Machine.Clock.Advance(TimeSpan.FromDays(1));
+        game.Run(2, frameSeconds: 0.1f);
+
+        Assert.Equal(staysOpen, game.IsShown(shown));
+    }
+
+    [Fact]
+    public void Only_the_first_look_at_the_offer_is_reported()
+    {
+        using var game = Offering();
+        OpenPopup(game);
+        game.Click("StarterPackView/Close");
+        game.Restart();
+        OpenPopup(game);
+
+        Assert.Single(game.Machine.AnalyticsEvents, name => name.Contains("Starter Pack", StringComparison.Ordinal));
+    }
+
+    private static TestGame Offering(string? settings = null)
+    {
+        var game = TestGame.PastTutorial(setUp: _ => Configs.StarterPackData = settings ?? Configs.StarterPackData);
+        Pack.CreateStarterPack();
+        return game;
+    }
+
+    private static void OpenPopup(TestGame game)
+    {
+        ViewController.Instance.OpenScreen(View.StarterPackView);
+        game.Run(1.5f, frameSeconds: 0.1f);
+    }
+}
