@@ -62,7 +62,8 @@ public sealed class PiggyBankTests
         Bank.AddPiggyBank(200);
         Assert.Equal((210, 0, 2), (Bank.GivePiggyCrackReward(), Bank.PiggyBank, Bank.PiggyBankLevel));
 
-        static IEnumerable<int> Percents() => Enumerable.Range(1, 4).Select(Bank.GetPiggyBankLevelPercentRewardForLevel);
+        static IEnumerable<int> Percents() =>
+            Enumerable.Range(1, 4).Select(Bank.GetPiggyBankLevelPercentRewardForLevel);
     }
 
     private static void Open(TestGame game)

@@ -5,7 +5,7 @@ namespace Vantric.Tarnwick.Game.Tests.Monetisation;
 
 public sealed class PurchaseTests
 {
-    /// <summary>Frames after the confirming click (paid, delivered, finished, icons in the air), and how the run ends.</summary>
+    /// <summary>Frames after confirming (paid, delivered, finished, icons in the air), and how the run ends.</summary>
     public static IEnumerable<object[]> Interruptions =>
         from frames in (int[])[0, 1, 2, 3, 20]
         from cut in (string[])["quit", "kill", "kill before the commit"]
@@ -60,7 +60,8 @@ public sealed class PurchaseTests
         var backup = JsonNode.Parse(game.Controller.GetUserState()["Transactions"])!.AsObject();
         Assert.Equal(["Transaction_2", "Transaction_3"], backup.Select(entry => entry.Key));
         Assert.Equal(80, (int)backup["Transaction_2"]!["GoldenBiscuit"]!["After"]!);
-        Assert.Equal(Constants.kIapIdSiloPermit, (string?)backup["Transaction_3"]!["Reciept"]!["Payload"]!["ProductId"]);
+        var receipt = backup["Transaction_3"]!["Reciept"]!;
+        Assert.Equal(Constants.kIapIdSiloPermit, (string?)receipt["Payload"]!["ProductId"]);
     }
 
     [Theory]

@@ -51,8 +51,9 @@ public sealed class ShopTests
         Open(game);
         var cell = Shop.shopProducts[3];
         Assert.Equal(
-            (discounted, "70% off", "6750", "00:42:10"),
-            (cell.discountedPriceText.Text, cell.discountPercentText.Text, cell.productAmountText.Text, cell.timer.Text));
+            (discounted, "70% off", "6750"),
+            (cell.discountedPriceText.Text, cell.discountPercentText.Text, cell.productAmountText.Text));
+        Assert.Equal("00:42:10", cell.timer.Text);
         Assert.False(game.IsShown("Pack4/Buy") || game.IsShown("Pack5/Discount"));
 
         game.Discount(F2PRewardType.None);

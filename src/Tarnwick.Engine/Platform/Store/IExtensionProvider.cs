@@ -5,7 +5,7 @@ public interface IExtensionProvider
 {
     string PlatformName { get; }
 
-    /// <summary>Null on a platform whose products carry their receipts, so that the game restores them itself.</summary>
+    /// <summary>Null where products carry their receipts, from which the game restores them itself.</summary>
     IRestoreExtension? Restore { get; }
 }
 

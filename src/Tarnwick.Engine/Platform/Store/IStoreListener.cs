@@ -7,7 +7,7 @@ public interface IStoreListener : IOwner
 
     void OnInitializeFailed(InitializationFailureReason error, string? message = null);
 
-    /// <summary>A product has been paid for. The same purchase may arrive again until it is answered complete.</summary>
+    /// <summary>A product has been paid for. It may arrive again until it is answered complete.</summary>
     PurchaseProcessingResult ProcessPurchase(PurchaseEventArgs e);
 
     void OnPurchaseFailed(Product item, PurchaseFailureReason r);

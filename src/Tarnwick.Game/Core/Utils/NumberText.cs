@@ -22,7 +22,8 @@ public static class NumberText
     extension(Utility)
     {
         /// <summary>A countdown as "25:04:09": the hours run on past a day.</summary>
-        public static string ToClockText(TimeSpan time) => $"{(int)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}";
+        public static string ToClockText(TimeSpan time) =>
+            $"{(int)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}";
 
         /// <summary>Grouped digits without trailing zeros. A value below 1 gets three decimals regardless.</summary>
         public static string ToNumberString(double value, int numbersAfterFraction)

@@ -34,7 +34,8 @@ public sealed class F2PController
     {
         F2PRewardType.SiloPermit => At(siloDiscountList, siloDiscountLevel - subtractIndex),
         F2PRewardType.PiggyBank => piggyDiscount,
-        F2PRewardType.InApps => At(inAppDiscountsList, inAppsDiscountLevel - (inAppAlreadyRevealed ? 1 : subtractIndex)),
+        F2PRewardType.InApps =>
+            At(inAppDiscountsList, inAppsDiscountLevel - (inAppAlreadyRevealed ? 1 : subtractIndex)),
         _ => 0,
     };
 

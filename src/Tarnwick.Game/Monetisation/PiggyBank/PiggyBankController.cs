@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>Golden wool that gathers with every upgrade, and is the player's once they buy the bank in the store.</summary>
+/// <summary>Golden wool that gathers with every upgrade, and is the player's once they buy the bank.</summary>
 public sealed class PiggyBankController
 {
     /// <summary>The percentage of every level while there are no rows to say otherwise.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantric.Tarnwick.Monetisation;
 
-/// <summary>The price texts of the catalog's first eight products: the store's, or dollars while it is not ready.</summary>
+/// <summary>Price texts for the first eight products: the store's, or dollars while it is not ready.</summary>
 public static class ShopPrices
 {
     private static readonly double[][] DollarsByDiscountLevel =

@@ -95,7 +95,7 @@ public sealed class StarterPack
         AnalyticsController.SendUINotificationAnalytics(NotificationType.StarterPackNotification);
     }
 
-    /// <summary>Reads the pack's contents from the settings; if any is missing or malformed, it changes nothing.</summary>
+    /// <summary>Reads the pack's contents from the settings; one that is missing or malformed fails all.</summary>
     public bool GetServerData()
     {
         serverDataArray = Utility.CustomStringtoDictionary(Configs.StarterPackData);
@@ -150,7 +150,8 @@ public sealed class StarterPack
     }
 
     private int? Setting(string key) =>
-        int.TryParse(serverDataArray.GetValueOrDefault(key), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+        serverDataArray.TryGetValue(key, out var text)
+        && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value)
             ? value
             : null;
 }

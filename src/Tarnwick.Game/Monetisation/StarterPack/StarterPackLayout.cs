@@ -39,7 +39,8 @@ public static class StarterPackLayout
             Kit.Body(Text("StarterPackBubble")).Filling(12, 8));
         return Kit.Patch(Palette.Blue.Lighter(0.72f), radius: 0).Tall(180).At(Anchor.AcrossMiddle)
             .Set(it => it.ClipsChildren = true)
-            .Holding(Holder(stall.Shopkeeper, StarterPackStall.ShopkeeperRest, -122, -20), stall.speechBubble, Awning());
+            .Holding(Holder(stall.Shopkeeper, StarterPackStall.ShopkeeperRest, -122, -20))
+            .Holding(stall.speechBubble, Awning());
     }
 
     private static Stack Awning() => Kit.Row(
@@ -52,6 +53,7 @@ public static class StarterPackLayout
     {
         var stall = view.stall;
         stall.ItemLeft = new SceneObject("Dog");
+        var dogStand = Kit.Space(0).At(Anchor.Centre, y: -42).Set(it => it.Scale = 0.45f).Holding(stall.ItemLeft);
         stall.ItemMid = Kit.Picture(Pictures.Named("ShopPack2"), GoodsSize / StarterPackStall.MidScale);
         stall.ItemRight = Kit.Picture(Pictures.Named("CashStack"), GoodsSize / StarterPackStall.RightScale);
         stall.PriceLeft = Tag(Kit.Value(Text("NewPet")));
@@ -60,7 +62,7 @@ public static class StarterPackLayout
         return Kit.Patch(Palette.Straw, radius: 0).Tall(184).At(Anchor.AcrossMiddle).Holding(
             Kit.Patch(Palette.Orange.Darker(0.3f), Kit.Round).Tall(16).At(Anchor.AcrossTop, y: 6)
                 .Set(it => it.Size += Vector2.UnitX * 16),
-            Niche(-GoodsPitch, Kit.Space(0).At(Anchor.Centre, y: -42).Set(it => it.Scale = 0.45f).Holding(stall.ItemLeft)),
+            Niche(-GoodsPitch, dogStand),
             Niche(0, stall.ItemMid),
             Niche(GoodsPitch, stall.ItemRight),
             Holder(stall.PriceLeft, StarterPackStall.PriceLeftRest, -GoodsPitch, -64),

@@ -2,7 +2,7 @@ using static Vantric.Tarnwick.Utils.Constants;
 
 namespace Vantric.Tarnwick.IAP;
 
-/// <summary>The store's fixed products. A purchase request names one by its place in this list, counted from 1.</summary>
+/// <summary>The store's fixed products. A request names one by its place in this list, counted from 1.</summary>
 public static class Catalog
 {
     public const int BoxFull = 1, Crate = 2, SuperCrate = 3, TruckLoad = 4;

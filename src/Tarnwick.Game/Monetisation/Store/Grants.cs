@@ -63,7 +63,8 @@ internal static class Grants
 
     private static int GiveWool(int amount, string item) => Credit(RewardType.GoldenWool, amount, "GoldChips", item);
 
-    private static int GiveBiscuits(int amount, string? item) => Credit(RewardType.GoldenBiscuit, amount, "Hearts", item);
+    private static int GiveBiscuits(int amount, string? item) =>
+        Credit(RewardType.GoldenBiscuit, amount, "Hearts", item);
 
     private static int Credit(RewardType type, int amount, string reportedAs, string? item)
     {

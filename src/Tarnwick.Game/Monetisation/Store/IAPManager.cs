@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.IAP;
 
-/// <summary>The farm's connection to the store: starts the purchases that screens ask for, and takes delivery.</summary>
+/// <summary>The farm's connection to the store: starts what screens ask to buy, and takes delivery.</summary>
 public sealed class IAPManager : Component, IStoreListener
 {
     private const float RetrySeconds = 5;

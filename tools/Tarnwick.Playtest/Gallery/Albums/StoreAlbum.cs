@@ -8,7 +8,8 @@ internal sealed class StoreAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         Store("shop", OpenShop),
-        Store("shop-biscuits", _ => TabViewController.Instance.OpenTab((int)HUDTabButtons.Shop, ShopView.NeedsBiscuits)),
+        Store("shop-biscuits", _ =>
+            TabViewController.Instance.OpenTab((int)HUDTabButtons.Shop, ShopView.NeedsBiscuits)),
         Store("shop-discount", OpenShop, F2PRewardType.InApps),
         Store("piggy-bank", OpenPiggyBank),
         Store("piggy-bank-discount", OpenPiggyBank, F2PRewardType.PiggyBank),
@@ -39,7 +40,8 @@ internal sealed class StoreAlbum : IAlbum
         game.Run(0.5f);
     }
 
-    private static Shot Store(string name, Action<TestGame> open, F2PRewardType discount = F2PRewardType.None) => Shot.Farm(
+    private static Shot Store(
+        string name, Action<TestGame> open, F2PRewardType discount = F2PRewardType.None) => Shot.Farm(
         $"store-{name}",
         setUp: _ => DatabaseManager.SetInt(Constants.PiggyBank, 348),
         script: game =>

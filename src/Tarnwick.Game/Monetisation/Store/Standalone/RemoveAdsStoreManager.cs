@@ -1,8 +1,8 @@
 namespace Vantric.Tarnwick.IAP;
 
 /// <summary>
-/// A store front for one lasting product, with a connection of its own and driven by <see cref="InAppEvents"/>. No scene
-/// holds one: the farm sells through <see cref="IAPManager"/>.
+/// A store front for one lasting product, with a connection of its own and driven by <see cref="InAppEvents"/>.
+/// No scene holds one: the farm sells through <see cref="IAPManager"/>.
 /// </summary>
 public sealed class RemoveAdsStoreManager : Component
 {
@@ -12,7 +12,8 @@ public sealed class RemoveAdsStoreManager : Component
     private string purchasingProduct = "";
     private bool IsFromRestore;
 
-    public static bool IsInitialized() => m_StoreController.Value is not null && m_StoreExtensionProvider.Value is not null;
+    public static bool IsInitialized() =>
+        m_StoreController.Value is not null && m_StoreExtensionProvider.Value is not null;
 
     public static double GetPrice(string id) => (double)(Find(id)?.Metadata.Price ?? 0);
 
@@ -47,7 +48,8 @@ public sealed class RemoveAdsStoreManager : Component
         purchasingProduct = id;
         if (Find(id) is not { AvailableToPurchase: true } product)
         {
-            Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            Log.Info(
+                "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
             return;
         }
 

@@ -9,7 +9,8 @@ public sealed class TestInApp : Component
 
     protected override void OnEnable()
     {
-        InAppEvents.InAppWaitOverlayEvent.Subscribe(WhileEnabled, waits => Log.Info(waits ? "KeepWaiting" : "Wait End"));
+        InAppEvents.InAppWaitOverlayEvent.Subscribe(
+            WhileEnabled, waits => Log.Info(waits ? "KeepWaiting" : "Wait End"));
         InAppEvents.PurchaseFailedEvent.Subscribe(WhileEnabled, id => Log.Info($"Purchased Failed {id}"));
         InAppEvents.PurchaseSuccessEvent.Subscribe(
             WhileEnabled, (id, isRestore) => Log.Info($"{(isRestore ? "Restored" : "Purchased")} Successfully {id}"));
