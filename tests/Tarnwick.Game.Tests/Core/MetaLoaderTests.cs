@@ -8,6 +8,13 @@ public sealed class MetaLoaderTests : IDisposable
 
     private readonly TestGame game = TestGame.AtSplash();
 
+    public MetaLoaderTests()
+    {
+        // The forklifts keep their own rows, so the loader needs a farm, though not a running one.
+        Stage.Add(new SceneObject { Active = false, Children = [Scenery.Build()] }.WithSites());
+        game.Controller.isoController = new IsoController();
+    }
+
     private string BuiltIn
     {
         get => game.Machine.Tables[MetaLoader.BuiltInTable];
