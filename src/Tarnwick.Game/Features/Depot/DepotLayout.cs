@@ -37,6 +37,6 @@ public static class DepotLayout
             cell.upgradeBtn = BuildLayout.UpgradeButton(cell.OnPressUpgradeBtn).Wide(138),
             cell.maxLevelText = BuildLayout.MaxLevelMark())).With(cell);
 
-    public static Card FreeSlot(Action onHire) =>
-        Kit.Well(Kit.Button($"{Text("Hire")} {Text("Vehicle")}", Palette.Blue, onHire, Pictures.Truck).Named("Hire"));
+    public static Card FreeSlot(Action onHire) => Kit.Well(
+        Kit.Button(BuildLayout.Phrase("Hire", "Vehicle"), Palette.Blue, onHire, Pictures.Truck).Named("Hire"));
 }

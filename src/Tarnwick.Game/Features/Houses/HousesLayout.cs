@@ -18,7 +18,7 @@ public static class HousesLayout
                     Kit.Stat(Text("MaxCapacity"), view.maxCapacity = Kit.Value().Named("Occupancy")),
                     (view.utilizationSlider = Kit.Bar(Kit.Small(Text("Utilization")))).Named("Utilization")).Spaced(4),
                 Kit.Grid(2, [.. cards]))
-            .Holding(Perch(view.tutorialArrow = Arrow(Pictures.ArrowLeft)).CentredAt(Anchor.Top, 14, -314))
+            .Holding(Perch(view.tutorialArrow = Arrow(Pictures.ArrowLeft)).CentredAt(Anchor.Top, -6, -317))
             .Named("HouseView").With(view);
     }
 
@@ -50,12 +50,12 @@ public static class HousesLayout
     private static Card EmptyPlot(Action onClick) => Kit.Well(
         Kit.Picture(Pictures.Barn, 86).Set(it => it.Opacity = 0.3f),
         BuildLayout.UpgradeButton(onClick).Named("Build").Tall(ButtonHeight).Tinted(Palette.Blue)
-            .Set(it => it.Text = $"{Text("Build")} {Text("ShearingCenter")}"));
+            .Set(it => it.Text = BuildLayout.Phrase("Build", "ShearingCenter")));
 
     /// <summary>The place around which an arrow swings.</summary>
     private static Element Perch(Element arrow) => Kit.Space(0).Holding(arrow);
 
-    private static Element Arrow(Picture glyph) => Kit.Disc(Palette.Yellow, 56).Named("Arrow").Hidden().Holding(
+    private static Element Arrow(Picture glyph) => Kit.Disc(Palette.Yellow, 48).Named("Arrow").Hidden().Holding(
         Kit.Patch(Palette.Ink, Kit.Round).Set(it => it.Stroke = 4),
-        Kit.Picture(glyph, 32).Tinted(Palette.Ink));
+        Kit.Picture(glyph, 28).Tinted(Palette.Ink));
 }

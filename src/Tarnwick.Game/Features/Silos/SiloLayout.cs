@@ -39,6 +39,7 @@ public static class SiloLayout
             [
                 Kit.Body(Text("WelcomeBackDescription")),
                 Kit.Column(
+                    Kit.Space(Kit.Spacing),
                     Kit.Showcase(Kit.Picture(Pictures.Cash, 104)),
                     view.cashValue = Kit.Amount().Named("Cash"),
                     view.sheepLine = Kit.IconLine(

@@ -56,4 +56,9 @@ public static class HudEventHandler
     public static void OpenNoAdsPack() => ViewController.Instance.OpenScreen(View.NoAdsPackView);
 
     public static void FeedbackBtnClicked() => Utility.OpenFeedbackURL();
+
+    /// <summary>For debugging, like the next: no button of the HUD leads here.</summary>
+    public static void CompleteCurrentMission() => Game.missionController.SkipMission();
+
+    public static void CompleteAllMissions() => Game.missionController.SkipAllMission();
 }
