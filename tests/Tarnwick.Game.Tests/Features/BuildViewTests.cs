@@ -13,8 +13,6 @@ public sealed class BuildViewTests
     {
         using var game = TestGame.PastTutorial();
         game.Run(1);
-        game.Controller.PanCameraToPosition(game.Find(building).Position, fov: 20);
-        game.Run(2);
         game.Tap(building);
         game.Run(0.5f);
 

@@ -40,6 +40,24 @@ public sealed class SiloScreenTests
     }
 
     [Fact]
+    public void A_discount_on_the_permit_is_shown_and_charged_until_it_ends()
+    {
+        using var game = WithSilos(2);
+        var draw = game.Controller.f2pController;
+        (draw.isDiscountAvailable, draw.rewardClaimType, draw.siloDiscountLevel) = (true, F2PRewardType.SiloPermit, 1);
+        var requests = game.Hear(EventManager.BuySiloPermit);
+        game.OpenBuildTab("Silos", "BuyPermit");
+
+        var button = game.BuildButton("BuyPermit");
+        Assert.Equal(Constants.kIapIdSiloPermitDiscount_1, Catalog.IdAt(requests.Single()));
+        Assert.Equal(("$4.99", "$1.99"), (button.Caption.Text, button.Text));
+
+        draw.isDiscountAvailable = false;
+        game.Run(1.1f);
+        Assert.Equal(("$4.99", false), (button.Text, game.IsShown("PermitOffer/Discount")));
+    }
+
+    [Fact]
     public void After_the_tenth_silo_nothing_is_for_sale()
     {
         using var game = WithSilos(9);

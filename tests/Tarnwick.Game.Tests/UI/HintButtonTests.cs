@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Game.Tests.UI;
 
-/// <summary>The table lets a button rest for six seconds.</summary>
+/// <summary>Unless a test says otherwise, the table lets a button rest for six seconds.</summary>
 public sealed class HintButtonTests
 {
     /// <summary>Seconds within which a button that has a reason jumps, even the first time.</summary>
@@ -12,7 +12,7 @@ public sealed class HintButtonTests
     public void A_button_rests_after_a_click_then_keeps_jumping_and_lands_where_it_stood()
     {
         using var game = Farm(restMinutes: "0.5");
-        Look(game, "BoostTab");
+        Touch(game, "BoostTab");
 
         Assert.InRange(SecondsUntilJump(game, "BoostTab", within: 40), 29, 34);
         game.Run(1, Frame);
@@ -46,7 +46,7 @@ public sealed class HintButtonTests
         using var game = Farm();
         Assert.True(Jumps(game, "MissionTab"));
 
-        Look(game, "MissionTab");
+        Touch(game, "MissionTab");
         Assert.False(Jumps(game, "MissionTab"));
 
         HudEventHandler.CompleteCurrentMission();
@@ -56,12 +56,8 @@ public sealed class HintButtonTests
     private static TestGame Farm(string restMinutes = "0.1") => TestGame.PastTutorial(
         setUp: game => game.ReplaceRows("[HUD INACTIVITY ANIMATION TIME]", $"1,Hints,{restMinutes}"));
 
-    private static void Look(TestGame game, string tab)
-    {
-        game.Click(tab);
-        TabViewController.Instance.CloseAllTabs();
-        game.Run(0.5f);
-    }
+    /// <summary>Presses a button and lets go beside it, so that its tab stays closed.</summary>
+    private static void Touch(TestGame game, string tab) => game.Drag(tab, by: new(0, 60), seconds: 0.5f);
 
     private static bool Jumps(TestGame game, string tab) => SecondsUntilJump(game, tab) < LongestRest;
 

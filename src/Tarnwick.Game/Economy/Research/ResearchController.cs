@@ -91,7 +91,7 @@ public sealed class ResearchController : Component
     /// <summary>The golden wool charged for the next level of an epic research.</summary>
     public double GetEpicPrice(ResearchModel research) => Math.Ceiling(research.NextCost * epicResearchPriceMultiplier);
 
-    /// <summary>The lowest price of any common research, sales aside; 0 when all of it is complete.</summary>
+    /// <summary>The lowest price of any common research, sales aside; infinite when all of it is complete.</summary>
     public double GetMinCashToUpgrade()
     {
         var lowest = double.PositiveInfinity;
@@ -101,7 +101,7 @@ public sealed class ResearchController : Component
                 lowest = Math.Min(lowest, Math.Floor(GetReducedUpgradeCost(research.NextCost)));
         }
 
-        return double.IsFinite(lowest) ? lowest : 0;
+        return lowest;
     }
 
     /// <summary>Buys a level for cash. Whether its tier is unlocked is for the screen to check.</summary>

@@ -55,8 +55,16 @@ public static class SiloLayout
 
     private static Card Permit(SiloPermitOffer offer) => Kit.ListRow(
             Kit.Picture(Pictures.Named("SiloProPermit"), 60),
-            [Kit.Subheading(Text("Buy10SiloPermit")), Kit.Caption(Text("Buy10SiloPermitDescription")).Tall(36)],
-            offer.buyBtn = Kit.PriceButton(null, offer.OnPressBuySiloPermitBtn).Named("BuyPermit").Tinted(Palette.Purple))
+            [
+                Kit.Subheading(Text("Buy10SiloPermit")),
+                offer.description = Kit.Caption(Text("Buy10SiloPermitDescription")).Tall(36),
+                offer.discountObject = Kit.Row(
+                    Kit.Badge(offer.percentText = Kit.Small(), Palette.Red, 146),
+                    Kit.IconLine(Kit.Picture(Pictures.Clock, 22), offer.timerText = Kit.Small())).Named("Discount"),
+            ],
+            offer.buyBtn = Kit.PriceButton(currency: null, SiloPermitOffer.OnPressBuySiloPermitBtn)
+                .Named("BuyPermit").Tinted(Palette.Purple)
+                .Set(it => it.Caption.Add(ShopLayout.StrikeLine(52).Tall(1.5f).Tinted(Palette.White))))
         .Named("PermitOffer").With(offer);
 
     private static Image[] Fills() =>

@@ -21,6 +21,7 @@ internal sealed class BuildAlbum : IAlbum
         Tab("build-vehicle-hire", _ => { }, "Depot", "Hire"),
         Tab("build-silos", Silos(1), "Silos"),
         Tab("build-silos-permit", Silos(2), "Silos"),
+        Shot.Farm("build-silos-discount", Discounted, setUp: Silos(2)),
         Tab("build-silos-unaffordable", Silos(6), "Silos"),
         Tab("build-silos-complete", Silos(10), "Silos"),
         Return("build-welcome-video", Silos(6)),
@@ -39,13 +40,21 @@ internal sealed class BuildAlbum : IAlbum
     private static Shot Return(string name, Action<TestGame> setUp) => Shot.Farm(name, game =>
     {
         game.Run(1);
-        game.Research.UpgradeAllResearches();
+        game.Research.UpgradeCommonResearch(ResearchEffects.Common(RESEARCH_TYPE.AutoSheep)[0].researchData.id);
         game.Pause();
         game.Resume(after: TimeSpan.FromHours(11));
         game.Run(2);
-    }, setUp: Settled + setUp);
+    }, cash: 1e12, setUp: Settled + setUp);
 
-    private static void ClickThrough(TestGame game, string[] clicks)
+    private static void Discounted(TestGame game)
+    {
+        var draw = game.Controller.f2pController;
+        (draw.isDiscountAvailable, draw.rewardClaimType, draw.siloDiscountLevel) = (true, F2PRewardType.SiloPermit, 1);
+        draw.discountTimer = Utility.ToClockText(TimeSpan.FromMinutes(95));
+        ClickThrough(game, "Silos");
+    }
+
+    private static void ClickThrough(TestGame game, params string[] clicks)
     {
         foreach (var path in clicks.Select(click => $"BuildView/{click}").Prepend("BuildTab"))
         {
