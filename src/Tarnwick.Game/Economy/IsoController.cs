@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>The hub of the farm: it holds the controllers of the buildings, and builds and resets them in order.</summary>
+/// <summary>The hub of the farm: it holds the buildings' controllers, and builds and resets them in order.</summary>
 public sealed class IsoController
 {
     /// <summary>Seconds of progress that a crash or a power cut can cost.</summary>

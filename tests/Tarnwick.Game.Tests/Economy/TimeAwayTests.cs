@@ -190,7 +190,8 @@ public sealed class TimeAwayTests
     }
 
     /// <summary>Within half a minute's pay, since the farm also earns while the test clicks and restarts.</summary>
-    private static void AssertPaid(double minutes, double cash) => Assert.Equal(minutes, cash / PerMinute, tolerance: 0.5);
+    private static void AssertPaid(double minutes, double cash) =>
+        Assert.Equal(minutes, cash / PerMinute, tolerance: 0.5);
 
     private static void Minimise(TestGame game, TimeSpan away)
     {

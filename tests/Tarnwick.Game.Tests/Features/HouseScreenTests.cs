@@ -71,6 +71,7 @@ public sealed class HouseScreenTests
         game.ClickInBuildTab("UpgradeHouseCellView1/Buy");
         Assert.False(game.IsShown("BuildView/Arrow"));
         game.ClickInBuildTab("House2/Build");
-        Assert.Equal((after - 50, false, true), (game.Ledger.TotalCash, game.IsShown("BuildView/Arrow"), list.Scrollable));
+        Assert.Equal((after - 50, true), (game.Ledger.TotalCash, list.Scrollable));
+        Assert.False(game.IsShown("BuildView/Arrow"));
     }
 }

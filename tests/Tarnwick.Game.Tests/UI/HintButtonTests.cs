@@ -57,7 +57,7 @@ public sealed class HintButtonTests
         setUp: game => game.ReplaceRows("[HUD INACTIVITY ANIMATION TIME]", $"1,Hints,{restMinutes}"));
 
     /// <summary>Presses a button and lets go beside it, so that its tab stays closed.</summary>
-    private static void Touch(TestGame game, string tab) => game.Drag(tab, by: new(0, 60), seconds: 0.5f);
+    private static void Touch(TestGame game, string tab) => game.Drag(tab, by: new(0, 60), seconds: 0.8f);
 
     private static bool Jumps(TestGame game, string tab) => SecondsUntilJump(game, tab) < LongestRest;
 

@@ -23,7 +23,7 @@ public sealed class SiloApplicationController : Component
 
     private static SiloIsoController Silos => Game.isoController.siloIsoController;
 
-    /// <summary>Notes that the player was here until now, unless that would wipe out an absence not yet counted.</summary>
+    /// <summary>Notes that the player was here until now, unless that would erase an uncounted absence.</summary>
     public void StorePauseTime()
     {
         if (!isCheckPending)

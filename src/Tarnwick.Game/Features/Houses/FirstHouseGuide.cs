@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Features;
 
-/// <summary>Leads a new player through the house screens to their first house, and lends a hand with its price.</summary>
+/// <summary>Leads a new player through the house screens to their first house, and helps with its price.</summary>
 public static class FirstHouseGuide
 {
     private const float Gift = 80;

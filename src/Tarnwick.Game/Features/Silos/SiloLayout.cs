@@ -47,7 +47,8 @@ public static class SiloLayout
                 Kit.Card(Gauges(view.siloFills, height: 50)),
                 view.collectBtn = Kit.Button(
                     Text("CollectAndRefillSilos"), Palette.Green, view.OnPressCollectAndRefillBtn).Named("Collect"),
-                view.doubleBtn = Kit.VideoButton(Text("WatchAdFor2xReward"), view.OnPressAd2XCollectBtn).Named("Double"),
+                view.doubleBtn = Kit.VideoButton(Text("WatchAdFor2xReward"), view.OnPressAd2XCollectBtn)
+                    .Named("Double"),
             ], view.OnPressCrossBtn)
             .Set(popup => view.closeBtn = popup.Children.OfType<KitButton>().Single())
             .With(view);

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Features;
 
-/// <summary>The silos' view in the Build tab: how long they last, and the next silo or the permit that it needs.</summary>
+/// <summary>The silos' view in the Build tab: how long they last, and the next silo or its permit.</summary>
 public sealed class SiloViewController : BaseView
 {
     /// <summary>So many silos may be built without the permit.</summary>

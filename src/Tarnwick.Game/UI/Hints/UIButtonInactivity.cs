@@ -9,7 +9,7 @@ public abstract class UIButtonInactivity : Component
     /// <summary>Seconds between jumps, once they have begun.</summary>
     private const float animationDelay = 5;
 
-    /// <summary>Each wait is longer by fewer whole seconds than this, so that the buttons do not jump in step.</summary>
+    /// <summary>Each wait is longer by fewer whole seconds than this, so that no two buttons keep step.</summary>
     private const int OffsetLimit = 5;
 
     private const float JumpHeight = 8;

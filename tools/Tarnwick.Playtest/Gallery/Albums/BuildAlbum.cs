@@ -25,7 +25,7 @@ internal sealed class BuildAlbum : IAlbum
         Tab("build-silos-unaffordable", Silos(6), "Silos"),
         Tab("build-silos-complete", Silos(10), "Silos"),
         Return("build-welcome-video", Silos(6)),
-        Return("build-welcome-plain", Silos(1) + (game => game.Machine.Settings[StandIn.FailingSetting] += ",Rewarded")),
+        Return("build-welcome-plain", game => game.Machine.Settings[StandIn.FailingSetting] += ",Rewarded"),
     ];
 
     private static Shot Tab(string name, Action<TestGame> setUp, params string[] clicks) =>
