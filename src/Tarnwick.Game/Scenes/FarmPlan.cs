@@ -53,8 +53,11 @@ public static class FarmPlan
 
     public static Vector3 Depot { get; } = At(-1.5f, 8.8f);
 
-    /// <summary>Traffic runs along +x. Both ends lie out of sight, in a wide window too.</summary>
-    public static Vector3 RoadStart { get; } = At(-62, RoadZ);
+    /// <summary>
+    /// Traffic runs along +x. Both ends lie out of sight, in a wide window too; the start is near enough for a news
+    /// van to deliver before the next is considered.
+    /// </summary>
+    public static Vector3 RoadStart { get; } = At(-58, RoadZ);
 
     public static Vector3 VanStop { get; } = At(-8, RoadZ);
 

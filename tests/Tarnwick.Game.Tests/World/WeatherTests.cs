@@ -1,0 +1,25 @@
+namespace Vantric.Tarnwick.Game.Tests.World;
+
+public sealed class WeatherTests
+{
+    [Fact]
+    public void A_shower_builds_up_dims_the_sun_and_clears_again()
+    {
+        using var game = TestGame.PastTutorial();
+        var weather = Stage.Find<RainController>();
+        var (rain, sun) = (weather.rainParticle, weather.directionalLight);
+        game.Run(110, frameSeconds: 1);
+        Assert.False(rain.IsPlaying);
+
+        game.RunUntil(() => rain.IsPlaying, withinSeconds: 190, frameSeconds: 1);
+        game.Run(8);
+        Assert.Equal(171, rain.Rate);
+        Assert.InRange(sun.Intensity, 0.75f, 0.81f);
+
+        game.Run(30, frameSeconds: 1);
+        Assert.True(weather.ripple1Partical.IsPlaying);
+        game.RunUntil(() => !rain.IsPlaying, withinSeconds: 18);
+        Assert.Equal(1, sun.Intensity, tolerance: 0.001f);
+        Assert.False(weather.ripple1Partical.IsPlaying || weather.ripple2Particle.IsPlaying);
+    }
+}
