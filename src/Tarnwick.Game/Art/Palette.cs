@@ -37,6 +37,9 @@ public static class Palette
     /// <summary>Epic things and the pod.</summary>
     public static readonly Colour Purple = Colour.Hex(0x975BE2);
 
+    /// <summary>Epic progress: light enough to carry ink text.</summary>
+    public static readonly Colour Lilac = Colour.Hex(0xC9A6F7);
+
     /// <summary>Golden wool and selection.</summary>
     public static readonly Colour Yellow = Colour.Hex(0xFFCD00);
 

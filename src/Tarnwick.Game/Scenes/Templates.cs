@@ -22,6 +22,8 @@ public static class Templates
         ["NotificationViews/HatcheryFillNotificationView"] = PromptLayout.PodFull,
         ["NotificationViews/HatcheryEmptyNotificationView"] = PromptLayout.PodEmpty,
         ["NotificationViews/EpicResearchNotificationView"] = PromptLayout.EpicResearch,
+        ["NotificationViews/ResearchesView"] = ResearchLayout.StandAlone,
+        ["NotificationViews/BoostAvailableNotificationView"] = BoostsLayout.Notice,
         ["NotificationViews/EasterDogView"] = PromptLayout.EasterDog,
         ["NotificationViews/EasterStorkView"] = PromptLayout.EasterStork,
         ["NotificationViews/BankLevelView"] = PromptLayout.BankLevel,
@@ -37,6 +39,8 @@ public static class Templates
         ["HudViews/ShopNewView"] = ShopLayout.Build,
         ["HudViews/PiggyBankNewView"] = PiggyBankLayout.Build,
         ["HudViews/BuildView"] = BuildLayout.Build,
+        ["HudViews/ResearchesNewView"] = ResearchLayout.Build,
+        ["HudViews/BoostsNewView"] = BoostsLayout.Build,
 
         // Effects
     });

@@ -33,7 +33,7 @@ public static class KitButtons
         public static KitButton CloseButton(Action onClick) =>
             Kit.IconButton(Pictures.Close, Palette.Red, onClick, 42).Named("Close");
 
-        public static KitButton InfoButton(Action onClick) =>
+        public static KitButton InfoButton(Action? onClick) =>
             Kit.IconButton(Pictures.InfoMark, Palette.Blue, onClick, 28).Named("Info");
 
         /// <summary>A button with a picture above its text, for a grid of destinations.</summary>

@@ -27,6 +27,9 @@ public static class KitTexts
         /// <summary>The smallest line: inside a bar, under an icon.</summary>
         public static Label Small(string text = "") => Line(text, 14, Palette.Ink, FontWeight.Bold);
 
+        /// <summary>A quiet line, for a remark that can be skipped.</summary>
+        public static Label Aside(string text = "") => Line(text, SmallestType, Palette.SoftInk, FontWeight.SemiBold);
+
         /// <summary>A huge golden line, for what the player gets.</summary>
         public static Label Amount(string text = "") => Line(text, 44, Palette.Yellow).Outlined();
 

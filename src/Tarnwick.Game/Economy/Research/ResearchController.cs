@@ -30,6 +30,12 @@ public sealed class ResearchController : Component
     /// <summary>The percentage taken off the price of common research.</summary>
     public float researchReductionFactor;
 
+    /// <summary>None until the screen has been opened.</summary>
+    public ResearchViewController? researchViewController;
+
+    /// <summary>Asks the screen to draw the eye to an epic research's button, once.</summary>
+    public bool animateEpicResearchButton;
+
     // Upgrades since the research screen was last opened.
     private int commonResearchAnalytics;
     private int epicResearchAnalytics;
@@ -66,6 +72,7 @@ public sealed class ResearchController : Component
         SetLastUnlockedTier(1);
         LoadResearches();
         CreateResearchCenter();
+        researchViewController?.Reset();
     }
 
     public List<ResearchModel> GetCommonResearchByType(RESEARCH_TYPE type) => OfType(commonResearchesDict, type);
@@ -120,6 +127,7 @@ public sealed class ResearchController : Component
             DatabaseManager.SetBool(Constants.ResearchTutorialCompletedKey, true);
         FeedMissions(MissionEvents.XResearchesEvent);
         FireResearchEvent(research);
+        researchViewController?.UpgradeCommonResearchItem();
         var item = ResearchAnalyticsNames.GetCommonResearchNameForAnalytics(researchId);
         AnalyticsController.SendSinkAnalytics((float)price, "Cash", "CommonResearch", item);
         PlayerActivation.Check();
@@ -136,8 +144,8 @@ public sealed class ResearchController : Component
         if (Game.currencyController.GoldenWool < price)
             return false;
 
-        UpgradeResearch(researchId);
         Game.currencyController.DeductGoldenWool((int)price);
+        UpgradeResearch(researchId);
         var item = ResearchAnalyticsNames.GetEpicResearchNameForAnalytics(researchId);
         AnalyticsController.SendSinkAnalytics((float)price, "GoldChips", "Epic Research", item);
         return true;
@@ -152,6 +160,7 @@ public sealed class ResearchController : Component
         epicResearchAnalytics++;
         research.AddLevel();
         FireResearchEvent(research);
+        researchViewController?.UpgradeEpicResearchItem();
         FeedMissions(MissionEvents.XEpicResearchesEvent);
         PlayerActivation.Check();
         DatabaseManager.SetBool(Constants.EpicNotificationShown, true);
@@ -182,7 +191,11 @@ public sealed class ResearchController : Component
     public void FireResearchEvent(ResearchModel research)
     {
         if (research.Type == RESEARCH_TYPE.ResearchCostReductionMult)
+        {
             researchReductionFactor = research.currentUpgradefactor;
+            researchViewController?.Reset();
+        }
+
         ResearchEvents.Of(research.Type).Raise();
     }
 

@@ -3,5 +3,9 @@ namespace Vantric.Tarnwick.Views;
 /// <summary>Introduces epic research, and leads to it.</summary>
 public sealed class EpicReasearchNotificatioView : TrayPrompt
 {
-    protected override void OnDismissed() => TabViewController.Instance.OpenTab((int)HUDTabButtons.Research, true);
+    protected override void OnDismissed()
+    {
+        Game.isoController.researchController.animateEpicResearchButton = true;
+        TabViewController.Instance.OpenTab((int)HUDTabButtons.Research, true);
+    }
 }

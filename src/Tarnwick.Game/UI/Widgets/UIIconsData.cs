@@ -23,6 +23,11 @@ public static class UIIconsData
     /// <summary>By farm level, from level 1.</summary>
     public static readonly Picture[] woolLevelSprites = [Pictures.Sheep];
 
+    /// <summary>By research id, from 1.</summary>
+    public static readonly Picture[] commonResearchSprites = Numbered("CommonResearch");
+
+    public static readonly Picture[] epicResearchSprites = Numbered("EpicResearch");
+
     /// <summary>By <see cref="RewardType"/>.</summary>
     public static readonly Picture[] rewardIconSprites =
     [
@@ -67,4 +72,8 @@ public static class UIIconsData
     public static Picture BearActiveSprite => Pictures.GoldenWool;
 
     public static Picture BearDisableSprite => Pictures.Named("GoldenWoolGrey");
+
+    /// <summary>The drawings whose names begin with a prefix and a padded number, in its order.</summary>
+    private static Picture[] Numbered(string prefix) =>
+        [.. Pictures.Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Select(Pictures.Named)];
 }

@@ -1,0 +1,63 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>The buttons of the boost screen.</summary>
+public sealed class BoostsEventHandler(BoostsViewController boostsViewController)
+{
+    /// <summary>Tells the shop that the player came short of golden wool.</summary>
+    private const int NeedsGoldenWool = 1;
+
+    private static GameController Game => GameController.SharedInstance;
+
+    public void OnUnlimitedSheepProductionClick() => Buy(BoostOffer.UnlimitedSheep);
+    public void OnUnlimitedBirdsClick() => Buy(BoostOffer.UnlimitedBirds);
+    public void OnRunningBonusClick() => Buy(BoostOffer.RunningBonus);
+    public void OnWARP1HourClick() => Buy(BoostOffer.Warp1Hour);
+    public void OnWARP4HourClick() => Buy(BoostOffer.Warp4Hour);
+    public void OnWARP8HoursClick() => Buy(BoostOffer.Warp8Hour);
+
+    public void OnCrossClick() => boostsViewController.OnClose();
+
+    public void OnSpinWheelClick()
+    {
+        AnalyticsController.SendRvPopupShownAnalytics("RV:Spin:RV_POPUP_SHOWN");
+        TabViewController.Instance.OpenSubTab(HudView.SpinWheelView, HUDTabButtons.Boost, false);
+        AnalyticsController.UIScreenAnalytics(Constants.UI_SPIN_WHEEL_OPEN_EVENT);
+    }
+
+    /// <summary>No button is bound to this, since nothing pays for its video.</summary>
+    public void OnWatchAdsClick()
+    {
+        SoundController.PlayNormalClickSound();
+        if (!Device.IsOnline)
+            ViewController.Instance.OpenScreen(View.InternetWarningView);
+        else if (!cAdsManager.Instance.ShowAds(AdPlacement.AdsOnBoost, RewardType.Cash, 0, "Boost UI"))
+            Game.infoController.ShowDialog("Warning", Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
+    }
+
+    public void OpenMarketForGoldenWool()
+    {
+        if (!Game.IsTutorialMode)
+            TabViewController.Instance.OpenSubTab(HudView.ShopNewView, HUDTabButtons.Boost, NeedsGoldenWool);
+    }
+
+    private void Buy(BoostOffer offer)
+    {
+        if (Game.currencyController.GoldenWool < offer.Price)
+        {
+            SoundController.PlayNegativeClickSound();
+            OpenMarketForGoldenWool();
+            return;
+        }
+
+        SoundController.PlayNormalClickSound();
+        Game.currencyController.DeductGoldenWool(offer.Price);
+        offer.Start(Game.boostsController);
+        MissionEvents.UseXBoostEvent.Raise(1);
+        if (!offer.IsWarp)
+            boostsViewController.OnClose();
+
+        AnalyticsController.SendSinkAnalytics(
+            offer.BaseCost(Game.gameState), Constants.GoldChipsCurrencyType, Constants.BoostResourceItemType,
+            offer.ReportedAs);
+    }
+}

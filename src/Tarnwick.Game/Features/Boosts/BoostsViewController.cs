@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>The boost screen: what each boost costs, and how long the running ones still last.</summary>
+public sealed class BoostsViewController : BaseView
+{
+    private const float RefreshSeconds = 1;
+
+    public readonly BoostsRef refs = new();
+
+    private static GameController Game => GameController.SharedInstance;
+
+    private static BoostsController Boosts => Game.boostsController;
+
+    public override void OnOpen(object? viewObject) => Refresh();
+
+    public override void OnClose() => TabViewController.Instance.CloseTab();
+
+    protected override void OnEnable()
+    {
+        EventManager.DoubleCashBoost.Subscribe(WhileEnabled, ApplyDoubleCashBoost);
+        Every(RefreshSeconds, Refresh);
+    }
+
+    private static string InSeconds(TimeSpan left) =>
+        string.Create(CultureInfo.CurrentCulture, $"{Math.Max((int)left.TotalSeconds, 0):N0}s");
+
+    private static string InMinutes(TimeSpan left) =>
+        left > TimeSpan.Zero ? $"{(int)left.TotalMinutes}m{left.Seconds}s" : InSeconds(left);
+
+    /// <summary>Prices are filled each time too, so that none outlives its sale.</summary>
+    private void Refresh()
+    {
+        LoadUI();
+        ApplyTimedBoost(BoostOffer.UnlimitedSheep, InSeconds, Boosts.ResetUnlimitedSheepBoost);
+        ApplyTimedBoost(BoostOffer.UnlimitedBirds, InSeconds, Boosts.ResetUnlimitedBirdsBoost);
+        ApplyTimedBoost(BoostOffer.RunningBonus, InMinutes, Boosts.ResetRunningBonusBoost);
+        if (Boosts.GetDoubleCashBoost() is { } cashBoost)
+            ApplyDoubleCashBoost(cashBoost);
+    }
+
+    private void LoadUI()
+    {
+        refs.spinWheel.detailText.Text = Text(LanguageConstants.DescBoostSpinWheel, Boosts.spinWheelMaxEarning);
+        foreach (var (offer, item) in refs.offers)
+            (item.detailText.Text, item.button.Text) = (offer.Description, Utility.ConvertToUIString(offer.Price));
+    }
+
+    private void ApplyTimedBoost(BoostOffer offer, Func<TimeSpan, string> format, Action restoreLength)
+    {
+        if (Boosts.GetBoost(offer.Type) is not { } boost)
+            return;
+
+        var item = refs.offers[offer];
+        item.button.Interactable = !boost.isActive;
+        item.Show(boost.isActive ? $"{Text(LanguageConstants.TimeLeft)} :\n{format(boost.GetRemainingTime())}" : null);
+        if (!boost.isActive)
+            restoreLength();
+    }
+
+    private void ApplyDoubleCashBoost(BoostModel model)
+    {
+        if (!model.isActive)
+        {
+            refs.spinWheel.Show(timeLeft: null);
+            Boosts.ResetDoubleCashBoost();
+            return;
+        }
+
+        var multiplier = model.value ?? Game.currencyController.xCashBoostMult;
+        var left = model.GetRemainingTime();
+        refs.spinWheel.Show(string.Create(
+            CultureInfo.CurrentCulture,
+            $"{multiplier}X {Text(LanguageConstants.For)} :\n {(int)left.TotalHours}h:{left.Minutes}m:{left.Seconds}s "));
+    }
+}

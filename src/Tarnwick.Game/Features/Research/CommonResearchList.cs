@@ -1,0 +1,58 @@
+namespace Vantric.Tarnwick.Researches;
+
+/// <summary>The common research, tier by tier. A tier unlocks when its header is shown with enough upgrades bought.</summary>
+public sealed class CommonResearchList(ResearchController researches, TableView table) : ResearchList(researches, table)
+{
+    private const float HeaderHeight = 30;
+
+    private readonly (int Tier, int Id)[] rows =
+    [
+        .. researches.commonResearchesDict.Values
+            .Select(research => (Tier: research.researchData.tierId, Id: research.researchData.id))
+            .GroupBy(row => row.Tier)
+            .SelectMany(tier => tier.Prepend((tier.Key, ResearchItemRefs.HeaderId)))
+            .Order(),
+    ];
+
+    public override int RowCount => rows.Length;
+
+    public override float HeightOf(int row) => rows[row].Id == ResearchItemRefs.HeaderId ? HeaderHeight : RowHeight;
+
+    protected override ResearchItemRefs CreateCell() => ResearchItemLayout.Common();
+
+    protected override ResearchModel? ResearchAt(int row) => Researches.GetCommonResearchById(rows[row].Id);
+
+    protected override void Bind(ResearchItemRefs cell, int row)
+    {
+        if (ResearchAt(row) is not { } research)
+        {
+            ApplyTierOperations(cell, rows[row].Tier);
+            return;
+        }
+
+        cell.Show(research, ResearchLooks.Common);
+        cell.tierDisablerObj.Active = !IsUnlocked(research);
+        if (!research.IsComplete)
+            ShowOffer(cell, research);
+    }
+
+    protected override void ShowOffer(ResearchItemRefs cell, ResearchModel research)
+    {
+        var price = Researches.GetCommonPrice(research);
+        var canBuy = Ledger.TotalCash >= price && IsUnlocked(research);
+        cell.ShowPrice(price);
+        cell.researchBtn.Tint = canBuy ? ColorConstants.lightPink : ColorConstants.darkGray;
+        cell.researchBtn.Icon.Picture = canBuy ? UIIconsData.DollarSlimActiveSprite : UIIconsData.DollarSlimDisableSprite;
+    }
+
+    private bool IsUnlocked(ResearchModel research) => research.researchData.tierId <= Researches.lastUnlockedTier;
+
+    private void ApplyTierOperations(ResearchItemRefs cell, int tier)
+    {
+        var (bought, needed) = (Researches.totalResearches, Researches.commonResearchesUnlockTierDict[tier]);
+        if (bought >= needed && Researches.lastUnlockedTier < tier)
+            Researches.SetLastUnlockedTier(tier);
+
+        cell.ShowTier(tier, bought, needed);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Vantric.Tarnwick.Researches;
+
+/// <summary>
+/// The input of a research row. Common research is bought on the press, and ever faster while the button is held; epic
+/// research on a click.
+/// </summary>
+public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
+{
+    // Seconds between the repeats of a hold: at first, at the least, and what each repeat takes off.
+    private const float UpgradeDelayMax = 0.2f, UpgradeDelayMin = 0.08f, UpgradeDelayDelta = 0.02f;
+
+    /// <summary>The plain preference that says whether a video's level is still owed.</summary>
+    private const string VideoOwedKey = "PremiumRV";
+
+    private const string Owed = "1", NotOwed = "0";
+
+    private bool pressed;
+    private float touchDownTime;
+    private float upgradeDelay;
+
+    private static GameController Game => GameController.SharedInstance;
+
+    private static ResearchController Researches => Game.isoController.researchController;
+
+    public void OnPointerDown()
+    {
+        if (!BuyCommon())
+            return;
+
+        Acknowledge();
+        (pressed, upgradeDelay) = (true, UpgradeDelayMax);
+        EndHoldIfComplete();
+    }
+
+    public void OnPointerUp()
+    {
+        (pressed, touchDownTime) = (false, 0);
+        Object.CompleteTweens();
+    }
+
+    public void OnPointerExit() => OnPointerUp();
+
+    public void EpicResearchItemClicked()
+    {
+        // By the time a video ends, this cell may show another research.
+        var researchId = refs.researchId;
+        if (Researches.UpgradeEpicResearch(researchId))
+        {
+            Acknowledge();
+        }
+        else if (FirebaseManager.premium_rv_enabled)
+        {
+            Device.Preferences[VideoOwedKey] = Owed;
+            Peltrix.Instance.ShowRewardedAd(() => GiveReward(researchId), "PremiumReserch");
+        }
+        else
+        {
+            SoundController.PlayNegativeClickSound();
+            return;
+        }
+
+        Game.piggyBankController.AddPiggyBank(1);
+    }
+
+    public void CommonInfoButtonClicked() => Explain(ResearchLooks.Common);
+
+    public void EpicInfoButtonClicked() => Explain(ResearchLooks.Epic);
+
+    protected override void OnUpdate()
+    {
+        if (!pressed || (touchDownTime += Time.Delta) < upgradeDelay)
+            return;
+
+        touchDownTime = 0;
+        upgradeDelay = Math.Max(upgradeDelay - UpgradeDelayDelta, UpgradeDelayMin);
+        BuyCommon();
+        Acknowledge();
+        EndHoldIfComplete();
+    }
+
+    protected override void OnDisable() => OnPointerUp();
+
+    private static void GiveReward(int researchId)
+    {
+        if (Device.Preferences[VideoOwedKey] != Owed)
+            return;
+
+        Researches.UpgradeResearch(researchId);
+        Game.piggyBankController.AddPiggyBank(1);
+        Device.Preferences[VideoOwedKey] = NotOwed;
+    }
+
+    private bool BuyCommon()
+    {
+        var bought = Researches.UpgradeCommonResearch(refs.researchId);
+        if (bought)
+            Game.piggyBankController.AddPiggyBank(1);
+        else
+            SoundController.PlayNegativeClickSound();
+
+        return bought;
+    }
+
+    private void Acknowledge()
+    {
+        SoundController.PlayResearchClickSound();
+        refs.animation.Play();
+    }
+
+    private void EndHoldIfComplete()
+    {
+        if (!refs.researchCompleted.Active)
+            return;
+
+        SoundController.PlayNegativeClickSound();
+        (pressed, touchDownTime) = (false, 0);
+    }
+
+    private void Explain(ResearchLooks looks) => Game.infoController.ShowDialog(
+        Text("Info"), looks.Info(refs.researchId), InfoMessageType.Log, refs.infoButton.Position);
+}
