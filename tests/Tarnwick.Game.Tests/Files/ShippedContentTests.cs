@@ -25,6 +25,11 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(Enumerable.Range(1, 6), "ShopProductName"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
+        .. Each(Tables.commonResearchesDict.Keys, "CommonResearchName", "CommonResearchDescription"),
+        .. Each(Tables.epicResearchesDict.Keys, "EpicResearchName", "EpicResearchDescription"),
+        .. Each(Tables.commonResearchesDict.Keys.Where(ResearchLooks.Common.HasInfo), "CommonResearchInfo"),
+        .. Each(Tables.epicResearchesDict.Keys.Where(ResearchLooks.Epic.HasInfo), "EpicResearchInfo"),
+        .. Each(Enum.GetNames<RESEARCH_TYPE>()[1..].Append("AutoSheepPercent"), "ResearchEffect"),
         .. Each(Tables.houseDict.Keys, "HouseLevel"),
     ];
 
@@ -57,6 +62,11 @@ public sealed class ShippedContentTests : IDisposable
     [Fact]
     public void Every_picture_that_is_asked_for_is_drawn() =>
         Lint.None(ImpliedPictures.Concat(InCode(@"Pictures\.Named\(""(\w+)""\)")).Except(Pictures.Names));
+
+    [Fact]
+    public void Every_research_has_a_picture_of_its_own() => Assert.Distinct(
+        Tables.commonResearchesDict.Keys.Select(ResearchLooks.Common.Picture)
+            .Concat(Tables.epicResearchesDict.Keys.Select(ResearchLooks.Epic.Picture)));
 
     [Fact]
     public void Every_level_has_a_model_of_its_own() => Assert.Distinct(ImpliedModels);

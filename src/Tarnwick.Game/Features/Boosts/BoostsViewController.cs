@@ -54,6 +54,7 @@ public sealed class BoostsViewController : BaseView
 
         var item = refs.offers[offer];
         item.button.Interactable = !boost.isActive;
+        item.detailText.Active = !boost.isActive || offer != BoostOffer.UnlimitedSheep;
         item.Show(boost.isActive ? $"{Text(LanguageConstants.TimeLeft)} :\n{format(boost.GetRemainingTime())}" : null);
         if (!boost.isActive)
             restoreLength();

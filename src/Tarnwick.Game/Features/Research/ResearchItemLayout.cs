@@ -39,7 +39,7 @@ public static class ResearchItemLayout
     private static Box Tile(ResearchItemRefs cell) =>
         cell.tile = Kit.Tile(cell.image = Kit.Picture(), Palette.Green, TileSize).Holding(
             cell.levelBadge = Kit.Badge(cell.level = Kit.Small().Named("Level"), Palette.Ink, width: 40)
-                .Tall(24).CentredAt(Anchor.BottomRight, -15, 7),
+                .Tall(24).CentredAt(Anchor.BottomRight, -18, 8),
             cell.infoButton = Kit.InfoButton(onClick: null).CentredAt(Anchor.TopLeft, 7, -8));
 
     private static Stack Lines(ResearchItemRefs cell) => Kit.Column(
