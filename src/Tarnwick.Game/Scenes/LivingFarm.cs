@@ -10,7 +10,7 @@ internal static class LivingFarm
     /// <summary>Just clear of the road, the paths and the pond.</summary>
     private static readonly Vector3 Surface = new(0, 0.07f, 0);
 
-    private static readonly Vector3 FarmMiddle = new(-11, 0, 20);
+    private static readonly Vector3 FarmMiddle = new(-18, 0, 28);
 
     /// <summary>Degrees by which the wind leans the rain.</summary>
     private static readonly Vector3 RainSlant = new(0, 0, 7);

@@ -9,14 +9,14 @@ public static class WeatherEffects
     public const float CloudHeight = 22;
 
     /// <summary>All the ground that a wide window shows.</summary>
-    private static readonly Vector3 Shower = new(76, 0, 76);
+    private static readonly Vector3 Shower = new(100, 0, 100);
 
     private static readonly Vector2 OpenWater = new(7, 5);
 
     /// <summary>Each particle is a handful of drops, so that a shower needs few.</summary>
     private static readonly Mesh Drops = Sculpt.Mesh(at =>
     {
-        foreach (var place in Scatter.Over(new GroundArea(-5, 5, -5, 5), 2.5f, 0.9f))
+        foreach (var place in Scatter.Over(new GroundArea(-5, 5, -5, 5), 2, 0.9f))
             at.At(place).Up(Scatter.Noise(place, salt: 3) * 6).Lathe(Chalk, 3, (0, 0), (0.03f, 0.15f), (0, 1.1f));
     });
 
@@ -37,7 +37,7 @@ public static class WeatherEffects
         Velocity = new Vector3(0, -22, 0),
     };
 
-    public static ParticleEmitter Splashes() => Rings(Shower, rate: 420, size: 0.16f, seconds: 0.45f);
+    public static ParticleEmitter Splashes() => Rings(Shower, rate: 600, size: 0.16f, seconds: 0.45f);
 
     public static ParticleEmitter PondRings() =>
         Rings(new Vector3(OpenWater.X, 0, OpenWater.Y) * 0.75f, rate: 16, size: 0.3f, seconds: 1);
