@@ -85,7 +85,10 @@ public sealed class Runtime : IDisposable
     {
         Clock.InFixedStep = true;
         for (unsimulatedTime += Clock.FrameDelta; unsimulatedTime >= Time.FixedDelta; unsimulatedTime -= Time.FixedDelta)
+        {
+            Clock.FixedStep++;
             Updates.Run(Callbacks.FixedUpdate);
+        }
 
         Clock.InFixedStep = false;
     }

@@ -6,6 +6,7 @@ public sealed class Collider(Bounds box) : Component
     private static readonly PerRun<Dictionary<string, List<Collider>>> ByTag = new(() => []);
 
     private List<Collider>? peers;
+    private (long Step, Footprint Footprint) surveyed = (-1, default);
 
     public Bounds Box { get; set; } = box;
 
@@ -35,6 +36,14 @@ public sealed class Collider(Bounds box) : Component
 
     internal static List<Collider> Tagged(string tag) =>
         ByTag.Value.TryGetValue(tag, out var tagged) ? tagged : ByTag.Value[tag] = [];
+
+    /// <summary>Measured once in a fixed step, however many triggers ask.</summary>
+    internal Footprint FootprintAt(long step)
+    {
+        if (surveyed.Step != step)
+            surveyed = (step, Footprint.Of(Box, Object));
+        return surveyed.Footprint;
+    }
 
     private float? DistanceAlong(Ray ray)
     {

@@ -40,12 +40,12 @@ public sealed class Trigger(Bounds box, params string[] tags) : Component
     private void Survey()
     {
         inside.Clear();
-        var footprint = Footprint.Of(box, Object);
+        var (footprint, step) = (Footprint.Of(box, Object), Runtime.Current.Clock.FixedStep);
         foreach (var tag in tags)
         {
             foreach (var other in Collider.Tagged(tag))
             {
-                if (footprint.Overlaps(Footprint.Of(other.Box, other.Object)))
+                if (footprint.Overlaps(other.FootprintAt(step)))
                     inside.Add(other);
             }
         }

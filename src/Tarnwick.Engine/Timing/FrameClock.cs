@@ -5,6 +5,8 @@ internal sealed class FrameClock
 {
     public long Frame { get; private set; }
 
+    public long FixedStep { get; set; }
+
     public double Elapsed { get; private set; }
 
     public float FrameDelta { get; private set; }

@@ -69,7 +69,8 @@ public sealed class BirdTests
         eagle.OnPress();
 
         game.RunUntil(() => !eagle.Object.IsLive, withinSeconds: 10);
-        Assert.InRange(Vector3.Distance(FarmPlan.BirdFlight.Centre, (start + eagle.Object.Position).OnGround() / 2), 0, 0.01f);
+        var midway = (start + eagle.Object.Position).OnGround() / 2;
+        Assert.InRange(Vector3.Distance(FarmPlan.BirdFlight.Centre, midway), 0, 0.01f);
         game.Birds.DestroyDrone(eagle);
 
         Assert.NotSame(eagle, game.Birds.GenerateDrone(Drone));

@@ -8,9 +8,11 @@ public static class BirdTemplates
 
     public static DroneController Bird(DroneType type)
     {
-        var bird = type == DroneType.EliteDrone ? BirdModels.Eagle() : BirdModels.Stork();
+        var (bird, grip) = type == DroneType.EliteDrone
+            ? (BirdModels.Eagle(), BirdModels.EagleGrip)
+            : (BirdModels.Stork(), BirdModels.StorkGrip);
         var gift = Gift(type);
-        bird.Add(gift.Object).LocalPosition = type == DroneType.EliteDrone ? BirdModels.EagleGrip : BirdModels.StorkGrip;
+        bird.Add(gift.Object).LocalPosition = grip;
         bird.Attach(new Collider(Target));
         bird.Attach(new GenericIsoEventHandler { objectType = IsoObject.Drone });
         return bird.Attach(new DroneController(gift) { type = type });

@@ -22,7 +22,7 @@ public sealed class DroneController(GiftController giftController) : Component
     private const float KnockDepth = 0.7f;
     private const float KnockSeconds = 0.25f;
 
-    /// <summary>Units over which a bird grows out of nothing and dwindles again; a wide window shows both ends.</summary>
+    /// <summary>Units over which a bird appears and dwindles again; a wide window shows both ends.</summary>
     private const float FadeDistance = 2.5f;
 
     public DroneType type;

@@ -61,7 +61,7 @@ public sealed class DroneIsoController(DroneIsoRef droneIsoRef) : Component
         (generateDrone, reset) = (true, false);
     }
 
-    /// <summary>Clears the sky at the next frame. Gifts that are falling still pay, and a running boost goes on.</summary>
+    /// <summary>Clears the sky at the next frame. Falling gifts still pay, and a running boost goes on.</summary>
     public void Reset() => reset = true;
 
     public void ApplyDroneResearches() => droneRewardFactor =

@@ -20,7 +20,7 @@ public sealed class DroneIsoRef
 
     public (Vector3 Start, Vector3 End) GetDroneSpawnPositionInBoost() => Crossing(spawnArea);
 
-    /// <summary>From a side of an area to the opposite side of the end area, mirrored about that one's middle.</summary>
+    /// <summary>From a side of an area to the opposite side of the end area, mirrored about its middle.</summary>
     private (Vector3 Start, Vector3 End) Crossing(GroundArea from)
     {
         var side = Dice.Range(0, Sides);

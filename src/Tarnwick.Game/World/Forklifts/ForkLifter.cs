@@ -2,7 +2,7 @@ using static Vantric.Tarnwick.Iso.ForkLifterState;
 
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>One house's forklift: it rests indoors, takes crates to the depot, and hurries back on the other lane.</summary>
+/// <summary>One house's forklift: it rests indoors, takes crates to the depot and hurries back.</summary>
 public sealed class ForkLifter(SceneObject boxesContainer, Rotate[] wheelRotationSpeed) : Component
 {
     private const int BoxCount = 3;

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>Holds a forklift up while the trigger ahead of it has an obstacle, or a forklift with right of way.</summary>
+/// <summary>Holds a forklift up while an obstacle, or a forklift with right of way, is ahead.</summary>
 public sealed class ForkLifterObstacleDetector(ForkLifter forklifter, Trigger ahead) : Component
 {
     public const string ForkliftTag = "ForkLifter";

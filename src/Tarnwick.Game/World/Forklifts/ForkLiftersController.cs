@@ -21,7 +21,7 @@ public sealed class ForkLiftersController : Component
     /// <summary>Switched off during the tutorial.</summary>
     public required SceneObject forkliftersContainer;
 
-    /// <summary>The part that every route shares: the corner at which the back row joins, and on to the depot.</summary>
+    /// <summary>What all routes share: from the corner at which the back row joins to the depot.</summary>
     public required IReadOnlyList<SceneObject> track;
 
     public readonly Dictionary<int, ForklifterData> forklifterDataDict = [];
@@ -58,7 +58,7 @@ public sealed class ForkLiftersController : Component
             AddForklifterForIndex(index);
     }
 
-    /// <summary>Puts a built house's forklift in service. One that is in service only has its route refreshed.</summary>
+    /// <summary>Puts a built house's forklift in service. One already there only gets a fresh route.</summary>
     public ForkLifter? AddForklifterForIndex(int index)
     {
         if (Houses.GetHouseModelForHouseIndex(index) is null)
@@ -75,8 +75,9 @@ public sealed class ForkLiftersController : Component
     /// <summary>A house's forklift, parked inside the house and switched on.</summary>
     public ForkLifter GetForklifterForIndex(int index) => Park(GetForklifterObjectForIndex(index), index);
 
-    public ForkLifter GetForklifterObjectForIndex(int index) =>
-        forklifterObjectDict.TryGetValue(index, out var known) ? known : forklifterObjectDict[index] = Create(forkliftersContainer);
+    public ForkLifter GetForklifterObjectForIndex(int index) => forklifterObjectDict.TryGetValue(index, out var known)
+        ? known
+        : forklifterObjectDict[index] = Create(forkliftersContainer);
 
     public ForkLifter GetForklifterObjectForTutorial()
     {
@@ -120,7 +121,8 @@ public sealed class ForkLiftersController : Component
 
     public SceneObject OuterWaypointForHouseIndex(int index) => PlaceWaypoints(index).Outer;
 
-    protected override void OnEnable() => EventManager.UpdateHouse.Subscribe(WhileEnabled, OnShearingCenterLevelUpgrade);
+    protected override void OnEnable() =>
+        EventManager.UpdateHouse.Subscribe(WhileEnabled, OnShearingCenterLevelUpgrade);
 
     private static ForkLifter Create(SceneObject parent)
     {
@@ -136,7 +138,7 @@ public sealed class ForkLiftersController : Component
         return forklift;
     }
 
-    /// <summary>The repeats of the outer point let a homecoming forklift cross from its lane before it turns in.</summary>
+    /// <summary>The repeats of the outer point let a forklift leave its lane before it turns in.</summary>
     private SceneObject[] RouteFor(int index)
     {
         var (inner, outer) = PlaceWaypoints(index);

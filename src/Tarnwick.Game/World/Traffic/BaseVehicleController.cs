@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>A vehicle's run: it drives to its stop, stays a while and drives on, queueing behind whatever is ahead.</summary>
+/// <summary>A vehicle's run: it drives to its stop, stays and drives on, queueing behind others.</summary>
 public abstract class BaseVehicleController : Component
 {
     /// <summary>Units a second.</summary>
@@ -33,7 +33,7 @@ public abstract class BaseVehicleController : Component
     protected float vehicleSpeed;
     protected Vector3 targetPoint;
 
-    /// <summary><see cref="VehicleState.Heading"/> until the first stop; then the state entered at the last stop.</summary>
+    /// <summary>Heading until the first stop; then the state entered at the last stop.</summary>
     protected VehicleState lastVehicleState;
 
     private Vector3 initialScale = Vector3.One;

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>The road past the depot. It sends out the fleet's trucks in turn, and vans on request. All are for show.</summary>
+/// <summary>The road past the depot. It sends out the fleet's trucks in turn, and vans on request.</summary>
 public sealed class VehicleMovementController : Road
 {
     // Seconds: the whole fleet is sent once a round, unless that would crowd the road.

@@ -17,7 +17,8 @@ internal sealed class ModelAlbum : IAlbum
             new Model("Kennel", KennelModel.Mesh),
             new Model("WarningSign", WarningSignModel.Mesh),
         ]),
-        Shot.Models("models-vehicles", () => Enumerable.Range(1, VehicleModels.TopLevel).Select(VehicleModels.Portrait)),
+        Shot.Models("models-vehicles", () =>
+            Enumerable.Range(1, VehicleModels.TopLevel).Select(VehicleModels.Portrait)),
         Shot.Models("models-sheep", () =>
             from yaw in (float[])[170, 90, 0]
             from variant in Enumerable.Range(0, SheepModels.VariantCount)

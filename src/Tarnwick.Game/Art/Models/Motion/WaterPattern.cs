@@ -31,5 +31,6 @@ public sealed class WaterPattern : SceneObject
         }
     }
 
-    private static Vector2 Wrapped(Vector2 point) => new(point.X - MathF.Floor(point.X), point.Y - MathF.Floor(point.Y));
+    private static Vector2 Wrapped(Vector2 point) =>
+        new(point.X - MathF.Floor(point.X), point.Y - MathF.Floor(point.Y));
 }

@@ -27,7 +27,11 @@ public static class ForkliftModel
     public static Mesh Crate { get; } = Sculpt.Mesh(at => at.Crate(0.35f).Up(0.38f).Blob(Wool, 0.17f));
 
     public static IReadOnlyList<Vector3> Hubs { get; } =
-        [.. from x in (float[])[-0.34f, 0.34f] from z in (float[])[-0.48f, 0.12f] select new Vector3(x, WheelRadius, z)];
+    [
+        .. from x in (float[])[-0.34f, 0.34f]
+           from z in (float[])[-0.48f, 0.12f]
+           select new Vector3(x, WheelRadius, z),
+    ];
 
     /// <summary>On the forks, under their front row of crates.</summary>
     public static Vector3 Pallet => new(0, 0.19f, 0.96f);

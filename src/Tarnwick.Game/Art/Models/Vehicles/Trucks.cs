@@ -69,7 +69,8 @@ internal static class Trucks
     public static void BigRig(Sculpt at)
     {
         at.Axles(Steel, 1.6f, 0.35f, 2.35f, 0.3f, -1.6f, -2.35f).Up(0.34f).Box(Slate, 1.2f, 0.4f, 5.6f);
-        at.At(0, 0.5f, 1.45f).Cab(Red, Red, 1.55f, 1.45f, 1.15f).Hull(Chalk, 1.4f, (-0.5f, 0), (0.45f, 0), (-0.5f, 0.5f));
+        at.At(0, 0.5f, 1.45f).Cab(Red, Red, 1.55f, 1.45f, 1.15f)
+            .Hull(Chalk, 1.4f, (-0.5f, 0), (0.45f, 0), (-0.5f, 0.5f));
         at.Hull(Red, 1.2f, (2, 0.5f), (2.9f, 0.5f), (2.9f, 1.2f), (2, 1.28f));
         at.At(0, 0.48f, 2.9f).Nose(Steel, 1.4f, 0.6f).Up(0.72f).Blob(Gold, 0.11f);
         at.Mirror(side => side.At(0.84f, 0.6f, 0.9f).Stack(Steel, 1.9f).At(-0.08f, -0.15f, 0).Tube(Steel, 0.2f, 0.9f));
@@ -80,7 +81,8 @@ internal static class Trucks
     public static void RoadTrain(Sculpt at)
     {
         at.Axles(Gold, 1.65f, 0.36f, 2.6f, 1.1f, -0.1f, -1.3f, -2.05f, -2.8f).Up(0.36f).Box(Slate, 1.1f, 0.36f, 6.4f);
-        at.At(0, 0.5f, 2.05f).Cab(Navy, Gold, 1.65f, 1.75f, 1).Row(3, 0.45f, horn => horn.Up(0.08f).Tube(Gold, 0.08f, 0.4f));
+        at.At(0, 0.5f, 2.05f).Cab(Navy, Gold, 1.65f, 1.75f, 1)
+            .Row(3, 0.45f, horn => horn.Up(0.08f).Tube(Gold, 0.08f, 0.4f));
         at.At(0, 1, 2.5f).Tube(Navy, 0.52f, 0.75f).With(band => band.At(0, 0, 0.55f).Tube(Gold, 0.55f, 0.1f))
             .At(0, 0, 0.75f).Tube(Cream, 0.2f, 0.08f);
         at.At(0, 1.45f, 2.92f).Lathe(Ink, 8, (0.13f, 0), (0.13f, 0.45f), (0.27f, 0.75f)).Up(0.75f)
@@ -99,7 +101,8 @@ internal static class Trucks
         at.At(0, 1.7f, 1.9f).Scaled(1, 0.9f, 1.35f).Ball(Glass, 0.48f);
         at.At(0, 1.1f, -0.72f).Bed(Red, 1.55f, 3.8f, wall: 0.3f);
         at.Mirror(side => side.At(1.02f, 1.4f, -2.7f).Flame(Orange, Gold, 0.28f).Tube(Steel, 0.32f, 1.9f)
-            .With(barrel => barrel.At(0, 0, 0.3f).Tube(Navy, 0.34f, 0.22f).At(0, 0, 1.6f).Pitched(90).Cone(Red, 0.32f, 0.7f, 8))
+            .With(barrel => barrel.At(0, 0, 0.3f).Tube(Navy, 0.34f, 0.22f)
+                .At(0, 0, 1.6f).Pitched(90).Cone(Red, 0.32f, 0.7f, 8))
             .Rolled(-20).Hull(Red, 0.08f, (0, 0.2f), (1.1f, 0.2f), (0.1f, 1.2f), (-0.3f, 1.2f)));
     }
 
@@ -109,7 +112,8 @@ internal static class Trucks
         keel.Hull(Chalk, 1.9f, (-2.7f, 0), (2.2f, 0), (3.1f, 0.55f), (-3, 0.55f));
         keel.Up(0.55f).Box(Gold, 2, 0.08f, 6.1f).At(0, 0.2f, -0.95f).Bed(Purple, 1.9f, 3.8f, wall: 0.26f);
         keel.Up(0.16f).Flanks(1.9f, side => side.Panel(Mint, 4.4f, 0.14f));
-        keel.At(0, 0.63f, 1.85f).Cylinder(Purple, 0.85f, 0.25f).Up(0.25f).Dome(Glass, 0.78f, 0.85f).Up(0.82f).Aerial(Mint, 0.5f);
+        keel.At(0, 0.63f, 1.85f).Cylinder(Purple, 0.85f, 0.25f).Up(0.25f).Dome(Glass, 0.78f, 0.85f)
+            .Up(0.82f).Aerial(Mint, 0.5f);
         keel.At(0, 0.85f, 3.05f).Scaled(0.85f, 0.9f, 1.2f).Ball(Gold, 0.36f)
             .Mirror(side => side.At(0.38f, 0.12f, -0.12f).Rolled(90).Ring(Chalk, 0.22f, 0.18f, 8));
         keel.Turned(90).Row(2, 3.7f, pair => pair.Turned(-90).Mirror(side => side.At(1.2f, 0.1f, 0)

@@ -17,13 +17,15 @@ public static class VanModels
         roof.Cylinder(Steel, 0.07f, 0.35f, 6).Up(0.35f).Turned(120).Pitched(50)
             .Lathe(Steel, 10, (0, 0), (0.3f, 0.06f), (0.5f, 0.22f)).Lathe(Chalk, 10, (0.5f, 0.22f), (0, 0.08f))
             .Aerial(Red, 0.45f);
-        at.At(0, 1.12f, -0.35f).Flanks(1.4f, side => side.Rolled(8).Pitched(-90).Scaled(0.9f, 0.3f, 0.6f).With(FrontPage));
+        at.At(0, 1.12f, -0.35f)
+            .Flanks(1.4f, side => side.Rolled(8).Pitched(-90).Scaled(0.9f, 0.3f, 0.6f).With(FrontPage));
     });
 
     public static Mesh Parcel { get; } = Sculpt.Mesh(at => at.Turned(15).Present(Red, Gold, 0.95f));
 
     public static Mesh Newspaper { get; } = Sculpt.Mesh(at => at.Turned(-5).Box(Steel, 1.15f, 0.12f, 1.35f)
-        .Up(0.12f).Turned(-14).Box(Cream, 1.15f, 0.1f, 1.35f).Up(0.1f).Turned(-8).Scaled(1.15f, 1, 1.35f).With(FrontPage));
+        .Up(0.12f).Turned(-14).Box(Cream, 1.15f, 0.1f, 1.35f)
+        .Up(0.1f).Turned(-8).Scaled(1.15f, 1, 1.35f).With(FrontPage));
 
     /// <returns>The middle of the roof of its box.</returns>
     private static Sculpt Van(Sculpt at, Colour paint, Colour box, float length)

@@ -70,5 +70,6 @@ internal static class VehicleParts
 
     /// <summary>A jet that points backwards from the place.</summary>
     public static Sculpt Flame(this Sculpt at, Colour outer, Colour core, float radius) => at.With(nozzle => nozzle
-        .Pitched(-90).Lathe(core, 6, (radius * 0.7f, 0), (radius, radius)).Up(radius).Cone(outer, radius, radius * 2.4f, 6));
+        .Pitched(-90).Lathe(core, 6, (radius * 0.7f, 0), (radius, radius))
+        .Up(radius).Cone(outer, radius, radius * 2.4f, 6));
 }
