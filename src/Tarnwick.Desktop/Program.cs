@@ -51,7 +51,6 @@ internal static class Program
             JsonSettings.Load(folder.PathOf("settings.json"), folder.Log),
             new SystemLinks(folder.Log));
         using var runtime = new Runtime(services.With<IPhotographer>(window.Renderer), GameScenes.All);
-        DatabaseManager.SetBool(Constants.TutorialCompletedKey, true);
         new MainLoop(runtime, window, pacer, speakers).Run(signals);
     }
 }

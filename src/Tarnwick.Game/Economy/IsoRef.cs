@@ -22,6 +22,7 @@ public sealed class IsoRef : Component
     public required TutorialVehicleMovementController tutorialVehicleMovementController;
     public required ForkLiftersController forkLiftersController;
     public required DroneIsoRef droneIsoRef;
+    public required TutorialFlockingController tutorialFlockingController;
     public required SnowController snowController;
 
     public SceneObject world => Object;

@@ -17,11 +17,13 @@ public static class WorldLayout
     {
         var houses = Site("Houses");
         var silos = Site("Silos");
+        var pod = Pod(Site("CloningFactory", FarmPlan.Pod));
         world.Tag = "World";
         world.Attach(new IsoRef
         {
             flockingController = Site("Flock").Attach(new FlockingController()),
-            cloningFactory = Pod(Site("CloningFactory", FarmPlan.Pod)),
+            tutorialFlockingController = Site("TutorialFlock").Attach(new TutorialFlockingController()),
+            cloningFactory = pod,
             houses = houses,
             houseIsoRef = Plots(houses),
             researchCenter = Site("ResearchCenter", FarmPlan.ResearchCentre),
@@ -37,6 +39,11 @@ public static class WorldLayout
             giftsContainer = Site("Gifts"),
             boosts = Site("Boosts"),
             snowController = Snow(Site("Snow", SnowCloud)),
+        });
+        world.Attach(new TutorialIsoRefs
+        {
+            zombieFlockFocusPointObject = Site("FlockFocus", FarmPlan.FlockFocus),
+            factoryController = pod,
         });
         Plant(Site("Trees"));
         LivingFarm.Weather(Site("Weather"), world.FindAll<Sun>().Single());

@@ -14,6 +14,7 @@ public static class InterfaceLayout
             [
                 Hud(views),
                 blockerHome,
+                TutorialLayout.Build(views.tutorialViewController, views.hudPanelViewController.uiAnimateHUD),
                 TabLayout.Build(views.tabViewController),
                 views.viewsPanel = Kit.Area().Named("Views"),
                 Overlay(views),

@@ -19,6 +19,7 @@ public sealed class ShippedContentTests : IDisposable
     [
         .. Each(Tables.vehicleDict.Keys, "VehicleLevel"),
         .. Each(game.Missions.missionList.Select(mission => mission.Data.Id), "MissionName"),
+        .. Each(InCode(@"\b(?:Say|Prompt|Explain)\((?:\w+, )?""(\w+)"""), LanguageConstants.TutorialString),
         .. Each(Enum.GetNames<MissionType>(), MissionWording.GoalPrefix),
         LanguageConstants.MissionDescription + game.Missions.missionList.Count,
         .. Each(Enum.GetNames<GameLanguage>(), "Language"),

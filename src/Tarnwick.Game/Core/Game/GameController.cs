@@ -28,9 +28,9 @@ public sealed class GameController
 
     // The screens and the player's progress.
     public InfoController infoController = new();
-    public TutorialController tutorialController = new();
     public NotificationController notificationController = null!;
     public MissionController missionController = null!;
+    public TutorialController tutorialController = null!;
 
     // Offers and live-ops.
     public VideoAdsController videoAdsController = new();

@@ -17,8 +17,7 @@ public sealed class LoadingCompletion(GameController game)
         game.isoController.forkLiftersController.LoadForkLifters();
         Stage.Find<BackupSchedule>().StartTicking();
         game.isoController.SaveWorldState();
-        game.EnableCameraTouch();
-        game.EnableISOTouch();
+        game.tutorialController.StartTutorial();
         game.viewController.InitializeNewHud();
     }
 

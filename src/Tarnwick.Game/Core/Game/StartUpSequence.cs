@@ -70,6 +70,7 @@ public sealed class StartUpSequence(GameController game)
     {
         game.viewController.Initialize();
         game.viewController.hudPanelViewController.Initialize();
+        game.tutorialController = new TutorialController();
         game.missionController.LoadState();
         game.notificationController = new NotificationController();
         game.missionController.UpdateCurrentMission();

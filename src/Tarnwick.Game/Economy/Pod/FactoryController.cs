@@ -53,6 +53,8 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
 
     private static FlockingController Flock => Game.isoController.isoRef.flockingController;
 
+    private static TutorialFlockingController TutorialFlock => Game.isoController.isoRef.tutorialFlockingController;
+
     /// <param name="reset">Whether this follows a farm reset, which running boosts survive.</param>
     public void Create(bool reset)
     {
@@ -127,10 +129,16 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
         buildingObject.ScaleTo(1, AppearTime, Ease.OutBack);
     }
 
-    public int GetActiveSheepCount() => Flock.GetRuningSheepCount();
+    public int GetActiveSheepCount() =>
+        Game.IsTutorialMode ? TutorialFlock.ActiveSheepList.Count : Flock.GetRuningSheepCount();
 
-    public SceneObject? GetRandomActiveSheep() =>
-        GetActiveSheepCount() > 0 ? Dice.Pick(Flock.ActiveSheepList).Body : null;
+    /// <summary>In the tutorial, the newest.</summary>
+    public SceneObject? GetRandomActiveSheep()
+    {
+        if (GetActiveSheepCount() == 0)
+            return null;
+        return Game.IsTutorialMode ? TutorialFlock.ActiveSheepList[^1].Body : Dice.Pick(Flock.ActiveSheepList).Body;
+    }
 
     public void SheepCloneRefillRateChanged(float multiplier)
     {
@@ -177,7 +185,11 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
     {
         if (!unlimitedSheepBoostEnabled)
             continousProduction++;
-        Flock.CreateSheep();
+        if (Game.IsTutorialMode)
+            TutorialFlock.CreateSheep();
+        else
+            Flock.CreateSheep();
+        Game.tutorialController.SheepCount();
         cloniningEffect.UpdateEffect(true);
     }
 

@@ -6,5 +6,9 @@ public sealed class HouseWarningView() : CapacityWarningView(LanguageConstants.H
     protected override void ReturnItem() =>
         NotificationController.Instance.RemoveNotification(NotificationType.HouseWarningNotification);
 
-    protected override void OnDismissed() => Game.isoController.houseIsoController.ShowWarningAfterInterval();
+    protected override void OnDismissed()
+    {
+        Game.isoController.houseIsoController.ShowWarningAfterInterval();
+        Game.tutorialController.HouseWarningClosed();
+    }
 }

@@ -1,4 +1,7 @@
 namespace Vantric.Tarnwick.Views;
 
 /// <summary>Introduces common research.</summary>
-public sealed class ResearchNotificationView : TrayPrompt;
+public sealed class ResearchNotificationView : TrayPrompt
+{
+    protected override void OnDismissed() => Game.tutorialController.ResearchNotificationClosed();
+}

@@ -3,5 +3,9 @@ namespace Vantric.Tarnwick.Views;
 /// <summary>Says that the fleet can hardly carry the wool, or no longer can.</summary>
 public sealed class ShippingDepotWarningView() : CapacityWarningView(LanguageConstants.ShippingDepotWarningText)
 {
-    protected override void OnDismissed() => Game.isoController.shippingDepotController.ShowWarningAfterInterval();
+    protected override void OnDismissed()
+    {
+        Game.isoController.shippingDepotController.ShowWarningAfterInterval();
+        Game.tutorialController.ShippingWarningClosed();
+    }
 }

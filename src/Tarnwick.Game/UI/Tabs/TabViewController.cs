@@ -179,6 +179,7 @@ public sealed class TabViewController : Component
 
     private void ShowTabPanel(int index)
     {
+        GameController.SharedInstance.tutorialController.HideClickerHand();
         RestoreFrame();
         if (!isRaised)
         {

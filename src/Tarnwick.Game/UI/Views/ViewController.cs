@@ -13,6 +13,7 @@ public sealed class ViewController : Component
 
     public readonly HudPanelViewController hudPanelViewController = new();
     public readonly RewardViewController rewardViewController = new();
+    public readonly TutorialBubbleViewController tutorialViewController = new();
     public TabViewController tabViewController = null!;
     public NotificationViewController notificationViewController = null!;
     public Element viewsPanel = null!;

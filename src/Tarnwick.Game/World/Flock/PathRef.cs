@@ -12,6 +12,8 @@ public sealed class PathRef
     private readonly (Vector3 Turning, Vector3 Final)[] entrances =
         [.. FarmPlan.Plots.Select(plot => (plot.EntryPoint, plot.DestinationPoint))];
 
+    public static IReadOnlyList<Vector3> PathRoaming => FarmPlan.RoamingPoints;
+
     public void SetHouseWayPoints(int houseIndex, Vector3 turning, Vector3 final) =>
         entrances[houseIndex - 1] = (turning, final);
 

@@ -1,0 +1,66 @@
+namespace Vantric.Tarnwick.Iso;
+
+/// <summary>A sheep that wanders the green until there is a house to go to.</summary>
+public sealed class TutorialSheepController
+{
+    /// <summary>The roaming points before this one lead from the pod to the green.</summary>
+    private const int FirstPointOfGreen = 2;
+
+    /// <summary>Units by which a sheep may miss a roaming point, so that the flock is no single file.</summary>
+    private const float Straying = 1;
+
+    private readonly Bleat bleat = new();
+    private readonly Gait gait;
+    private int destinationReached;
+    private bool isOnLastLeg;
+
+    public TutorialSheepController(Model body, int hIndex, int flockSize)
+    {
+        (Body, houseIndex, gait) = (body, hIndex, new Gait(body));
+        bleat.InitRoamingSound(flockSize);
+        gait.SpeedUp();
+        gait.HeadFor(PathRef.PathRoaming[0]);
+    }
+
+    public Model Body { get; }
+
+    /// <summary>The plot on which a place is reserved for it.</summary>
+    public int houseIndex { get; }
+
+    /// <summary>Whether it is home.</summary>
+    public bool expired { get; private set; }
+
+    /// <summary>Once this is off, the sheep finishes the leg that it is on and goes straight home.</summary>
+    public bool isRoaming
+    {
+        get;
+        set
+        {
+            if (field && !value)
+                gait.SlowDown();
+            field = value;
+        }
+    } = true;
+
+    public void UpdateSheep()
+    {
+        bleat.CountFrame(Body);
+        gait.MatchStride();
+        if (!gait.HasArrived)
+            return;
+
+        (expired, isOnLastLeg) = (isOnLastLeg, !isRoaming);
+        gait.HeadFor(isRoaming ? NextRoamingPoint() : FarmPlan.Plots[houseIndex - 1].DestinationPoint);
+    }
+
+    private Vector3 NextRoamingPoint()
+    {
+        var points = PathRef.PathRoaming;
+        destinationReached = destinationReached < FirstPointOfGreen
+            ? destinationReached + 1
+            : Dice.Range(FirstPointOfGreen, points.Count - 1);
+        return points[destinationReached] + new Vector3(Stray(), 0, Stray());
+
+        static float Stray() => Dice.Range(-Straying, Straying);
+    }
+}
