@@ -41,12 +41,12 @@ public static class FarmPlan
     /// <summary>Where the first sheep wander before they have a house: a straight walk from house 1's door.</summary>
     public static IReadOnlyList<Vector3> RoamingPoints { get; } =
     [
-        At(-9.1f, 14.5f), At(-9.3f, 17.5f), At(-13.4f, 17.6f), At(-16.4f, 20), At(-15.6f, 17), At(-14.6f, 20.6f),
-        At(-17, 22.5f), At(-14, 18.6f), At(-17.6f, 18.2f), At(-16.5f, 25),
+        At(-8.9f, 16), At(-9, 25), At(-11.5f, 27), At(-16, 25.5f), At(-16.8f, 29.4f), At(-13.2f, 30.2f),
+        At(-9.4f, 29.4f), At(-14, 27.4f), At(-10, 27), At(-16.5f, 30),
     ];
 
     /// <summary>What the camera follows to show the roaming flock.</summary>
-    public static Vector3 FlockFocus { get; } = At(-14, 19);
+    public static Vector3 FlockFocus { get; } = At(-10.6f, 26);
 
     /// <summary>What the camera follows to show the first house being built.</summary>
     public static Vector3 FirstHouseFocus { get; } = At(-18.5f, 35);

@@ -33,9 +33,9 @@ public static class MissionWording
         public Picture RewardIcon => Utility.GetSpriteForLevel(UIIconsData.rewardIconSprites, (int)mission.RewardType);
 
         /// <summary>The goal of a mission that is under way.</summary>
-        public string GoalWith(double stillToGo) => Text(
+        public string GoalWith(string stillToGo) => Text(
             Either(LanguageConstants.MissionDescriptionHud + mission.Id, LanguageConstants.MissionDescriptionHud),
-            Utility.ConvertToUIString(stillToGo),
+            stillToGo,
             mission.Goal);
     }
 

@@ -18,22 +18,28 @@ public sealed class HudMissionBarController : Component
 
     private bool UIShown;
     private bool animating;
-    private string newText = "";
+
+    /// <summary>Waits until the finished mission has slid out.</summary>
+    private string? newText;
 
     private static float Width => Screen.Column.X;
 
     public void Init()
     {
         ReadyCheer();
-        SetMission(newText);
+        SetMission(missionText.Text);
         missionText.AnchoredPosition = new Vector2(Width, 0);
         missionText.SlideTo(Axis.X, 0, SlideSeconds, Ease.OutCubic);
     }
 
-    public void SetMission(string text)
+    public void SetMission(ReadOnlySpan<char> text)
     {
-        missionText.Text = newText = text;
-        missionBg.Active = animating || text != "";
+        // The next mission's progress must not show on the line that is still sliding out.
+        if (newText is not null)
+            newText = text.ToString();
+        else
+            missionText.SetText(text);
+        missionBg.Active = animating || !text.IsEmpty;
     }
 
     public void AnimateMission(string text)
@@ -65,7 +71,7 @@ public sealed class HudMissionBarController : Component
     private void Cheer()
     {
         ReadyCheer();
-        SetMission(newText);
+        (missionText.Text, newText) = (newText ?? "", null);
         (missionText.Active, missionText.AnchoredPosition) = (false, Vector2.Zero);
         new Sequence(completionText)
             .Append(completionText.SlideTo(Axis.X, 0, SlideSeconds, Ease.OutCubic))
@@ -86,6 +92,6 @@ public sealed class HudMissionBarController : Component
     private void EndAnimation()
     {
         animating = false;
-        SetMission(newText);
+        SetMission(missionText.Text);
     }
 }

@@ -23,8 +23,7 @@ public sealed class HudPanelViewController : Component
     public Image woolLevelIcon = null!;
     public Element woolLevelUpgradeObjectForAnimation = null!;
 
-    /// <summary>What the ticker says. Some missions are fed every frame, mostly to no visible effect.</summary>
-    private (MissionModel? Mission, double? StillToGo) onTicker;
+    private MissionLine? onTicker;
 
     public static HudPanelViewController Instance => ViewController.Instance.hudPanelViewController;
 
@@ -59,17 +58,14 @@ public sealed class HudPanelViewController : Component
 
     public void UpdateMission(MissionModel mission)
     {
-        var before = onTicker;
-        onTicker = (mission, mission.PercentageAchived > 0 ? mission.StillToGo : null);
-        if (onTicker == before)
-            return;
+        var follows = onTicker is not null && onTicker.Mission != mission;
+        if (onTicker is null || follows)
+            onTicker = new MissionLine(mission);
 
-        var goal = onTicker.StillToGo is { } stillToGo ? mission.Data.GoalWith(stillToGo) : mission.Data.Goal;
-        var line = $"<Color=#FFF4B9FF>{Text(LanguageConstants.MissionDescriptionHudText)}</Color> {goal}";
-        if (before.Mission is null || before.Mission == mission)
-            missionBar.SetMission(line);
+        if (follows)
+            missionBar.AnimateMission(onTicker.Write().ToString());
         else
-            missionBar.AnimateMission(line);
+            missionBar.SetMission(onTicker.Write());
     }
 
     public void ShowHudWarning(CloningBarWarning warning) => cloningPodWarningController.AnimatedWarning(warning);
