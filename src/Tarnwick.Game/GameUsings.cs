@@ -9,6 +9,7 @@ global using Vantric.Tarnwick.DataLoader;
 global using Vantric.Tarnwick.Events;
 global using Vantric.Tarnwick.Features;
 global using Vantric.Tarnwick.Game;
+global using Vantric.Tarnwick.HelpShift;
 global using Vantric.Tarnwick.IAP;
 global using Vantric.Tarnwick.Iso;
 global using Vantric.Tarnwick.LiveOps;

@@ -21,6 +21,7 @@ public static class FarmScene
             FarmCameras.Build(),
             Controllers(),
             SoundController.Build(),
+            HelpShiftController.Build(),
             world,
             ui,
             StartScreenLayout.Build(world, ui),

@@ -102,6 +102,8 @@ public sealed class GameController
         videoAdsController.ResetState();
         isoController.ResetState(isPrestige);
         viewController.ResetState();
+        viewController.hudPanelViewController.tenPercentController.ResetState();
+        viewController.hudPanelViewController.spinWheelHUDController.ResetState();
         DatabaseManager.Save();
     }
 

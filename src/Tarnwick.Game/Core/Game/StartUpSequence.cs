@@ -19,6 +19,8 @@ public sealed class StartUpSequence(GameController game)
         StartTimers();
         BuildInterface();
         RestoreProgress();
+        game.viewController.hudPanelViewController.tenPercentController.Init();
+        game.viewController.hudPanelViewController.spinWheelHUDController.Init();
         SoundController.Instance.PlayBGMusic();
         if (!game.IsTutorialMode)
             CameraEffectsController.Instance.SetLaunchAnimation();

@@ -6,10 +6,15 @@ namespace Vantric.Tarnwick.Utils;
 /// <summary>What the game asks about the machine that it runs on, and the feedback mail that reports it.</summary>
 public static class DeviceFacts
 {
+    /// <summary>The game cannot see the graphics card, and reports none.</summary>
+    public const int GraphicsMemoryMegabytes = 0;
+
     private const string LineBreak = "%0D%0A";
     private const long BytesPerMegabyte = 1 << 20;
 
     private static readonly Vector2 NotchedPhoneScreen = new(1125, 2436);
+
+    public static long MemoryMegabytes => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte;
 
     extension(Utility)
     {
@@ -33,7 +38,7 @@ public static class DeviceFacts
                 $"OS: {RuntimeInformation.OSDescription}",
                 "Platform: Google Play",
                 $"Device: {RuntimeInformation.RuntimeIdentifier}",
-                $"Memory: {GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte}",
+                $"Memory: {MemoryMegabytes}",
                 $"Language: {CultureInfo.CurrentUICulture.EnglishName}",
                 "GPU: OpenGL",
                 "Rated: ",

@@ -11,9 +11,8 @@ public static class HudLayout
     private const float IndicatorWidth = 124;
     private const float IndicatorHeight = 42;
 
-    // Canvas units below the top of the screen: the middle of the first indicator, and the top of the badges.
+    /// <summary>Canvas units from the top of the screen to the middle of the first indicator.</summary>
     private const float FirstIndicator = 180;
-    private const float FirstBadge = 410;
 
     /// <summary>Canvas units above the bottom of the screen.</summary>
     private const float TickerHeight = 254;
@@ -22,7 +21,8 @@ public static class HudLayout
     {
         var bars = hud.uiAnimateHUD;
         return Kit.Area(
-                bars.leftIcons = Kit.Area(Indicators(hud), Badges()).Named("LeftIcons"),
+                bars.leftIcons = Kit.Area(Indicators(hud), BadgeLayout.Column(hud)).Named("LeftIcons"),
+                BadgeLayout.Corners(hud),
                 bars.topBar = TopBar(hud),
                 bars.missionBar = Ticker(hud.missionBar),
                 bars.clickerBar = SpawnButtonLayout.Build(hud.counters),
@@ -94,9 +94,6 @@ public static class HudLayout
             Kit.Patch(Palette.Shade, Kit.Round).Wide(IndicatorWidth + IndicatorHeight).At(Anchor.AlongRight),
             Kit.Picture(icon, 32).CentredAt(Anchor.Left, 23),
             Kit.Column(lines).Spaced(0).Wide(76).At(Anchor.Right, -8));
-
-    private static Element Badges() =>
-        new Element("Badges").Sized(IndicatorWidth, 260).At(Anchor.TopLeft, y: -FirstBadge);
 
     private static Element Ticker(HudMissionBarController ticker) => Kit
         .Area(ticker.missionBg = Kit.Patch(Palette.Shade, Kit.Round).Holding(

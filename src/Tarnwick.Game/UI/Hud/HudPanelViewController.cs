@@ -18,6 +18,11 @@ public sealed class HudPanelViewController : Component
     public readonly HudMissionBarController missionBar = new();
     public readonly CloningPodWarningController cloningPodWarningController = new();
     public readonly UIAnimateHUD uiAnimateHUD = new();
+    public readonly StoreBadges storeBadges = new();
+    public readonly PiggyBankPanel piggyBankPanel = new();
+    public readonly LuckyDrawTimer luckyDrawTimer = new();
+    public readonly TenPercentController tenPercentController = new();
+    public readonly SpinWheelHUDController spinWheelHUDController = new();
 
     public Element cashIcon = null!;
     public Image woolLevelIcon = null!;
@@ -26,6 +31,8 @@ public sealed class HudPanelViewController : Component
     private MissionLine? onTicker;
 
     public static HudPanelViewController Instance => ViewController.Instance.hudPanelViewController;
+
+    public LiveOfferBadge liveOffer => field ??= new LiveOfferBadge(storeBadges);
 
     public bool clickerBtnShown { get; private set; } = true;
 

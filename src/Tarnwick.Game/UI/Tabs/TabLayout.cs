@@ -40,7 +40,8 @@ public static class TabLayout
             Tab(HUDTabButtons.Research, "TabResearch", Pictures.Flask, slot: 0).With(new UIButtonResearchInactivity()),
             Tab(HUDTabButtons.Boost, "TabBoosts", Pictures.Bolt, slot: 1).With(new UIButtonBoostInactivity()),
             Tab(HUDTabButtons.Mission, "TabMissions", Pictures.Flag, slot: 3).With(new UIButtonMissionInactivity()),
-            Tab(HUDTabButtons.Menu, "TabMenu", Pictures.Menu, slot: 5).With(new UIButtonMenuInactivity()),
+            Tab(HUDTabButtons.Menu, "TabMenu", Pictures.Menu, slot: 5).With(new UIButtonMenuInactivity())
+                .Holding(BadgeLayout.UnreadReplies()),
             Tab(HUDTabButtons.Shop, "TabShop", Pictures.Stall, slot: 4),
             Tab(HUDTabButtons.Build, "TabBuild", Pictures.Barn, slot: 2),
             Tab(HUDTabButtons.TrophyCabnet, "TabTrophies", Pictures.Trophy, slot: 3).Hidden(),

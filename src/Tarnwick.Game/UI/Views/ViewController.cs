@@ -184,6 +184,16 @@ public sealed class ViewController : Component
 
     public void HideBlockerView() => blocker.Hide();
 
+    public void ShowLiveOffer() => hudPanelViewController.liveOffer.ShowOffer();
+
+    public void HideLiveOffer() => hudPanelViewController.liveOffer.HideOffer();
+
+    public void OfferNotification(bool status) => hudPanelViewController.liveOffer.OfferNotification(status);
+
+    public void SetOfferIcon(Picture sprite) => hudPanelViewController.liveOffer.SetOfferIcon(sprite);
+
+    public void LoadIcon() => hudPanelViewController.liveOffer.LoadIcon();
+
     public void ResetState()
     {
         RemoveAllViews();
