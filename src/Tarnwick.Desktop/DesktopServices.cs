@@ -32,6 +32,7 @@ public static class DesktopServices
         .With<ICustomEvents>(new AnalyticsStandIn())
         .With<IRemoteSwitches>(new RemoteSwitchesStandIn())
         .With<IFontMetrics>(Fonts.Shared)
+        .With<IReminders>(new ReminderStandIn())
         .With<ISignIn>(new SignInStandIn())
         .With<IVideoPlayer>(new VideoPlayerStandIn());
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vantric.Tarnwick.Desktop.Audio;
+using Vantric.Tarnwick.Desktop.StandIns;
 using Vantric.Tarnwick.Desktop.Storage;
 using Vantric.Tarnwick.Desktop.Window;
 
@@ -51,6 +52,6 @@ internal static class Program
             JsonSettings.Load(folder.PathOf("settings.json"), folder.Log),
             new SystemLinks(folder.Log));
         using var runtime = new Runtime(services.With<IPhotographer>(window.Renderer), GameScenes.All);
-        new MainLoop(runtime, window, pacer, speakers).Run(signals);
+        new MainLoop(runtime, window, pacer, speakers, new SystemNotifier(folder.PathOf)).Run(signals);
     }
 }

@@ -10,4 +10,6 @@ public sealed class SignInStandIn : ISignIn
         UserId = StandIn.Fails("SignIn") ? null : "local-stand-in";
         answer(UserId is not null);
     });
+
+    public void SignOut() => UserId = null;
 }

@@ -1,9 +1,11 @@
 using Vantric.Tarnwick.Desktop.Audio;
+using Vantric.Tarnwick.Desktop.StandIns;
 
 namespace Vantric.Tarnwick.Desktop.Window;
 
 /// <summary>Plays a run of the game in the window until something asks it to quit.</summary>
-internal sealed class MainLoop(Runtime runtime, GameWindow window, FramePacer pacer, Speakers speakers)
+internal sealed class MainLoop(
+    Runtime runtime, GameWindow window, FramePacer pacer, Speakers speakers, SystemNotifier notifier)
 {
     // How long a minimised window sleeps between looks at its events.
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(100);
@@ -33,6 +35,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window, FramePacer pa
     {
         pacer.Pause(runtime);
         speakers.Hush();
+        ReminderStandIn.Current.DeliverDue(notifier.Show);
         window.Doze(Nap);
     }
 }

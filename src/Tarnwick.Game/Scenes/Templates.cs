@@ -33,8 +33,16 @@ public static class Templates
         ["NotificationViews/DailyBonusView"] = RewardPopupLayout.DailyGift,
         ["NotificationViews/DeliveryPackageView"] = RewardPopupLayout.GiftBox,
         ["NotificationViews/TrophyCabnetView"] = RewardPopupLayout.Trophy,
+        ["NotificationViews/NewsView"] = NewsLayout.Build,
+        ["NotificationViews/GameUpdateView"] = AppPopupLayout.Update,
+        ["NotificationViews/GameQuitMessageView"] = AppPopupLayout.Quit,
+        ["NotificationViews/InternetWarningView"] = AppPopupLayout.InternetWarning,
+        ["NotificationViews/RateUsView"] = AppPopupLayout.RateUs,
 
         // Tab views
+        ["HudViews/MainMenuNewView"] = MainMenuLayout.Build,
+        ["HudViews/SettingsNewView"] = SettingsLayout.Build,
+        ["HudViews/LanguageView"] = LanguageLayout.Build,
         ["HudViews/MissionsNewView"] = MissionLayout.Tab,
         ["HudViews/ShopNewView"] = ShopLayout.Build,
         ["HudViews/PiggyBankNewView"] = PiggyBankLayout.Build,

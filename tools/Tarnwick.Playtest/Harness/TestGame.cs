@@ -49,11 +49,12 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
-    /// <summary>A new farm whose owner has been through the tutorial, just after loading has completed.</summary>
+    /// <summary>A new farm, just after loading, whose owner has been through the tutorial and rated the game.</summary>
     public static TestGame PastTutorial(
         double cash = 0, double goldenWool = 0, Action<TestGame>? setUp = null, int seed = 1) => Start(game =>
     {
         DatabaseManager.SetBool(Constants.TutorialCompletedKey, true);
+        DatabaseManager.SetBool(Constants.isAppRated, true);
         DatabaseManager.SetDouble(Constants.TotalCash, cash);
         DatabaseManager.SetDouble(Constants.GoldenWool, goldenWool);
         setUp?.Invoke(game);

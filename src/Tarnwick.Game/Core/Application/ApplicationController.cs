@@ -6,6 +6,8 @@ public sealed class ApplicationController : Component
     private static readonly PerRun<Action<bool>?> sharingCallBack = new(() => null);
     private static readonly PerRun<Action<bool>?> permitCallBack = new(() => null);
 
+    private bool _notificationSent;
+
     /// <summary>Hears the result of every share from now on.</summary>
     public static Action<bool>? SharingCallBack
     {
@@ -28,8 +30,19 @@ public sealed class ApplicationController : Component
 
     protected override void OnStart() => Peltrix.Instance.ShowBannerAd();
 
+    protected override void OnPause()
+    {
+        var game = GameController.SharedInstance;
+        if (_notificationSent || !game.gameLoaded)
+            return;
+
+        _notificationSent = true;
+        game.localNotificationController.CreateNotifications();
+    }
+
     protected override void OnResume()
     {
+        _notificationSent = false;
         var sound = SoundController.Instance;
         if (!sound.IsBgMusicPlaying)
             return;

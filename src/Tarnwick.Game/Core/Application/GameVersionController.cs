@@ -30,6 +30,8 @@ public sealed class GameVersionController
     public void ShowUpdateDialog(GameUpdateStatus gameUpdateStatus)
     {
         IsDialogShown = true;
+        if (ViewController.Instance.OpenScreen(View.GameUpdateView, gameUpdateStatus) is null)
+            GameController.SharedInstance.isoController.EnableSilos();
     }
 
     public void OpenAppURL()

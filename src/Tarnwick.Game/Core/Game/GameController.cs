@@ -44,6 +44,7 @@ public sealed class GameController
     // The platform.
     public IAPTransactionController? transactionController;
     public GameVersionController gameVersionController = null!;
+    public LocalNotificationController localNotificationController = new();
     public ThirdPartyController thirdPartyController = new();
 
     /// <summary>Off until the launch flight has ended; until then the farm takes no input and saves nothing.</summary>

@@ -27,7 +27,11 @@ public sealed class ThirdPartyController
 
     public bool IsUserSignedIn() => Service.UserId is not null;
 
-    public void SignOutUser() => ReadyForBackup = restoreRemoteUserState = false;
+    public void SignOutUser()
+    {
+        ReadyForBackup = restoreRemoteUserState = false;
+        Service.SignOut();
+    }
 
     public string GetPlatform() => "Google Plus";
 

@@ -173,6 +173,7 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
         if (unlimitedSheepBoostEnabled || !(sheepSpawnedFromPressing || sheepSpawnedFromHolding))
             continousProduction = Math.Max(continousProduction - refillRate * Time.Delta, 0);
         UpdateBar();
+        RatePrompt.Step();
     }
 
     private static void WarnOfFullHouses()

@@ -34,8 +34,12 @@ public sealed class SiloApplicationController : Component
 
     protected override void OnUpdate()
     {
-        if (BackKey.WentDown && Game.gameLoaded)
-            ViewController.Instance.RemoveViewByNativeBackButton();
+        if (!BackKey.WentDown || !Game.gameLoaded)
+            return;
+
+        // A view that is still flying in declines the key, and must not be swept away for it.
+        if (!Game.viewController.RemoveViewByNativeBackButton() && !Game.IsAnyViewShown)
+            Game.viewController.OpenScreen(View.GameQuitMessageView);
     }
 
     protected override void OnPause()

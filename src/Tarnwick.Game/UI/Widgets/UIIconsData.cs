@@ -48,6 +48,9 @@ public static class UIIconsData
     public static readonly Picture[] LanguageFlagSprites =
         [.. Enum.GetValues<GameLanguage>().Select(language => Pictures.Named($"Flag{language}"))];
 
+    public static readonly Picture[] newsPaperNameSprites =
+        [Pictures.Named("MastheadBleat"), Pictures.Named("MastheadEweNews"), Pictures.Named("MastheadWoolPost")];
+
     /// <summary>By a sponsor's icon index.</summary>
     public static readonly Picture[] sponsorIconSprites =
         [Pictures.Stall, Pictures.Sheep, Pictures.Truck, Pictures.Star];

@@ -1,0 +1,26 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>The choice of language. A switch saves the farm and loads the game again, so that every text is new.</summary>
+public sealed class LanguageView : BaseView
+{
+    // The page is built anew after each switch, so its layout already marks the language in use.
+    public override void OnOpen(object? viewObject) { }
+
+    public override void OnClose() { }
+
+    public void SelectLanguage(GameLanguage gLang)
+    {
+        if (gLang != Language.Instance.CurrentLanguage)
+            ChangeLanguage(gLang);
+    }
+
+    private static void ChangeLanguage(GameLanguage language)
+    {
+        var game = GameController.SharedInstance;
+        Language.Instance.SetLanguage((int)language);
+        game.isoController.StorePauseTime();
+        game.ReloadGameForLanguage();
+        Utility.ResetCurrencyStringsNotations();
+        HelpShiftController.Instance.SetSDKLanguage(language.ToString());
+    }
+}

@@ -1,0 +1,120 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Sound, language, sign-in, purchases and privacy.</summary>
+public sealed class SettingsView : BaseView
+{
+    /// <summary>Presses of the music switch that turn on the extra logging.</summary>
+    private const int PressesForDebug = 10;
+
+    private const float LoginRefreshSeconds = 1;
+
+    public Toggle musicSwitch = null!;
+    public Toggle sfxSwitch = null!;
+    public Element disableMusicOverlay = null!;
+    public Element disableSFXOverlay = null!;
+
+    /// <summary>Acknowledges a request to restore purchases.</summary>
+    public Element restorePurchasesPanel = null!;
+
+    public Label infoText = null!;
+    public Label currentLanguageText = null!;
+    public Image currentLanguageImage = null!;
+    public Label loginText = null!;
+
+    private int liveOpsActivateCounter;
+
+    private static GameController Game => GameController.SharedInstance;
+
+    public override void OnOpen(object? viewObject)
+    {
+        var language = Language.Instance.CurrentLanguage;
+        restorePurchasesPanel.Active = false;
+        ShowSoundSettings();
+        infoText.Text = $"VER {Configs.BundleVersion}\n{ServerController.SharedInstance.PlayFabID}";
+        currentLanguageText.Text = Text(LanguageConstants.Language + language);
+        currentLanguageImage.Picture = UIIconsData.LanguageFlagSprites[(int)language];
+        ShowLogin();
+    }
+
+    public override void OnClose() => Close();
+
+    public void Close() => TabViewController.Instance.OpenTab((int)HUDTabButtons.Menu);
+
+    public void MusicButtonClicked()
+    {
+        if (disableMusicOverlay.Active)
+            SoundController.EnableMusic();
+        else
+            SoundController.DisableMusic();
+
+        ShowSoundSettings();
+        liveOpsActivateCounter = (liveOpsActivateCounter + 1) % PressesForDebug;
+        Game.isCustomDebug = liveOpsActivateCounter == 0;
+        Game.CustomDebugLog("LIVEOPS DEBUG ENABLED");
+    }
+
+    public void SFXButtonClicked()
+    {
+        if (disableSFXOverlay.Active)
+            SoundController.EnableSFX();
+        else
+            SoundController.DisableSFX();
+
+        ShowSoundSettings();
+    }
+
+    public void ChangeLanguageBtnClicked() =>
+        TabViewController.Instance.OpenSubTab(HudView.LanguageView, HUDTabButtons.Menu);
+
+    public void RestoreBtnClicked()
+    {
+        restorePurchasesPanel.Active = true;
+        EventManager.DoRestoreIAP();
+    }
+
+    public void LoginClicked()
+    {
+        var account = Game.thirdPartyController;
+        if (!Device.IsOnline)
+            ViewController.Instance.OpenScreen(View.InternetWarningView);
+        else if (!account.IsUserSignedIn())
+            account.SignInUser();
+        else
+            AskToSignOut(account);
+    }
+
+    public void PrivacyPolicy()
+    {
+        if (Device.Get<IAdConsent>().ArePrivacyOptionsRequired)
+            ShowPrivacyOptionsForm();
+        else
+            MenuLinks.Open(MenuLinks.PrivacyPolicy);
+    }
+
+    protected override void OnEnable() => Every(LoginRefreshSeconds, ShowLogin);
+
+    private static void AskToSignOut(ThirdPartyController account) => Game.infoController.ShowDialog(
+        "", Text("SignOutMessage"), InfoMessageType.Warning, Vector3.Zero,
+        Text("YesText"), account.SignOutUser, Text("NoText"), leftBtnCallback: null);
+
+    private static void ShowPrivacyOptionsForm() => Device.Get<IAdConsent>().ShowPrivacyOptions(error =>
+    {
+        if (error is not null)
+            Log.Warning("Error showing privacy options form with error: " + error);
+    });
+
+    private static void ShowSound(string key, Toggle toggle, Element overlay)
+    {
+        toggle.IsOn = DatabaseManager.GetInt(key, 1) == 1;
+        overlay.Active = !toggle.IsOn;
+    }
+
+    private void ShowSoundSettings()
+    {
+        ShowSound(Constants.MusicKey, musicSwitch, disableMusicOverlay);
+        ShowSound(Constants.SFXKey, sfxSwitch, disableSFXOverlay);
+    }
+
+    private void ShowLogin() =>
+        loginText.Text = Game.thirdPartyController.IsUserSignedIn() ? Text("SIGNOUT") : Text("SIGNIN");
+}

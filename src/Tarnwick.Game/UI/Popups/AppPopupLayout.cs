@@ -1,0 +1,59 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>The look of the popups that are about the game rather than the farm.</summary>
+public static class AppPopupLayout
+{
+    private const float PictureSize = 110;
+    private const int Stars = 5;
+
+    public static Element Update()
+    {
+        var view = new GameUpdateView();
+        return Kit.Popup(Text("GameUpdateHeading"), Palette.Blue,
+        [
+            Kit.Showcase(Kit.Picture(Pictures.Named("ic_launcher"), PictureSize)),
+            Kit.Body(Text("GameUpdateDescription")),
+            Kit.Button(Text("GameUpdateButtonText"), Palette.Green, view.OnUpdateBtnPressed).Named("Update").Wide(280),
+        ], view.OnCloseBtnPressed).With(view);
+    }
+
+    public static Element Quit()
+    {
+        var view = new GameQuitView();
+        return Kit.Popup(Text("GameQuitHeading"), Palette.Purple,
+        [
+            OnDisc(Palette.Purple, Kit.Picture(Pictures.Named("MenuGoodnight"), PictureSize)),
+            Kit.Body(Text("GameQuitDiscription")),
+            Kit.Row(
+                Kit.Button(Text("NoText"), Palette.Blue, view.OnClose).Named("No").Silent(),
+                Kit.Button(Text("YesText"), Palette.Red, view.QuitGameClicked).Named("Yes")),
+        ]).With(view);
+    }
+
+    public static Element InternetWarning()
+    {
+        var view = new InternetWarningView();
+        return Kit.Popup(Text("Warning"), Palette.Orange,
+        [
+            OnDisc(Palette.Orange, view.icon = Kit.Picture(Pictures.Named("MenuOffline"), PictureSize)),
+            view.warningText = Kit.Body().Named("Warning"),
+            Kit.Button(Text("OK"), Palette.Green, view.OnPressCloseBtn).Named("OK").Wide(220),
+        ]).With(view);
+    }
+
+    public static Element RateUs()
+    {
+        var view = new RateUsView();
+        return Kit.Popup(Text("RateUS"), Palette.Pink,
+        [
+            OnDisc(Palette.Pink, Kit.Picture(Pictures.Sheep, PictureSize)),
+            Kit.Row([.. Enumerable.Range(0, Stars).Select(_ => Kit.Picture(Pictures.Star, 46))]),
+            Kit.Body(Text("RateUsDescTextAndriod")),
+            Kit.Row(
+                Kit.Button(Text("RateUsNoBtnTextAndriod"), Palette.Blue, view.OnPressCloseBtn).Named("No"),
+                Kit.Button(Text("RateUsOkBtnTextAndriod"), Palette.Green, view.OnPressOkBtn).Named("OK")),
+        ]).With(view);
+    }
+
+    private static Box OnDisc(Colour colour, Element picture) => Kit.Disc(colour.Lighter(0.8f), 156).Holding(picture);
+}

@@ -1,0 +1,23 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Says that a newer version is out. The time away is counted only once it has gone.</summary>
+public sealed class GameUpdateView : BaseView
+{
+    private static GameController Game => GameController.SharedInstance;
+
+    // A forced update looks like a suggested one, and can be closed as well.
+    public override void OnOpen(object? viewObject) { }
+
+    public override void OnClose() => OnCloseBtnPressed();
+
+    public void OnCloseBtnPressed() => ViewController.Instance.RemoveView();
+
+    public void OnUpdateBtnPressed() => Game.gameVersionController.OpenAppURL();
+
+    // Another screen may take its place without asking it to close.
+    protected override void OnDisable()
+    {
+        if (Game.gameLoaded)
+            Game.isoController.EnableSilos();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vantric.Tarnwick.Views;
+
+/// <summary>Says that there is no network, or whatever it is handed under "message". Only its button closes it.</summary>
+public sealed class InternetWarningView : BaseView
+{
+    public Image icon = null!;
+    public Label warningText = null!;
+
+    public override void OnOpen(object? viewObject)
+    {
+        warningText.Text = (viewObject as IReadOnlyDictionary<string, string>)?.GetValueOrDefault("message")
+            ?? Text("InternetWarningText");
+        Utility.PlayNotificationViewAnimation(icon);
+    }
+
+    public override void OnClose() { }
+
+    public void OnPressCloseBtn() => ViewController.Instance.RemoveView();
+}
