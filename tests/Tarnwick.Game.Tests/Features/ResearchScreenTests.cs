@@ -223,6 +223,8 @@ public sealed class ResearchScreenTests
                 game.UseShippedTables();
                 Language.Instance.SetLanguage((int)language);
             });
+            // A sale gives prices their longest form, with every decimal in use.
+            game.Research.commonResearchPriceMultiplier = 0.7777f;
             ReadList(game);
             game.Click("ResearchesNewView/Epic");
             ReadList(game);

@@ -2,7 +2,7 @@ using static Vantric.Tarnwick.Iso.BoostType;
 
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>Starts, saves and ends the timed boosts, and pays the warps. Whoever sells a boost charges for it.</summary>
+/// <summary>Starts, saves and ends the timed boosts, and pays the warps. Whoever sells one charges for it.</summary>
 public sealed class BoostsController : Component
 {
     /// <summary>Seconds of play after which a player who has not heard of boosts is told of them.</summary>
@@ -108,7 +108,7 @@ public sealed class BoostsController : Component
 
     public void BoostCostChanged(float multiplier) => boostCostMultiplier = multiplier;
 
-    /// <summary>An offer lengthens running boosts at once. At its end all but the cash boost run their course.</summary>
+    /// <summary>An offer lengthens running boosts at once. When it ends, only the cash boost is cut.</summary>
     public void BoostTimeChanged(float multiplier)
     {
         boostTimeMultiplier = multiplier;
@@ -170,7 +170,8 @@ public sealed class BoostsController : Component
     {
         type = type,
         isActive = DatabaseManager.GetBool(type + Constants.BoostActiveKey, false),
-        timeWhenStarted = DatabaseManager.GetTime(type + Constants.BoostTimePassedKey, Time.Now.AddSeconds(-2 * maxTime)),
+        timeWhenStarted =
+            DatabaseManager.GetTime(type + Constants.BoostTimePassedKey, Time.Now.AddSeconds(-2 * maxTime)),
         boostTime = maxTime,
     };
 
@@ -200,7 +201,8 @@ public sealed class BoostsController : Component
             lengthened.Add(type);
 
         var boost = boostsDict[type];
-        (boost.isActive, boost.timeWhenStarted, boost.boostTime, boost.value) = (true, Time.Now, SecondsOf(type), value);
+        (boost.isActive, boost.value) = (true, value);
+        (boost.timeWhenStarted, boost.boostTime) = (Time.Now, SecondsOf(type));
         FireEventForBoost(boost);
         SaveState();
     }

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>One row of the boost screen. While its boost runs, the time left takes the place of its button's price.</summary>
+/// <summary>One row of the boost screen. While its boost runs, the time left takes the place of the price.</summary>
 public sealed class BoostItem
 {
     public Box background = null!;

@@ -71,8 +71,7 @@ public sealed class BoostsViewController : BaseView
 
         var multiplier = model.value ?? Game.currencyController.xCashBoostMult;
         var left = model.GetRemainingTime();
-        refs.spinWheel.Show(string.Create(
-            CultureInfo.CurrentCulture,
-            $"{multiplier}X {Text(LanguageConstants.For)} :\n {(int)left.TotalHours}h:{left.Minutes}m:{left.Seconds}s "));
+        var clock = $"{(int)left.TotalHours}h:{left.Minutes}m:{left.Seconds}s";
+        refs.spinWheel.Show(string.Create(CultureInfo.CurrentCulture, $"{multiplier}X {Text("For")} :\n {clock} "));
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Researches;
 
-/// <summary>The common research, tier by tier. A tier unlocks when its header is shown with enough upgrades bought.</summary>
+/// <summary>Common research by tier. A tier unlocks when its header is shown with enough upgrades bought.</summary>
 public sealed class CommonResearchList(ResearchController researches, TableView table) : ResearchList(researches, table)
 {
     private const float HeaderHeight = 30;
@@ -41,8 +41,9 @@ public sealed class CommonResearchList(ResearchController researches, TableView 
         var price = Researches.GetCommonPrice(research);
         var canBuy = Ledger.TotalCash >= price && IsUnlocked(research);
         cell.ShowPrice(price);
-        cell.researchBtn.Tint = canBuy ? ColorConstants.lightPink : ColorConstants.darkGray;
-        cell.researchBtn.Icon.Picture = canBuy ? UIIconsData.DollarSlimActiveSprite : UIIconsData.DollarSlimDisableSprite;
+        (cell.researchBtn.Tint, cell.researchBtn.Icon.Picture) = canBuy
+            ? (ColorConstants.lightPink, UIIconsData.DollarSlimActiveSprite)
+            : (ColorConstants.darkGray, UIIconsData.DollarSlimDisableSprite);
     }
 
     private bool IsUnlocked(ResearchModel research) => research.researchData.tierId <= Researches.lastUnlockedTier;

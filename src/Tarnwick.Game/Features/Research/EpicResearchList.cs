@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Researches;
 
-/// <summary>The epic research that is on sale. What cannot be afforded may be had for a video, if that is switched on.</summary>
+/// <summary>The epic research that is on sale. What cannot be afforded may be offered for a video.</summary>
 public sealed class EpicResearchList(ResearchController researches, TableView table) : ResearchList(researches, table)
 {
     private readonly int[] ids =

@@ -55,7 +55,7 @@ public static class ResearchItemLayout
 
     private static Box Veil() => Kit.Patch(Palette.Sand.WithAlpha(0.62f)).Named("Lock")
         .Set(it => it.CatchesPointer = true)
-        .Holding(Kit.Picture(Pictures.Lock, 36).CentredAt(Anchor.TopRight, -22, -24));
+        .Holding(Kit.Picture(Pictures.Lock, 30).CentredAt(Anchor.TopRight, -16, -17));
 
     private static Element TierHeader(ResearchItemRefs cell) => Kit.Area(
         Kit.Divider().Set(it => it.Size = it.Size with { X = -24 }),
@@ -63,7 +63,8 @@ public static class ResearchItemLayout
             .Holding(cell.tierText = Kit.Value().OnDark().Filling(sides: 8)),
         cell.nextTierUnlockObj = Kit.Patch(Palette.Cream, radius: 0).Named("Unlock").Sized(410, 24).At(Anchor.Right)
             .Holding(Kit.Row(
-                    cell.tierProgress = Kit.Bar(cell.nextTierUnlockCountText = Kit.Small().Named("Count"), Palette.Yellow),
+                    cell.tierProgress = Kit.Bar(
+                        cell.nextTierUnlockCountText = Kit.Small().Named("Count"), Palette.Yellow),
                     Kit.Small(Text(LanguageConstants.ToUnlock)).Tinted(Palette.SoftInk).Left())
                 .Filling(sides: 8)));
 }

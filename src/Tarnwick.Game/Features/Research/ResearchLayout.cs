@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Researches;
 
-/// <summary>The look of the research screen: a green page and a purple one, each with the two tabs and its list.</summary>
+/// <summary>The look of the research screen: a green page and a purple one, each with both tabs and a list.</summary>
 public static class ResearchLayout
 {
     private const int CommonTab = 0, EpicTab = 1;

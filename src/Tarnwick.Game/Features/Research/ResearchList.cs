@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Researches;
 
-/// <summary>One of the research screen's lists. Only the rows in sight have cells, and only those are kept fresh.</summary>
+/// <summary>A list of the research screen. Only the rows in sight have cells, and are kept fresh.</summary>
 public abstract class ResearchList(ResearchController researches, TableView table) : ITableSource
 {
     protected const float RowHeight = 110;

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Researches;
 
-/// <summary>Runs the research screen: shows one of its two lists, and keeps the prices and buttons in sight true.</summary>
+/// <summary>Runs the research screen: shows one of its two lists, and keeps its prices and buttons true.</summary>
 public sealed class ResearchViewController(ResearchController researches, ResearchRefs view)
 {
     private const float RefreshSeconds = 0.5f;

@@ -6,7 +6,8 @@ public static class ResearchVisits
     extension(ResearchController researches)
     {
         /// <summary>Opens the screen over the farm, instead of in the tab panel.</summary>
-        public void Open(bool openEpicTab = false) => ViewController.Instance.OpenScreen(View.ResearchesView, openEpicTab);
+        public void Open(bool openEpicTab = false) =>
+            ViewController.Instance.OpenScreen(View.ResearchesView, openEpicTab);
 
         public void OpenHudUI(ResearchRefs view, bool openEpicTab)
         {
