@@ -24,6 +24,7 @@ public sealed class ShippedContentTests : IDisposable
         LanguageConstants.MissionDescription + game.Missions.missionList.Count,
         .. Each(Enum.GetNames<GameLanguage>(), "Language"),
         .. Each(Enumerable.Range(1, 6), "ShopProductName"),
+        .. Each([1, 2], "StarterPackLocalNotification", "StarterPackTitleLocalNotification"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
         .. Each(Tables.commonResearchesDict.Keys, "CommonResearchName", "CommonResearchDescription"),

@@ -14,6 +14,7 @@ public sealed class StarterPack
 
     // How far into the offer each reminder falls, in percent.
     private const int FirstReminderPercent = 90, SecondReminderPercent = 95;
+    private const int FirstReminderId = 10;
 
     private Dictionary<string, string> serverDataArray = [];
 
@@ -139,6 +140,23 @@ public sealed class StarterPack
         AnalyticsController.SendSourceAnalytics((float)cash, "Cash", nameof(StarterPack), null);
         AnalyticsController.SendSourceAnalytics(GoldenWoolAmount, "GoldChips", nameof(StarterPack), null);
         UnInitializeStarterPack();
+    }
+
+    /// <summary>Schedules whichever of the running offer's two reminders is still to come.</summary>
+    public void setNotification()
+    {
+        foreach (var (i, key) in ((string[])[Constants.SPNotification, Constants.SPNotification1]).Index())
+        {
+            var minutes = (int)(DatabaseManager.GetTime(key, Time.Now) - Time.Now).TotalMinutes;
+            if (!isStarterPackRunning || minutes < 1)
+                continue;
+
+            GameController.SharedInstance.localNotificationController.CreateStarterPackNotification(
+                FirstReminderId + i,
+                minutes,
+                Text($"StarterPackLocalNotification{i + 1}"),
+                Text($"StarterPackTitleLocalNotification{i + 1}"));
+        }
     }
 
     private DateTime MomentAt(int percent) => Time.Now.AddMinutes(Math.Ceiling(SavedTime * percent / 100.0));
