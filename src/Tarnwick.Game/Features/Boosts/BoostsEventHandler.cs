@@ -3,9 +3,6 @@ namespace Vantric.Tarnwick.Views;
 /// <summary>The buttons of the boost screen.</summary>
 public sealed class BoostsEventHandler(BoostsViewController boostsViewController)
 {
-    /// <summary>Tells the shop that the player came short of golden wool.</summary>
-    private const int NeedsGoldenWool = 1;
-
     private static GameController Game => GameController.SharedInstance;
 
     public void OnUnlimitedSheepProductionClick() => Buy(BoostOffer.UnlimitedSheep);
@@ -37,7 +34,7 @@ public sealed class BoostsEventHandler(BoostsViewController boostsViewController
     public void OpenMarketForGoldenWool()
     {
         if (!Game.IsTutorialMode)
-            TabViewController.Instance.OpenSubTab(HudView.ShopNewView, HUDTabButtons.Boost, NeedsGoldenWool);
+            TabViewController.Instance.OpenSubTab(HudView.ShopNewView, HUDTabButtons.Boost, ShopView.NeedsGoldenWool);
     }
 
     private void Buy(BoostOffer offer)
