@@ -21,6 +21,9 @@ public sealed class Stack(Direction direction, string name = "") : Container(nam
     /// <summary>Across its line, takes the size of its largest child.</summary>
     public bool FitsBreadth { get; set; }
 
+    /// <summary>Leaves the children where they are, so that a tween can move them.</summary>
+    public bool IsFrozen { get; set; }
+
     /// <summary>The length that its children need.</summary>
     public float ContentLength => Measure().Length;
 
@@ -40,6 +43,9 @@ public sealed class Stack(Direction direction, string name = "") : Container(nam
 
     protected override void Arrange()
     {
+        if (IsFrozen)
+            return;
+
         FitToContent();
         var (length, _, growth) = Measure();
         var spare = Rect.Size[AxisIndex] - length;

@@ -15,6 +15,8 @@ public sealed class IsoRef : Component
     public required SceneObject giftsContainer;
     public required SceneObject boosts;
     public required HouseIsoRef houseIsoRef;
+    public required PermitShopController permitShopController;
+    public required PrestigeMonumentController prestigeMonumentController;
     public required SiloIsoRef siloIsoRef;
     public required FactoryController cloningFactory;
     public required FlockingController flockingController;

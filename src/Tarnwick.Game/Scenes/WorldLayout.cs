@@ -9,6 +9,9 @@ public static class WorldLayout
     private static readonly Vector3 DepotSignOffset = new(-4, 0, -3.4f);
     private static readonly Vector3 SnowCloud = new(-8, 12, 16);
 
+    /// <summary>The ground that the permit shop's eaves hide from the camera.</summary>
+    private static readonly Vector3 BehindShop = new(-1, 0, 1.8f);
+
     /// <summary>Degrees from upright of each bolt that flies from the pod's aerial.</summary>
     private static readonly float[] BoltAngles = [-70, 5, 75];
 
@@ -26,6 +29,8 @@ public static class WorldLayout
             cloningFactory = pod,
             houses = houses,
             houseIsoRef = Plots(houses),
+            permitShopController = PermitShop(Site("PermitShop", FarmPlan.PermitShop)),
+            prestigeMonumentController = Monument(Site("Monument", FarmPlan.Monument)),
             researchCenter = Site("ResearchCenter", FarmPlan.ResearchCentre),
             shippingDepot = Site("ShippingDepot", FarmPlan.Depot),
             shippingDepotWarning = world.Add(Sign("ShippingDepotWarning", FarmPlan.Depot + DepotSignOffset)),
@@ -96,6 +101,21 @@ public static class WorldLayout
         ParticleEmitter Emitter(ParticleEmitter emitter, Vector3 position, float roll = 0) => site
             .Add(new SceneObject("CloningEffect") { LocalPosition = position, LocalAngles = Vector3.UnitZ * roll })
             .Attach(emitter);
+    }
+
+    private static PermitShopController PermitShop(SceneObject site)
+    {
+        site.Add(BuildingTemplates.Tappable("PermitShopBuilding", PermitShopModel.Mesh, IsoObject.PermitShopBuilding));
+        return site.Attach(new PermitShopController(site.Add(new SceneObject("Focus") { LocalPosition = BehindShop })));
+    }
+
+    private static PrestigeMonumentController Monument(SceneObject site)
+    {
+        var tapVolume = site.Add(new SceneObject("MonumentBuilding") { Active = false });
+        tapVolume.Attach(new Collider(MonumentModels.Level(MonumentModels.TopLevel).Bounds));
+        tapVolume.Attach(new GenericIsoEventHandler { objectType = IsoObject.PrestigeMonument });
+        // The building stands inside the volume, and so joins in its answer to a tap.
+        return site.Attach(new PrestigeMonumentController(tapVolume.Add(new SceneObject("Building")), tapVolume));
     }
 
     private static void Plant(SceneObject grove)

@@ -33,6 +33,7 @@ public static class InterfaceLayout
     /// <summary>What shows above even a popup.</summary>
     private static Element Overlay(ViewController views) => Kit.Area(
     [
+        LevelUpgradeLayout.Build(views.levelUpgradeAnimation),
         RewardLayout.Build(views.rewardViewController),
     ]).Named("Overlay");
 }

@@ -25,6 +25,8 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(Enum.GetNames<GameLanguage>(), "Language"),
         .. Each(Enumerable.Range(1, 6), "ShopProductName"),
         .. Each([1, 2], "StarterPackLocalNotification", "StarterPackTitleLocalNotification"),
+        .. Each(Tables.levelDict.Keys, "WoolLevelName", "WoolLevelDescription"),
+        .. Each(game.Controller.permitShopController.Permits.Keys, "PermitName", "PermitDescription"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
         .. Each(Tables.commonResearchesDict.Keys, "CommonResearchName", "CommonResearchDescription"),
@@ -43,6 +45,7 @@ public sealed class ShippedContentTests : IDisposable
 
     private IEnumerable<object> ImpliedModels =>
     [
+        .. Tables.levelDict.Keys.Select(WoolKinds.Picture),
         .. Tables.houseDict.Keys.Select(HouseModels.Level),
         .. Tables.vehicleDict.Keys.Select(VehicleModels.Level),
         .. game.Controller.isoPositionController.shippingDepotPositionDict.Keys.Select(DepotModels.Level),

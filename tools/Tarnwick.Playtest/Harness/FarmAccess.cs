@@ -9,6 +9,10 @@ public static class FarmAccess
 
         public LevelProgressionController Levels => game.Controller.levelProgressionController;
 
+        public PrestigeController Prestige => game.Controller.prestigeController;
+
+        public PermitShopController PermitShop => game.Controller.permitShopController;
+
         public HouseIsoController Houses => game.Controller.isoController.houseIsoController;
 
         public FactoryController Pod => game.Controller.isoController.factoryController;

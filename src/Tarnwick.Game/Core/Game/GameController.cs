@@ -20,10 +20,10 @@ public sealed class GameController
     public IsoController isoController = null!;
     public CurrencyController currencyController = null!;
     public LevelProgressionController levelProgressionController = null!;
+    public PrestigeController prestigeController = null!;
     public BoostsController boostsController = null!;
     public SnowController snowController = null!;
     public DeliveryPackageController deliveryPackageController = new();
-    public PermitShopController permitShopController = new();
     public DogHouseController dogHouseController = new();
 
     // The screens and the player's progress.
@@ -57,6 +57,8 @@ public sealed class GameController
     private bool isoTouchEnabled;
 
     public static GameController SharedInstance => sharedInstance.Value;
+
+    public PermitShopController permitShopController => isoController.isoRef.permitShopController;
 
     public ViewController viewController => ViewController.Instance;
 
@@ -102,6 +104,7 @@ public sealed class GameController
         notificationController.ResetState();
         videoAdsController.ResetState();
         isoController.ResetState(isPrestige);
+        viewController.PlayLevelUpgradeAnimation(isPrestige);
         viewController.ResetState();
         viewController.hudPanelViewController.tenPercentController.ResetState();
         viewController.hudPanelViewController.spinWheelHUDController.ResetState();
@@ -119,7 +122,9 @@ public sealed class GameController
             levelProgressionController.GetUserState(),
             piggyBankController.GetUserState(),
             currencyController.GetUserState(),
+            prestigeController.GetUserState(),
             isoController.GetUserState(),
+            permitShopController.GetUserState(),
             missionController.GetUserState(),
         ],
         transactions: transactionController?.GetBackUpTransactionsState() ?? []);

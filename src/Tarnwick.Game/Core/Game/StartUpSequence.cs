@@ -42,6 +42,8 @@ public sealed class StartUpSequence(GameController game)
         game.isoController = new IsoController();
         game.isoController.forkLiftersController.Initialize();
         game.currencyController = IsoRef.world.Attach(new CurrencyController());
+        game.prestigeController = new PrestigeController();
+        game.permitShopController.Initialize();
     }
 
     /// <summary>The buildings, then the controllers that live off them.</summary>
@@ -82,6 +84,7 @@ public sealed class StartUpSequence(GameController game)
     private void RestoreProgress()
     {
         game.boostsController.LoadBoosts();
+        game.prestigeController.Create();
         game.snowController.Initialize();
         game.piggyBankController.Initialize();
         game.starterPack.Initialize();

@@ -33,6 +33,10 @@ public class GenericIsoEventHandler : Component
             case IsoObject.PermitShopBuilding:
                 DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
                 OpenUnderBuildTab(HudView.PermitShopView, page: 0, Constants.UI_PERMIT_OPEN_EVENT);
+                GameController.SharedInstance.permitShopController.BuildingClicked();
+                break;
+            case IsoObject.PrestigeMonument:
+                GameController.SharedInstance.prestigeController.MonumentBuildingClicked();
                 break;
             case IsoObject.DogKennel:
                 DatabaseManager.SetBool(Constants.IsDogKennelAlreadyOpened, true);

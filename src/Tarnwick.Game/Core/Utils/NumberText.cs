@@ -32,6 +32,11 @@ public static class NumberText
             return new string(buffer[..WriteTrimmed(value, numbersAfterFraction, buffer)]);
         }
 
+        /// <summary>A price or a rate with its fraction, to the seven digits that a float is good for.</summary>
+        public static string ToPlainString(float value) => value < ScreensAbbreviateFrom
+            ? ((decimal)value).ToString("#,0.#########", CultureInfo.CurrentCulture)
+            : Utility.ConvertToUIString(value);
+
         public static string ConvertToUIString(double value, bool shortPostFix = true) =>
             new(Utility.ConvertToUIString(value, stackalloc char[MaxCounterLength], shortPostFix));
 

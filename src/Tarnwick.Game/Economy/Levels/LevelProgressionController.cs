@@ -24,6 +24,7 @@ public sealed class LevelProgressionController
     public int previousWoolLevel = 1;
 
     private bool notificationFired;
+    private LevelProgressionViewController? levelProgressionViewController;
 
     public LevelProgressionController()
     {
@@ -35,9 +36,14 @@ public sealed class LevelProgressionController
         ApplyResearches();
     }
 
+    public bool isOpen => levelProgressionViewController is { IsShown: true };
+
     private static GameController Game => GameController.SharedInstance;
 
     private LevelData? NextLevel => levelDataDict.GetValueOrDefault(woolLevel + 1);
+
+    private LevelProgressionViewController Screen =>
+        levelProgressionViewController ??= new LevelProgressionViewController(this);
 
     public int GetTotalWoolLevels() => levelDataDict.Count;
 
@@ -76,6 +82,7 @@ public sealed class LevelProgressionController
         var value = GetFarmValue();
         if (value > GetHighestFarmValue())
             DatabaseManager.SetDouble(Constants.HighestFarmValue, value);
+        levelProgressionViewController?.HighestFarmValue = GetHighestFarmValue();
     }
 
     public double GetPreviousFarmValue() => previousFarmValue;
@@ -84,10 +91,39 @@ public sealed class LevelProgressionController
 
     public void SavePreviousFarmValue() => (previousFarmValue, previousWoolLevel) = (farmValue, woolLevel);
 
+    public SceneObject OpenHUDUI()
+    {
+        var view = Screen.OpenHUDUI(woolLevel);
+        // The page is taller than the tab panel. A warm-up must leave the panel to whatever it is showing.
+        if (isOpen)
+        {
+            HudPanelViewController.Instance.HideMenuBgAndHeader();
+            HudPanelViewController.Instance.MoveCloseBtn();
+        }
+
+        return view;
+    }
+
+    public SceneObject? Open(ViewTransition viewTransition, SceneObject? parent) =>
+        Screen.Open(woolLevel, viewTransition, parent);
+
+    public void Close() => Screen.Close();
+
+    public void WoolLevelChanged(SnapScroller scrollRectSnap) => Screen.WoolLevelChanged(scrollRectSnap);
+
+    public void ShowFarmValueInfo() => Screen.ShowFarmValueInfo();
+
+    public void UpgradeBtnClicked()
+    {
+        Close();
+        UpgradeTo(Screen.currentWoolIndex);
+    }
+
     /// <summary>Starts a new farm at a level, which may be several above this one.</summary>
     public void UpgradeTo(int level)
     {
         notificationFired = false;
+        SetHighestFarmValue();
         // The reset reloads the ledger, which would lose what was earned since it was last saved.
         Game.currencyController.SaveState();
         woolLevel = level;
@@ -142,6 +178,15 @@ public sealed class LevelProgressionController
     private void Revalue()
     {
         farmValue = GetFarmValue();
+        FireNextLevelUgradeNotification();
+        if (!isOpen)
+            return;
+        Screen.UpdateCurrentFarmValue(farmValue);
+        Screen.UpgradeCurrentFoodValue();
+    }
+
+    private void FireNextLevelUgradeNotification()
+    {
         if (notificationFired || !IsFarmUpgradeAvailable())
             return;
         notificationFired = true;

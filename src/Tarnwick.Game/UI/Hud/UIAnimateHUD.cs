@@ -6,12 +6,13 @@ public sealed class UIAnimateHUD : Component
     /// <summary>Canvas units that a banner takes at the top.</summary>
     public const float BannerHeight = 70;
 
+    /// <summary>Canvas units that the tab panel's close button rises for a tall page.</summary>
+    public const float CloseButtonRise = 100;
+
     // Canvas units from their places to where the bars wait out of sight.
     private const float TopBarRise = 225;
     private const float BottomBarDrop = 1000;
     private const float LeftIconsRetreat = 200;
-
-    private const float CloseButtonRise = 100;
 
     private const float ArriveSeconds = 0.5f;
     private const float BottomBarLeaveSeconds = 0.1f;

@@ -14,6 +14,7 @@ public sealed class ViewController : Component
     public readonly HudPanelViewController hudPanelViewController = new();
     public readonly RewardViewController rewardViewController = new();
     public readonly TutorialBubbleViewController tutorialViewController = new();
+    public readonly LevelUpgradeAnimation levelUpgradeAnimation = new();
     public TabViewController tabViewController = null!;
     public NotificationViewController notificationViewController = null!;
     public Element viewsPanel = null!;
@@ -193,6 +194,8 @@ public sealed class ViewController : Component
     public void SetOfferIcon(Picture sprite) => hudPanelViewController.liveOffer.SetOfferIcon(sprite);
 
     public void LoadIcon() => hudPanelViewController.liveOffer.LoadIcon();
+
+    public void PlayLevelUpgradeAnimation(bool isPrestige) => levelUpgradeAnimation.StartAnimation(isPrestige);
 
     public void ResetState()
     {

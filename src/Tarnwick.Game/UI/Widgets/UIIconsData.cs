@@ -21,7 +21,19 @@ public static class UIIconsData
     ];
 
     /// <summary>By farm level, from level 1.</summary>
-    public static readonly Picture[] woolLevelSprites = [Pictures.Sheep];
+    public static readonly Picture[] woolLevelSprites =
+        [Pictures.Sheep, .. Enumerable.Range(2, 9).Select(level => Pictures.Named($"WoolLevel{level}"))];
+
+    /// <summary>By monument level, from level 0.</summary>
+    public static readonly Picture[] prestigeMonumentSprites =
+    [
+        .. Enumerable.Range(0, MonumentModels.TopLevel + 1)
+            .Select(level => new ModelPicture(() => new Model("Monument", MonumentModels.Level(level)))),
+    ];
+
+    /// <summary>By permit id, from 1.</summary>
+    public static readonly Picture[] PermitIconSprites =
+        [.. Enum.GetNames<PermitType>().Select(Pictures.Named)];
 
     /// <summary>By research id, from 1.</summary>
     public static readonly Picture[] commonResearchSprites = Numbered("CommonResearch");

@@ -1,0 +1,14 @@
+using System.Globalization;
+
+namespace Vantric.Tarnwick.Features;
+
+/// <summary>The kind of wool that each farm level grows, as the player sees it.</summary>
+public static class WoolKinds
+{
+    /// <summary>Its name in capitals.</summary>
+    public static string Title(int level) => Text($"WoolLevelName{level}").ToUpper(CultureInfo.InvariantCulture);
+
+    public static string Description(int level) => Text($"WoolLevelDescription{level}");
+
+    public static Picture Picture(int level) => Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, level - 1);
+}

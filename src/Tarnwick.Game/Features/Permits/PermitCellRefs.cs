@@ -1,0 +1,27 @@
+namespace Vantric.Tarnwick.Features;
+
+/// <summary>One permit's card.</summary>
+public sealed class PermitCellRefs : Component
+{
+    public PermitType permit;
+    public Label nameText = null!, descriptionText = null!, priceText = null!;
+    public Image iconImage = null!;
+    public Element buyButton = null!, purchasedImage = null!;
+
+    public void UpdatePermitData(PermitData permitData)
+    {
+        var id = permitData.permitID;
+        permit = (PermitType)id;
+        Object.Name = permit.ToString();
+        nameText.Text = Text($"PermitName{id}");
+        descriptionText.Text = Text($"PermitDescription{id}");
+        priceText.Text = permitData.permitCost == 0 ? Text("Free") : Utility.ToNumberString(permitData.permitCost, 0);
+        iconImage.Picture = Utility.GetSpriteForLevel(UIIconsData.PermitIconSprites, id - 1);
+        UpdateButtonState(PermitShopController.IsGranted(permitData));
+    }
+
+    public void UpdateButtonState(bool purchased) =>
+        (buyButton.Active, purchasedImage.Active) = (!purchased, purchased);
+
+    public void BuyPermit() => GameController.SharedInstance.permitShopController.BuyPermit((int)permit);
+}

@@ -1,0 +1,33 @@
+namespace Vantric.Tarnwick.Features;
+
+/// <summary>The look of the statistics: a card each for the farm, its wool and its earnings.</summary>
+public static class StatsLayout
+{
+    public static Element Page()
+    {
+        var view = new StatsViewController();
+        return Kit.Page(Text("Stats"), Palette.Blue,
+        [
+            Group(Pictures.Barn, Palette.Green,
+                Line(Text("FarmValue"), view.farmValue = Figure("FarmValue")),
+                Line(Text("FarmPopulation"), view.farmPopulation = Figure("Population")),
+                Line(Text("InternalCloningRate"), view.internalHatcheryRate = Figure("CloningRate"))),
+            Group(Pictures.Sheep, Palette.Blue,
+                Line(Text("WoolValue"), view.woolValue = Figure("WoolValue")),
+                Line(Text("WoolSackProductionRate"), view.woolSackProductionRate = Figure("WoolRate")),
+                Line(Text("WoolSacksProduced"), view.woolSackProducedValue = Figure("SacksProduced"))),
+            Group(Pictures.Cash, Palette.Yellow,
+                Line(Text("SpiritWoolBonus"), view.spiritWoolValue = Figure("SpiritWoolBonus")),
+                Line($"{Text("Prestige")} {Text("EarningsBonus")}",
+                    view.prestigeEarningValue = Figure("SincePrestige")),
+                Line(Text("LifeTimeEarning"), view.lifetimeEarningValue = Figure("Lifetime"))),
+        ]).With(view);
+    }
+
+    private static Card Group(Picture picture, Colour colour, Element first, Element second, Element third) =>
+        Kit.ListRow(Kit.Tile(Kit.Picture(picture), colour, 64), [first, Kit.Divider(), second, Kit.Divider(), third]);
+
+    private static Stack Line(string caption, Label figure) => Kit.Stat(caption, figure).Tall(31);
+
+    private static Label Figure(string name) => Kit.Value().Named(name);
+}
