@@ -80,7 +80,7 @@ public static class FarmPlan
 
     public static Vector3 PermitShop { get; } = At(-18.2f, 12.4f);
 
-    public static Vector3 Monument { get; } = At(-23.6f, 12);
+    public static Vector3 Monument { get; } = At(-20, 6.2f);
 
     /// <summary>The open-fronted shelter in which the dog's crate stands.</summary>
     public static Vector3 Kennel { get; } = At(-12.4f, 23.4f);

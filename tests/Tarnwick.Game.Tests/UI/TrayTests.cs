@@ -147,6 +147,7 @@ public sealed class TrayTests : IDisposable
     [Fact]
     public void Uncollected_missions_survive_a_power_cut_in_order_and_collected_ones_stay_gone()
     {
+        DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
         Parcel();
         foreach (var id in (int[])[1, 3, 2])
             EventManager.DoFireMissionCompletionNotificationEvent(game.Controller.missionController.GetMissionById(id)!);

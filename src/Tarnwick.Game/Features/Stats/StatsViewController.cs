@@ -23,7 +23,7 @@ public sealed class StatsViewController : BaseView
         farmValue.Text = Utility.ConvertToUIString(levels.GetFarmValue());
         farmPopulation.Text = Utility.ConvertToUIString(Math.Truncate(houses.GetTotalUtilization()));
         internalHatcheryRate.Text =
-            $"{Utility.ToPlainString(houses.sheepProduceInternaly)} / {Text("InternalCloningRateUnit")}";
+            $"{Utility.ToPlainString(houses.SheepProduceInternalyPerHouse)} / {Text("InternalCloningRateUnit")}";
         woolValue.Text = Utility.ToPlainString(levels.woolSackValue);
         woolSackProductionRate.Text =
             $"{Utility.ConvertToUIString(ledger.GetShippableWoolPerMinute())} {Text("WoolSackProductionRateUnit")}";
