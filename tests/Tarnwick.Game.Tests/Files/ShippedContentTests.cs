@@ -15,6 +15,11 @@ public sealed class ShippedContentTests : IDisposable
 
     private GameMetaData Tables => game.Controller.gameMetaData;
 
+    private IEnumerable<string> NewsIssues =>
+        from level in Tables.levelDict.Keys
+        from issue in game.Controller.newsController.newsFrequencyData.Keys
+        select $"{level}-{issue}";
+
     private IEnumerable<string> ImpliedTexts =>
     [
         .. Each(Tables.vehicleDict.Keys, "VehicleLevel"),
@@ -23,6 +28,10 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(Enum.GetNames<MissionType>(), MissionWording.GoalPrefix),
         LanguageConstants.MissionDescription + game.Missions.missionList.Count,
         .. Each(Enum.GetNames<GameLanguage>(), "Language"),
+        .. Each(NewsIssues, "NewsHeading", "NewsBody", "NewsButtonText"),
+        .. Each([1, 2, 3], "SilosLocalNotification"),
+        .. Each([1, 2], "DailyBonusLocalNotification"),
+        .. Each(["1LocalNotification", "3LocalNotification", "7LocalNotification"], "Day"),
         .. Each(Enumerable.Range(1, 6), "ShopProductName"),
         .. Each([1, 2], "StarterPackLocalNotification", "StarterPackTitleLocalNotification"),
         .. Each(Tables.levelDict.Keys, "WoolLevelName", "WoolLevelDescription"),

@@ -17,6 +17,7 @@ internal sealed class HudAlbum : IAlbum
             Peltrix.Instance.ShowBannerAd();
             Boosted(game);
         }, setUp: game => game.Machine.Settings.Remove(StandIn.FailingSetting)),
+        Shot.Farm("hud-everything", Crowded, setUp: game => game.Machine.Settings.Remove(StandIn.FailingSetting)),
         Shot.Farm("hud-warning", game =>
         {
             game.Run(1);
@@ -37,6 +38,25 @@ internal sealed class HudAlbum : IAlbum
         game.Run(1);
         game.Hold("SpawnButton", 12);
         game.Run(0.5f);
+    }
+
+    private static void Crowded(TestGame game)
+    {
+        var hud = HudPanelViewController.Instance;
+        Peltrix.Instance.ShowBannerAd();
+        game.Controller.starterPack.CreateStarterPack();
+        game.Controller.viewController.ShowLiveOffer();
+        hud.luckyDrawTimer.UpdateF2pRemainingTime("00:42:10");
+        hud.luckyDrawTimer.ShowF2PTimer();
+        HelpShiftController.Instance.didReceiveUnreadMessagesCount("3");
+        EventManager.DoFireResearchNotificationEvent();
+        EventManager.DoFireHatcheryFillNotificationEvent();
+        game.Tray.CreateNewsNotification(1);
+        game.Run(30, frameSeconds: 0.25f);
+        Boosted(game);
+        hud.ShowClicker();
+        game.Controller.piggyBankController.AddPiggyBank(1250);
+        game.Run(1);
     }
 
     private static void Boosted(TestGame game)
