@@ -9,7 +9,7 @@ public static class MainMenuLayout
     public static Element Build()
     {
         var view = new MainMenuView();
-        view.upgradeWoolBtn = Kit.Button(Text("UpgradeWool"), Palette.Green, view.UpgradeWoolClicked, Pictures.ArrowUp)
+        view.upgradeWoolBtn = Kit.Button(Text("UpgradeWool"), Palette.Green, view.UpgradeWoolClicked, Pictures.Sheep)
             .Named("UpgradeWool").Sized(440, 92).Set(it => it.Icon.Size = new Vector2(52));
         return Kit.Page(Text("MainMenu"), Palette.Blue,
         [

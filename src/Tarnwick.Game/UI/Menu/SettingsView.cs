@@ -95,7 +95,10 @@ public sealed class SettingsView : BaseView
 
     private static void AskToSignOut(ThirdPartyController account) => Game.infoController.ShowDialog(
         "", Text("SignOutMessage"), InfoMessageType.Warning, Vector3.Zero,
-        Text("YesText"), account.SignOutUser, Text("NoText"), leftBtnCallback: null);
+        Text("YesText"), account.SignOutUser, Text("NoText"), CancelBtnPressed);
+
+    // The dialog shows a choice only when both buttons have an action.
+    private static void CancelBtnPressed() { }
 
     private static void ShowPrivacyOptionsForm() => Device.Get<IAdConsent>().ShowPrivacyOptions(error =>
     {

@@ -1,0 +1,58 @@
+using Vantric.Tarnwick.Desktop.StandIns;
+
+namespace Vantric.Tarnwick.Game.Tests.LiveOps;
+
+public sealed class ReminderTests
+{
+    private const double Day = TimeSpan.SecondsPerDay;
+
+    private static double[] SecondsToGo =>
+        [.. ReminderStandIn.Current.Scheduled.Select(reminder => (reminder.Due - Time.UtcNow).TotalSeconds)];
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100_000)]
+    public void The_silo_reminder_counts_uncollected_minutes_but_not_those_spent_playing(float uncollected)
+    {
+        using var game = TestGame.PastTutorial();
+        game.Run(1);
+        game.Machine.Clock.Advance(TimeSpan.FromMinutes(5));
+        TimeAway.UncollectedMinutes = uncollected;
+        var capacity = game.Controller.isoController.siloIsoController.GetAwayTimeCap();
+
+        game.Pause();
+
+        Assert.Equal([Math.Max(capacity - uncollected, 0) * 60, Day, 3 * Day, 7 * Day], SecondsToGo);
+    }
+
+    [Fact]
+    public void Each_stay_in_the_background_gets_one_fresh_set_which_mentions_a_waiting_daily_gift()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Pause();
+        game.Machine.Clock.Advance(TimeSpan.FromSeconds(10));
+        game.Pause();
+        Assert.Equal(7 * Day - 10, SecondsToGo[^1]);
+
+        game.Resume();
+        game.RunUntil(game.Controller.dailyRewardController.RewardAvailable, withinSeconds: 90, frameSeconds: 1);
+        game.Pause();
+
+        Assert.Equal([1800, Day, 3 * Day, 7 * Day], SecondsToGo[1..]);
+    }
+
+    [Fact]
+    public void A_reminder_can_be_sent_before_the_first_pause_and_is_shown_once_when_it_falls_due()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Controller.localNotificationController.CreateStarterPackNotification(10, 2.5f, "Hurry", "Hamper");
+        List<string> shown = [];
+
+        foreach (var (seconds, count) in new[] { (149, 0), (1, 1), (60, 1) })
+        {
+            game.Machine.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            ReminderStandIn.Current.DeliverDue(reminder => shown.Add($"{reminder.Title}: {reminder.Text}"));
+            Assert.Equal(Enumerable.Repeat("Hamper: Hurry", count), shown);
+        }
+    }
+}

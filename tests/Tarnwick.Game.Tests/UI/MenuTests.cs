@@ -1,0 +1,161 @@
+using System.Reflection;
+using Vantric.Tarnwick.Desktop.StandIns;
+
+namespace Vantric.Tarnwick.Game.Tests.UI;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData("UpgradeWool", HudView.LevelProgressionNewView)]
+    [InlineData("Prestige", HudView.PrestigeNewView)]
+    [InlineData("Stats", HudView.StatsNewView)]
+    [InlineData("Shop", HudView.ShopNewView)]
+    [InlineData("Settings", HudView.SettingsNewView)]
+    public void A_button_of_the_menu_opens_its_page_and_the_back_key_returns(string button, HudView page)
+    {
+        using var game = TestGame.PastTutorial();
+        Follow(game, "MenuTab", $"MainMenuNewView/{button}");
+        Assert.True(game.IsShown(page));
+
+        game.Back();
+        Assert.True(game.IsShown(HudView.MainMenuNewView));
+    }
+
+    [Theory]
+    [InlineData("FAQs")]
+    [InlineData("Support")]
+    public void A_button_whose_address_is_not_set_says_so(string button)
+    {
+        using var game = TestGame.PastTutorial();
+        Follow(game, "MenuTab", button);
+
+        Assert.Contains(game.Find("DialogView").FindAll<Label>(), label => label.Text == Texts.Text("LinkNotSet"));
+    }
+
+    [Fact]
+    public void The_support_mail_describes_this_copy_of_the_game_the_same_way_in_every_run()
+    {
+        using var game = TestGame.PastTutorial(setUp: game => game.Machine.Settings["SupportMailbox"] = "a@example.com");
+        Follow(game, "MenuTab", "Support");
+        game.Restart();
+        Follow(game, "MenuTab", "Support");
+
+        var link = Assert.Single(game.Machine.OpenedLinks.Distinct());
+        Assert.StartsWith("mailto:a@example.com?subject=Tarnwick%20Support&body=", link);
+        Assert.DoesNotContain(' ', link);
+        Assert.Matches(
+            @"\*{10}\r\nVersion: [\d.]+ \| OS: \w+ \(.+\) \(.+\) \| Platform: \w+ \| DID: \w{32} \| .+ID: Not Connected$",
+            Uri.UnescapeDataString(link));
+        Assert.False(game.Controller.IsAnyViewShown);
+    }
+
+    [Theory]
+    [InlineData("Music", Constants.MusicKey)]
+    [InlineData("SFX", Constants.SFXKey)]
+    public void A_sound_that_was_left_off_is_crossed_out_until_it_is_switched_on(string sound, string key)
+    {
+        using var game = InSettings(_ => DatabaseManager.SetInt(key, 0));
+        Assert.True(game.IsShown($"{sound}Off"));
+
+        foreach (var stored in new[] { 1, 0 })
+        {
+            game.Click($"SettingsNewView/{sound}");
+            Assert.Equal((stored, stored == 0), (DatabaseManager.GetInt(key, -1), game.IsShown($"{sound}Off")));
+        }
+    }
+
+    [Fact]
+    public void Only_every_tenth_press_of_the_music_switch_leaves_the_extra_logging_on()
+    {
+        using var game = InSettings();
+        for (var press = 1; press <= 21; press++)
+        {
+            game.Click("SettingsNewView/Music");
+            Assert.Equal(press % 10 == 0, game.Controller.isCustomDebug);
+        }
+    }
+
+    [Fact]
+    public void Signing_out_asks_first_and_signing_in_needs_the_network()
+    {
+        using var game = InSettings();
+        var login = game.Find<KitButton>("Login");
+        Follow(game, "Login");
+        Assert.Equal(("No", "Yes"), (game.Find<KitButton>("Left").Text, game.Find<KitButton>("Right").Text));
+        Follow(game, "DialogView/Left");
+        Assert.Equal("Sign out", login.Text);
+        Follow(game, "Login", "DialogView/Right");
+        Assert.Equal("Sign in", login.Text);
+
+        game.Machine.Settings[StandIn.FailingSetting] = "Banner,Network";
+        Follow(game, "Login", "InternetWarningView/OK");
+        Assert.False(game.Controller.thirdPartyController.IsUserSignedIn());
+
+        game.Machine.Settings[StandIn.FailingSetting] = "Banner";
+        Follow(game, "MenuTab", "Settings", "Login");
+        Assert.Equal("Sign out", login.Text);
+    }
+
+    [Fact]
+    public void The_settings_lead_to_the_store_and_to_the_consent_form()
+    {
+        using var game = InSettings();
+        var requests = 0;
+        EventManager.RestoreIAP.Subscribe(Stage.Lifetime, () => requests++);
+
+        Follow(game, "Restore", "Privacy");
+
+        Assert.Equal(1, requests);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsLive && label.Text == Texts.Text("AdConsentText"));
+    }
+
+    [Fact]
+    public void Switching_language_three_times_keeps_the_farm_and_doubles_no_listener_and_no_payment()
+    {
+        using var game = TestGame.PastTutorial(goldenWool: 70, setUp: game => game.StoreHouses((2, 150)));
+        Follow(game, "MenuTab", "Settings", "Language", "LanguageView/EN");
+        Assert.Equal(FarmScene.Name, Stage.SceneName);
+        var listeners = ListenersByEvent();
+
+        foreach (var (language, title) in new[] { ("DE", "Sprache"), ("RU", "Язык"), ("EN", "Language") })
+        {
+            // Long enough to be paid again if it were taken for time away; the reward is still in the air.
+            game.Run(200, frameSeconds: 5);
+            RewardViewController.Instance.AnimateReward(10, RewardType.GoldenWool);
+            var cash = game.Ledger.totalCash;
+            game.Click($"LanguageView/{language}");
+            game.FinishLoading();
+
+            Assert.InRange(game.Ledger.totalCash, cash, cash * 1.1);
+            Follow(game, "MenuTab", "Settings", "Language");
+            Assert.Contains(game.Find("LanguageView").FindAll<Label>(), label => label.Text == title);
+            Assert.Equal(0, TimeAway.UncollectedMinutes);
+            Assert.Equal(listeners, ListenersByEvent());
+        }
+
+        Assert.Equal((100, 150), (game.Ledger.goldenWool, game.Houses.GetTotalUtilization()));
+    }
+
+    private static TestGame InSettings(Action<TestGame>? setUp = null)
+    {
+        var game = TestGame.PastTutorial(setUp: setUp);
+        Follow(game, "MenuTab", "Settings");
+        return game;
+    }
+
+    private static void Follow(TestGame game, params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Click(button);
+            game.Run(1.1f);
+        }
+    }
+
+    /// <summary>Covers every event that the game declares, on any hub.</summary>
+    private static Dictionary<string, int> ListenersByEvent() => (
+        from type in typeof(EventManager).Assembly.GetTypes()
+        from field in type.GetFields(BindingFlags.Public | BindingFlags.Static)
+        where field.FieldType.Name.StartsWith(nameof(Signal), StringComparison.Ordinal)
+        select ($"{type.Name}.{field.Name}", (int)((dynamic)field.GetValue(null)!).ListenerCount)).ToDictionary();
+}
