@@ -31,8 +31,7 @@ public sealed class BadgeTests
             cash: 500, setUp: game => game.Machine.Settings[StandIn.FailingSetting] = "Banner,Rewarded");
         game.Run(31, LongFrame);
         game.Click("TenPercent");
-        foreach (var other in Enum.GetValues<AdPlacement>().Except([AdPlacement.AdsOnTenPercent]).Take(1))
-            EventManager.DoGiveRewardOnVideo(other, RewardType.Cash, 0);
+        EventManager.DoGiveRewardOnVideo(AdPlacement.AdsOnBoost, RewardType.Cash, 0);
 
         Assert.True(game.IsShown(NotificationViewType.DialogView) && game.IsShown("TenPercent"));
     }

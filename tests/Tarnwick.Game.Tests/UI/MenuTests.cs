@@ -29,7 +29,7 @@ public sealed class MenuTests
         using var game = TestGame.PastTutorial();
         Follow(game, "MenuTab", button);
 
-        Assert.Contains(game.Find("DialogView").FindAll<Label>(), label => label.Text == Texts.Text("LinkNotSet"));
+        Assert.Contains(Texts.Text("LinkNotSet"), Stage.Find<InfoViewController>().descText.Text);
     }
 
     [Fact]
@@ -156,6 +156,6 @@ public sealed class MenuTests
     private static Dictionary<string, int> ListenersByEvent() => (
         from type in typeof(EventManager).Assembly.GetTypes()
         from field in type.GetFields(BindingFlags.Public | BindingFlags.Static)
-        where field.FieldType.Name.StartsWith(nameof(Signal), StringComparison.Ordinal)
-        select ($"{type.Name}.{field.Name}", (int)((dynamic)field.GetValue(null)!).ListenerCount)).ToDictionary();
+        where field.FieldType.IsAssignableTo(typeof(ISignal))
+        select ($"{type.Name}.{field.Name}", ((ISignal)field.GetValue(null)!).ListenerCount)).ToDictionary();
 }

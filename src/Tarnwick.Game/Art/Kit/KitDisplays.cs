@@ -30,6 +30,10 @@ public static class KitDisplays
         public static Box Pill(params IReadOnlyList<Element> children) =>
             Kit.Patch(Palette.Shade, Kit.Round).Tall(40).Holding(Kit.Row(children).Spaced(6).Filling(sides: 12));
 
+        /// <summary>A popup's picture on a pale disc of the popup's colour.</summary>
+        public static Box Medallion(Colour colour, Element picture) =>
+            Kit.Disc(colour.Lighter(0.8f), 156).Holding(picture);
+
         /// <summary>Slowly turning rays, to put behind something precious.</summary>
         public static Image Rays(Colour colour, float size) =>
             Kit.Picture(Pictures.Rays, size).Tinted(colour.WithAlpha(0.4f))

@@ -41,7 +41,7 @@ public static class MissionLayout
     }
 
     private static Card Task(MissionsViewController view) => Kit.Card(
-        Kit.Disc(Palette.Orange.Lighter(0.8f), 156).Holding(view.icon = Kit.Picture(size: 112)),
+        Kit.Medallion(Palette.Orange, view.icon = Kit.Picture(size: 112)),
         view.nameText = Kit.Heading().Named("Mission").Tall(80),
         view.missionProgress = Kit.Bar(view.progressText = Kit.Value().Named("Figures"))
             .Named("Progress").Sized(440, 34),

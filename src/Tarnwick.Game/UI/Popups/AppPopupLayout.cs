@@ -22,7 +22,7 @@ public static class AppPopupLayout
         var view = new GameQuitView();
         return Kit.Popup(Text("GameQuitHeading"), Palette.Purple,
         [
-            OnDisc(Palette.Purple, Kit.Picture(Pictures.Named("MenuGoodnight"), PictureSize)),
+            Kit.Medallion(Palette.Purple, Kit.Picture(Pictures.Named("MenuGoodnight"), PictureSize)),
             Kit.Body(Text("GameQuitDiscription")),
             Kit.Row(
                 Kit.Button(Text("NoText"), Palette.Blue, view.OnClose).Named("No").Silent(),
@@ -35,7 +35,7 @@ public static class AppPopupLayout
         var view = new InternetWarningView();
         return Kit.Popup(Text("Warning"), Palette.Orange,
         [
-            OnDisc(Palette.Orange, view.icon = Kit.Picture(Pictures.Named("MenuOffline"), PictureSize)),
+            Kit.Medallion(Palette.Orange, view.icon = Kit.Picture(Pictures.Named("MenuOffline"), PictureSize)),
             view.warningText = Kit.Body().Named("Warning"),
             Kit.Button(Text("OK"), Palette.Green, view.OnPressCloseBtn).Named("OK").Wide(220),
         ]).With(view);
@@ -46,7 +46,7 @@ public static class AppPopupLayout
         var view = new RateUsView();
         return Kit.Popup(Text("RateUS"), Palette.Pink,
         [
-            OnDisc(Palette.Pink, Kit.Picture(Pictures.Sheep, PictureSize)),
+            Kit.Medallion(Palette.Pink, Kit.Picture(Pictures.Sheep, PictureSize)),
             Kit.Row([.. Enumerable.Range(0, Stars).Select(_ => Kit.Picture(Pictures.Star, 46))]),
             Kit.Body(Text("RateUsDescTextAndriod")),
             Kit.Row(
@@ -54,6 +54,4 @@ public static class AppPopupLayout
                 Kit.Button(Text("RateUsOkBtnTextAndriod"), Palette.Green, view.OnPressOkBtn).Named("OK")),
         ]).With(view);
     }
-
-    private static Box OnDisc(Colour colour, Element picture) => Kit.Disc(colour.Lighter(0.8f), 156).Holding(picture);
 }

@@ -66,5 +66,5 @@ public static class PromptLayout
 
     private static Element Frame(
         TrayPrompt view, string title, Colour colour, Image picture, Element body, Element buttons) =>
-        Kit.Popup(title, colour, [Kit.Disc(colour.Lighter(0.8f), 156).Holding(picture), body, buttons]).With(view);
+        Kit.Popup(title, colour, [Kit.Medallion(colour, picture), body, buttons]).With(view);
 }
