@@ -35,6 +35,9 @@ public class ScrollView : Container
     /// <summary>Whether the content stops at its ends. A view that snaps to items keeps its own limits.</summary>
     public bool IsBounded { get; set; } = true;
 
+    /// <summary>Takes the wheel's notches in place of the view, for an owner that moves it in steps.</summary>
+    public Action<float>? OnWheel { get; set; }
+
     public bool IsDragging { get; private set; }
 
     /// <summary>Canvas units a second, towards the end.</summary>
@@ -80,7 +83,12 @@ public class ScrollView : Container
 
     internal void TurnWheel(float notches)
     {
-        if (Scrollable)
+        if (!Scrollable)
+            return;
+
+        if (OnWheel is { } step)
+            step(notches);
+        else
             Velocity -= notches * WheelStep * Friction;
     }
 

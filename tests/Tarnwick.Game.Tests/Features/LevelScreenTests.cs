@@ -30,6 +30,17 @@ public sealed class LevelScreenTests
     }
 
     [Fact]
+    public void Each_notch_of_the_wheel_moves_the_ladder_by_one_level()
+    {
+        using var game = OpenAt(level: 5, worth: 1000);
+        var ladder = game.Find("Ladder").Position.XY();
+        for (var notch = 0; notch < 3; notch++)
+            game.Wheel(1, ladder);
+        game.Run(1);
+        Assert.Equal("TARTAN WOOL", Shown(game, "WoolName"));
+    }
+
+    [Fact]
     public void The_open_screen_follows_the_farm_value_and_remembers_what_was_discovered()
     {
         using var game = OpenAt(level: 1, worth: 1000);

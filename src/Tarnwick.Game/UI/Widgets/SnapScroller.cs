@@ -70,6 +70,7 @@ public abstract class SnapScroller : Component
         ScrollRect.IsBounded = false;
         ScrollRect.DragBegan += StartDrag;
         ScrollRect.DragEnded += EndDrag;
+        ScrollRect.OnWheel = StepByWheel;
     }
 
     protected override void OnStart() => MoveTowards(currentItemNum, share: 1);
@@ -90,6 +91,9 @@ public abstract class SnapScroller : Component
         MoveTowards(target, Math.Min(1, SnapRate * Time.Delta));
         OnItemChanged?.Invoke(this);
     }
+
+    private void StepByWheel(float notches) =>
+        ScrollToItem((forceScroll ? targetItemNum : currentItemNum) - Math.Sign(notches));
 
     private float FromMiddle(int item) =>
         ScrollRect.Content.LocalPosition.X + Items[item].LocalPosition.X - ScrollRect.Rect.Centre.X;
