@@ -84,7 +84,8 @@ public sealed class AppPopupTests
         Assert.Equal(Texts.Text("NewsHeading3-2"), game.Find<Label>("NewsView/Heading").Text);
         Assert.Equal(Texts.Text("NewsBody3-2"), game.Find<Label>("NewsView/Story").Text);
         game.Click("NewsView/OK");
-        Assert.False(game.Controller.IsAnyViewShown || game.Tray.IsNotificationAdded(NotificationType.NewsNotification));
+        Assert.False(game.Controller.IsAnyViewShown);
+        Assert.False(game.Tray.IsNotificationAdded(NotificationType.NewsNotification));
     }
 
     [Theory]

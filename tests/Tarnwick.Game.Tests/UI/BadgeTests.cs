@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantric.Tarnwick.Desktop.StandIns;
 
 namespace Vantric.Tarnwick.Game.Tests.UI;
@@ -21,7 +22,7 @@ public sealed class BadgeTests
         Assert.Equal(1334.5, game.Ledger.totalCash, precision: 2);
         Assert.False(game.IsShown("TenPercent"));
         game.Run(2);
-        Assert.Equal(2, game.Machine.AnalyticsEvents.Count(name => name.Contains("TenPercent") && name.Contains("SHOWN")));
+        Assert.Equal(2, game.Machine.AnalyticsEvents.Count(name => Regex.IsMatch(name, "TenPercent.*SHOWN")));
     }
 
     [Fact]

@@ -35,16 +35,17 @@ public sealed class MenuTests
     [Fact]
     public void The_support_mail_describes_this_copy_of_the_game_the_same_way_in_every_run()
     {
-        using var game = TestGame.PastTutorial(setUp: game => game.Machine.Settings["SupportMailbox"] = "a@example.com");
+        using var game = TestGame.PastTutorial(setUp: game => game.Machine.Settings["SupportMailbox"] = "a@b.test");
         Follow(game, "MenuTab", "Support");
         game.Restart();
         Follow(game, "MenuTab", "Support");
 
         var link = Assert.Single(game.Machine.OpenedLinks.Distinct());
-        Assert.StartsWith("mailto:a@example.com?subject=Tarnwick%20Support&body=", link);
+        Assert.StartsWith("mailto:a@b.test?subject=Tarnwick%20Support&body=", link);
         Assert.DoesNotContain(' ', link);
         Assert.Matches(
-            @"\*{10}\r\nVersion: [\d.]+ \| OS: \w+ \(.+\) \(.+\) \| Platform: \w+ \| DID: \w{32} \| .+ID: Not Connected$",
+            @"\*{10}\r\nVersion: [\d.]+ \| OS: \w+ \(.+\) \(.+\) \| Platform: \w+ "
+            + @"\| DID: \w{32} \| .+ID: Not Connected$",
             Uri.UnescapeDataString(link));
         Assert.False(game.Controller.IsAnyViewShown);
     }

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Desktop.StandIns;
 
-/// <summary>Keeps the reminders in memory, for the window to show while it is minimised. They end with the run.</summary>
+/// <summary>Keeps this run's reminders in memory, for the window to show while it is minimised.</summary>
 public sealed class ReminderStandIn : IReminders
 {
     private readonly List<Reminder> scheduled = [];

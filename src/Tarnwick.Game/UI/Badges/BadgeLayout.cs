@@ -61,8 +61,8 @@ public static class BadgeLayout
     }
 
     private static Element Wheel(SpinWheelHUDController wheel) => Kit.Area(
-        wheel.spinWheel = Badge(
-                "SpinWheelBadge", Pictures.Named("Wheel"), Palette.Orange, HudEventHandler.OpenSpinWheel, SideButtonSize)
+        wheel.spinWheel = Badge("SpinWheelBadge", Pictures.Named("Wheel"), Palette.Orange,
+                HudEventHandler.OpenSpinWheel, SideButtonSize)
             .CentredAt(Anchor.BottomLeft, SideButtonX, SideButtonY).Hidden()).With(wheel);
 
     private static Element TenPercent(TenPercentController offer) => Kit.Area(
@@ -79,7 +79,8 @@ public static class BadgeLayout
                 Kit.Patch(Palette.Shade, Kit.Round).Wide(178).At(Anchor.AlongLeft),
                 Kit.Picture(Pictures.Named("PiggyBank"), 40).CentredAt(Anchor.Left, 28),
                 panel.sheepyBankValueText =
-                    Kit.Subheading().Named("Balance").Tinted(Palette.Yellow).Wide(80).At(Anchor.Right, -4))).With(panel);
+                    Kit.Subheading().Named("Balance").Tinted(Palette.Yellow).Wide(80).At(Anchor.Right, -4)))
+        .With(panel);
 
     private static Element LuckyDraw(LuckyDrawTimer timer) =>
         Kit.Space(0).At(Anchor.BottomRight, -SideButtonX, TabLayout.BarHeight).Holding(

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>The live offer's icon: it slides in above the other badges, and wiggles until the offer is claimed.</summary>
+/// <summary>The live offer's icon: it slides in above the other badges, and wiggles until it is claimed.</summary>
 public sealed class LiveOfferBadge(StoreBadges neighbours)
 {
     /// <summary>Canvas units to the left of its place, where it waits.</summary>

@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>The badges of the starter pack, the permit shop and the no-ads pack, and the starter pack's countdown.</summary>
+/// <summary>The badges of the permit shop, the no-ads pack and the starter pack, with its countdown.</summary>
 public sealed class StoreBadges : Component
 {
     /// <summary>The scale of a badge that is shown.</summary>
@@ -8,6 +10,7 @@ public sealed class StoreBadges : Component
 
     private const float PopSeconds = 0.3f;
     private const float TickSeconds = 0.5f;
+    private const int LongestTime = 16;
 
     // Canvas units: the docked starter badge's height above the screen's middle, how far its timer steps aside, and
     // how far the column sinks to make room.
@@ -85,9 +88,16 @@ public sealed class StoreBadges : Component
     {
         for (var seconds = SecondsLeft; seconds != 0; seconds = SecondsLeft)
         {
-            var left = TimeSpan.FromSeconds(seconds);
-            starterPackTime.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            ShowTime(TimeSpan.FromSeconds(seconds));
             yield return Wait.Seconds(TickSeconds);
         }
+    }
+
+    private void ShowTime(TimeSpan left)
+    {
+        Span<char> text = stackalloc char[LongestTime];
+        ((int)left.TotalHours).TryFormat(text, out var hours, "00", CultureInfo.InvariantCulture);
+        left.TryFormat(text[hours..], out var rest, @"\:mm\:ss", CultureInfo.InvariantCulture);
+        starterPackTime.SetText(text[..(hours + rest)]);
     }
 }

@@ -14,8 +14,10 @@ public sealed class TenPercentController : DelayedButton
         var game = GameController.SharedInstance;
         AnalyticsController.SendRvOpenedAnalytics("RV:TenPercent:RV_OPENED");
         var amount = game.currencyController.totalCash * Share;
-        if (!cAdsManager.Instance.ShowAds(AdPlacement.AdsOnTenPercent, RewardType.Cash, amount, "TenPercent"))
-            game.infoController.ShowDialog(Text("Warning"), Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
+        if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnTenPercent, RewardType.Cash, amount, "TenPercent"))
+            return;
+
+        game.infoController.ShowDialog(Text("Warning"), Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);

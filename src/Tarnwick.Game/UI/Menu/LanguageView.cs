@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>The choice of language. A switch saves the farm and loads the game again, so that every text is new.</summary>
+/// <summary>The choice of language. A switch saves the farm and reloads it, so that every text is new.</summary>
 public sealed class LanguageView : BaseView
 {
     // The page is built anew after each switch, so its layout already marks the language in use.

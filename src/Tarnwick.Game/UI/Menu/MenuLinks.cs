@@ -27,7 +27,8 @@ public static class MenuLinks
                 ("_PlayfabID_", $"Playfab ID: {(player == "" ? "Not Connected" : player)}"),
             ];
             return facts.Aggregate(
-                Configs.SupportMailToURL, (link, fact) => link.Replace(fact.Placeholder, Uri.EscapeDataString(fact.Text)));
+                Configs.SupportMailToURL,
+                (link, fact) => link.Replace(fact.Placeholder, Uri.EscapeDataString(fact.Text)));
         }
     }
 

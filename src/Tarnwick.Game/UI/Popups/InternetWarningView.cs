@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>Says that there is no network, or whatever it is handed under "message". Only its button closes it.</summary>
+/// <summary>Says that there is no network, or the "message" it is handed. Only its button closes it.</summary>
 public sealed class InternetWarningView : BaseView
 {
     public Image icon = null!;
