@@ -158,6 +158,27 @@ public sealed class MissionTests
         Assert.Equal(backup, game.Missions.GetUserState());
     }
 
+    [Fact]
+    public void Every_shipped_mission_fits_the_ticker_in_every_language()
+    {
+        using var game = TestGame.PastTutorial(setUp: game => game.UseShippedTables());
+        var ticker = game.Find<Label>("MissionText");
+
+        Files.Lint.None(
+            from language in Enum.GetValues<GameLanguage>()
+            from mission in game.Missions.missionList
+            where Overflows(mission, language)
+            select $"{language}: {ticker.Text}");
+
+        bool Overflows(MissionModel mission, GameLanguage language)
+        {
+            Language.Instance.SetLanguage((int)language);
+            mission.PercentageAchived = mission == game.Missions.missionList[^1] ? 0 : 0.01234f;
+            ticker.SetText(new MissionLine(mission).Write());
+            return ticker.Overflowed;
+        }
+    }
+
     private static Row Active(MissionType type, double target) => new(type, target, IsPassive: false);
 
     private static Row Passive(MissionType type, double target) => new(type, target, IsPassive: true);

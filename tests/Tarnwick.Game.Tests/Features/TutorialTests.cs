@@ -41,6 +41,17 @@ public sealed class TutorialTests
         AssertFarmIsHandedOver(game);
     }
 
+    [Fact]
+    public void A_hold_goes_on_while_the_tab_bar_slides_in()
+    {
+        using var game = NewPlayer();
+        game.PlayTutorialTo(LastStep);
+
+        game.Hold("SpawnButton", 4);
+
+        Assert.InRange(game.Flock.GetRuningSheepCount(), 4 * game.Pod.holdButtonProductionRate - 2, 100);
+    }
+
     [Theory]
     [InlineData(Intro)]
     [InlineData(Clicker)]
@@ -79,6 +90,21 @@ public sealed class TutorialTests
         for (var click = 0; click < 40; click++)
             game.ClickAt(Vector2.Zero);
         Assert.Equal(ShearingCenter2, game.Tutorial.currentState);
+    }
+
+    [Fact]
+    public void A_player_who_thinks_better_of_quitting_carries_on_where_they_were()
+    {
+        using var game = NewPlayer();
+        game.PlayTutorialTo(ShearingCenter1);
+
+        game.Back();
+        game.Run(1.5f);
+        Assert.True(game.IsShown(View.GameQuitMessageView));
+        game.Back();
+
+        game.FinishTutorial();
+        AssertFarmIsHandedOver(game);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class UIAnimateHUD : Component
     private const float BottomBarDrop = 1000;
     private const float LeftIconsRetreat = 200;
 
+    /// <summary>Canvas units from which the tab bar slides in.</summary>
+    private const float BottomBarRunUp = 120;
+
     private const float ArriveSeconds = 0.5f;
     private const float BottomBarLeaveSeconds = 0.1f;
     private const float ClickerSeconds = 0.4f;
@@ -80,7 +83,15 @@ public sealed class UIAnimateHUD : Component
         topBar.AnchoredPosition = new Vector2(0, TopBarRise);
     }
 
-    public void ShowBottomPanel() => Move(Tabs.btnsContainer, initialBottomButtonsPosY, ArriveSeconds, Ease.OutBack);
+    // The overshoot grows with the way. From far below it would cover the spawn button, and end a hold on it.
+    public void ShowBottomPanel()
+    {
+        var bar = Tabs.btnsContainer;
+        bar.CompleteTweens();
+        var justOutOfSight = initialBottomButtonsPosY - BottomBarRunUp;
+        bar.LocalPosition = bar.LocalPosition with { Y = Math.Max(bar.LocalPosition.Y, justOutOfSight) };
+        Move(bar, initialBottomButtonsPosY, ArriveSeconds, Ease.OutBack);
+    }
 
     public void HideBottomPanel() =>
         Move(Tabs.btnsContainer, initialBottomButtonsPosY - BottomBarDrop, BottomBarLeaveSeconds);
