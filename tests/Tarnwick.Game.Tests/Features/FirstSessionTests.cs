@@ -14,7 +14,7 @@ public sealed class FirstSessionTests
         game.FinishTutorial();
         game.Run(10);
 
-        game.OpenBuildTab("House1/Upgrade", "Level2/Buy");
+        game.OpenBuildTab("House1/Upgrade", "UpgradeHouseCellView0/Buy");
         ClosePanel(game);
         Assert.Equal(500, game.Houses.GetTotalCapacity());
 
@@ -37,7 +37,7 @@ public sealed class FirstSessionTests
         game.Click("TopBar/FarmLevel");
         game.Run(1.5f);
         game.Click("LevelProgressionNewView/Upgrade");
-        game.Run(15);
+        game.SitThroughCelebration();
         Assert.Equal(2, game.Levels.woolLevel);
 
         CollectMission(game);

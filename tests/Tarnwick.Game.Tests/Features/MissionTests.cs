@@ -107,8 +107,8 @@ public sealed class MissionTests
     [Fact]
     public void Without_a_video_the_reward_can_still_be_collected()
     {
-        using var game = Chain(
-            [Active(XAmountInBank, 1)], cash: 5, game => game.Machine.Settings[StandIn.FailingSetting] = "Banner,Rewarded");
+        using var game = Chain([Active(XAmountInBank, 1)], cash: 5, game =>
+            game.Machine.Settings[StandIn.FailingSetting] = "Banner,Rewarded");
         game.OpenBubble(Completed);
 
         game.Click("MissionCompletedView/Watch");

@@ -113,7 +113,8 @@ public sealed class TutorialBubbleViewController : Component
     protected override void OnCreate() => (normalRect, bigBubbleYAxis, characterXAxis) =
         (bubbleObject.Size, bubbleObject.AnchoredPosition.Y, characterObject.AnchoredPosition.X);
 
-    protected override void OnEnable() => EventManager.HatcheryFillNotification.Subscribe(WhileEnabled, ShowIdleBigHand);
+    protected override void OnEnable() =>
+        EventManager.HatcheryFillNotification.Subscribe(WhileEnabled, ShowIdleBigHand);
 
     protected override void OnDisable() => HideBigHand();
 

@@ -80,7 +80,9 @@ public sealed class TutorialHints
     private void HintAtPod()
     {
         var gap = Math.Min(NotificationDelayTime, keepMakingChickenNotificationTime);
-        if (Time.Elapsed - lastMakeSheepNotificationTime < gap || IsDone(Constants.CloningPodFilledTutorialCompletedKey))
+        if (Time.Elapsed - lastMakeSheepNotificationTime < gap)
+            return;
+        if (IsDone(Constants.CloningPodFilledTutorialCompletedKey))
             return;
 
         lastMakeSheepNotificationTime = Time.Elapsed;

@@ -27,7 +27,8 @@ public static class TutorialLayout
                     view.bubbleObject = Bubble(view),
                     view.bigButtonObject = TapArea(view)).Named("Speech").Hidden(),
                 view.bigHand = Hand("HandOpen", "HandPressed", new(50, 0, 0), new(70, 6, 0)).Named("Hand"),
-                view.multipleFingersHand = Hand("HandHolding", "HandHolding", new Vector3(70, 0, 0)).Named("HoldingHand"))
+                view.multipleFingersHand = Hand("HandHolding", "HandHolding", new Vector3(70, 0, 0))
+                    .Named("HoldingHand"))
             .Named("Tutorial").With(view);
     }
 

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>The ticker's words for one mission. Its figure may change every frame, so writing it allocates nothing.</summary>
+/// <summary>The ticker's words for one mission. It may be rewritten every frame, so that allocates nothing.</summary>
 public sealed class MissionLine
 {
     private const string Gap = "\0";

@@ -50,10 +50,11 @@ public static class UIIconsData
     /// <summary>By <see cref="MissionType"/>, from 1.</summary>
     public static readonly Picture[] MissionIconSprites =
     [
-        Pictures.Sheep, Pictures.Flask, Pictures.Named("MissionIncome"), Pictures.Barn, Pictures.Named("MissionRosette"),
-        Pictures.Named("MissionBird"), Pictures.Named("MissionStampede"), Pictures.Bolt, Pictures.Truck,
-        Pictures.Named("MissionTestTubes"), Pictures.Named("TrayEpicFlask"), Pictures.Named("MissionSafe"),
-        Pictures.Named("MissionChart"), Pictures.SpiritWool, Pictures.Named("MissionSack"),
+        Pictures.Sheep, Pictures.Flask, Pictures.Named("MissionIncome"), Pictures.Barn,
+        Pictures.Named("MissionRosette"), Pictures.Named("MissionBird"), Pictures.Named("MissionStampede"),
+        Pictures.Bolt, Pictures.Truck, Pictures.Named("MissionTestTubes"), Pictures.Named("TrayEpicFlask"),
+        Pictures.Named("MissionSafe"), Pictures.Named("MissionChart"), Pictures.SpiritWool,
+        Pictures.Named("MissionSack"),
     ];
 
     /// <summary>By <see cref="GameLanguage"/>.</summary>

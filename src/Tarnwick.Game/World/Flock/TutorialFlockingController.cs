@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>The tutorial's sheep, made before there is a house. They give no running bonus and are not reused.</summary>
+/// <summary>The tutorial's sheep, made before there is a house. They give no running bonus.</summary>
 public sealed class TutorialFlockingController : Component
 {
     private readonly List<TutorialSheepController> activeSheepList = [];
