@@ -22,7 +22,9 @@ public sealed class NewsController
         if (Game.notificationController.IsNotificationAdded(NotificationType.NewsNotification)
             || !newsFrequencyData.TryGetValue(currentNewsCount, out var issue)
             || levels.GetLevelProgressInPercentage() < issue.percentageFarmValueNeeded)
+        {
             return;
+        }
 
         Game.isoController.vehicleMovementController.AddNewsVehicle(currentNewsCount);
         DatabaseManager.SetInt(countKey, currentNewsCount + 1);

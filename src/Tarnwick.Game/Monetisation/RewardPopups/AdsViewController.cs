@@ -53,8 +53,10 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
         if (IsCash)
             SoundController.PlayRewardCollectionSound();
         else
+        {
             AnalyticsController.SendSourceAnalytics((float)Math.Truncate(nModel.quantity),
                 Constants.GoldChipsCurrencyType, Constants.AdsResourceItemType, null);
+        }
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);

@@ -105,7 +105,9 @@ public sealed class StarterPack
             || Setting("CashAmount") is not { } cash
             || Setting("DogID") is not { } dog
             || Setting("MultiplierValue") is not { } multiple)
+        {
             return false;
+        }
 
         (GoldenWoolAmount, CashAmount, DogId, MultiplierValue) = (wool, cash, Math.Min(dog, HighestDogId), multiple);
         return true;

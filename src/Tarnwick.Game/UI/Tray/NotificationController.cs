@@ -110,11 +110,17 @@ public sealed class NotificationController
     public void HandleHouseWarningNotification(bool enable, float utilizationPercentage, bool animateScale)
     {
         if (!enable)
+        {
             RemoveNotification(HouseWarningNotification);
+        }
         else if (GetNotificationModel(HouseWarningNotification) is not WarningNotificationModel standing)
+        {
             AddNotification(new WarningNotificationModel(HouseWarningNotification, utilizationPercentage));
+        }
         else if (standing.IsFull && animateScale)
+        {
             notificationViewController.PlayPunchNotificationAnimation(standing);
+        }
         else if (Worsens(standing, utilizationPercentage) && notificationViewController.HasReachedDestination(standing)
                  && !IsViewShown(standing))
         {

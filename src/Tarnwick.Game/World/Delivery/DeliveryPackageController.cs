@@ -47,7 +47,9 @@ public sealed class DeliveryPackageController
             var (type, amount) = RollGift();
             if (Game.notificationController.NotificationAddedCount(NotificationType.PackageNotification)
                 < MostParcelsWaiting)
+            {
                 Game.isoController.vehicleMovementController.AddDeliveryVehicle(type, amount);
+            }
         }
     }
 

@@ -162,7 +162,9 @@ public abstract class BaseVehicleController : Component
 
         if (accelration <= StandingSpeed && vehicleState != VehicleState.Waiting
             && lastVehicleState != VehicleState.Waypoint)
+        {
             Stop();
+        }
     }
 
     private void Stop()
