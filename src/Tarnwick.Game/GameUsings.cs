@@ -6,6 +6,7 @@ global using Vantric.Tarnwick.Art;
 global using Vantric.Tarnwick.Data;
 global using Vantric.Tarnwick.Database;
 global using Vantric.Tarnwick.DataLoader;
+global using Vantric.Tarnwick.Easter;
 global using Vantric.Tarnwick.Events;
 global using Vantric.Tarnwick.Features;
 global using Vantric.Tarnwick.Game;

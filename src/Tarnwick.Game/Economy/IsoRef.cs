@@ -23,6 +23,7 @@ public sealed class IsoRef : Component
     public required VehicleMovementController vehicleMovementController;
     public required TutorialVehicleMovementController tutorialVehicleMovementController;
     public required ForkLiftersController forkLiftersController;
+    public required DogHouseController dogHouseController;
     public required DroneIsoRef droneIsoRef;
     public required TutorialFlockingController tutorialFlockingController;
     public required SnowController snowController;

@@ -95,6 +95,9 @@ public static class FarmPlan
     /// <summary>The green and the lanes on either side of it: no building stands here.</summary>
     public static GroundArea DogArea { get; } = new(Left: -16.8f, Right: -8, Near: 16, Far: 21.5f);
 
+    /// <summary>How far the dog follows a sheep: round the lanes, but not up to the houses or the pod.</summary>
+    public static GroundArea DogRun { get; } = new(Left: -17, Right: -8, Near: 15.5f, Far: 30.5f);
+
     /// <summary>Birds cross this rectangle; it is shifted towards the camera to allow for their height.</summary>
     public static GroundArea BirdFlight { get; } = new(Left: -30, Right: 26, Near: -26, Far: 34);
 

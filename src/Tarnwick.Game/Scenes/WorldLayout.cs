@@ -41,6 +41,7 @@ public static class WorldLayout
             vehicleMovementController = LivingFarm.Road(Site("Road")),
             tutorialVehicleMovementController = LivingFarm.TutorialRoad(Site("TutorialRoad")),
             forkLiftersController = LivingFarm.Forklifts(Site("Forklifts")),
+            dogHouseController = KennelTemplates.Kennel(Site("Kennel")),
             giftsContainer = Site("Gifts"),
             boosts = Site("Boosts"),
             snowController = Snow(Site("Snow", SnowCloud)),

@@ -16,6 +16,7 @@ public static class InterfaceLayout
                 blockerHome,
                 TutorialLayout.Build(views.tutorialViewController, views.hudPanelViewController.uiAnimateHUD),
                 TabLayout.Build(views.tabViewController),
+                EasterLayout.Card(views.hudPanelViewController.easterViewController),
                 views.viewsPanel = Kit.Area().Named("Views"),
                 Overlay(views),
             ],
@@ -27,7 +28,9 @@ public static class InterfaceLayout
     private static Element Hud(ViewController views) => Kit.Area(
     [
         HudLayout.Build(views.hudPanelViewController),
-        TrayLayout.Build(views.notificationViewController = new NotificationViewController()),
+        EasterLayout.AroundTray(
+            views.hudPanelViewController.easterViewController,
+            TrayLayout.Build(views.notificationViewController = new NotificationViewController())),
     ]).Named("Hud");
 
     /// <summary>What shows above even a popup.</summary>

@@ -13,6 +13,7 @@ public sealed class MetaLoaderTests : IDisposable
         // The forklifts keep their own rows, so the loader needs a farm, though not a running one.
         Stage.Add(new SceneObject { Active = false, Children = [Scenery.Build()] }.WithSites());
         game.Controller.isoController = new IsoController();
+        game.Controller.dogHouseController = Stage.Find<DogHouseController>();
     }
 
     private string BuiltIn

@@ -44,6 +44,7 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(Tables.epicResearchesDict.Keys.Where(ResearchLooks.Epic.HasInfo), "EpicResearchInfo"),
         .. Each(Enum.GetNames<RESEARCH_TYPE>()[1..].Append("AutoSheepPercent"), "ResearchEffect"),
         .. Each(Tables.houseDict.Keys, "HouseLevel"),
+        .. Each(game.Controller.dogHouseController.Dogs.Keys, "DogName", "DogDescription"),
     ];
 
     private IEnumerable<string> ImpliedPictures =>

@@ -31,6 +31,8 @@ public static class FarmAccess
 
         public ForkLiftersController Forklifts => game.Controller.isoController.forkLiftersController;
 
+        public DogHouseController Kennel => game.Controller.dogHouseController;
+
         public DroneIsoController Birds => game.Controller.isoController.droneIsoController;
 
         /// <summary>Saves a fleet of vehicles at these levels. For a set-up action.</summary>

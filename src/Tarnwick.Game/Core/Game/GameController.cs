@@ -24,7 +24,7 @@ public sealed class GameController
     public BoostsController boostsController = null!;
     public SnowController snowController = null!;
     public DeliveryPackageController deliveryPackageController = new();
-    public DogHouseController dogHouseController = new();
+    public DogHouseController dogHouseController = null!;
 
     // The screens and the player's progress.
     public InfoController infoController = new();
@@ -38,6 +38,7 @@ public sealed class GameController
     public PiggyBankController piggyBankController = new();
     public StarterPack starterPack = new();
     public F2PController f2pController = new();
+    public EasterController easterController = new();
     public NewsController newsController = new();
     public SpinWheelController spinWheelController = new();
 
@@ -103,6 +104,7 @@ public sealed class GameController
         AdMobController.Instance.ShowInterStitial(callback: null);
         notificationController.ResetState();
         videoAdsController.ResetState();
+        dogHouseController.ResetState();
         isoController.ResetState(isPrestige);
         viewController.PlayLevelUpgradeAnimation(isPrestige);
         viewController.ResetState();
@@ -126,6 +128,7 @@ public sealed class GameController
             isoController.GetUserState(),
             permitShopController.GetUserState(),
             missionController.GetUserState(),
+            dogHouseController.GetUserState(),
         ],
         transactions: transactionController?.GetBackUpTransactionsState() ?? []);
 
@@ -188,6 +191,8 @@ public sealed class GameController
     public bool IsISOTouchEnabled() => isoTouchEnabled;
 
     public bool IsTabPanelOpen() => TabViewController.Instance.IsTabPanelOpen();
+
+    public bool IsEasterCardOpen() => easterController.IsEasterCardOpen();
 
     public void CloseTabPanel() => TabViewController.Instance.CloseTab();
 

@@ -6,6 +6,7 @@ public sealed class LoadingCompletion(GameController game)
     public void Run()
     {
         game.gameLoaded = true;
+        game.easterController.LoadEaster();
         PassVersionGate();
         if (!game.IsTutorialMode)
         {

@@ -40,6 +40,8 @@ public sealed class StartUpSequence(GameController game)
         game.gameVersionController = new GameVersionController();
         game.videoAdsController.Initialize();
         game.isoController = new IsoController();
+        game.dogHouseController = IsoRef.dogHouseController;
+        game.dogHouseController.Initialize();
         game.isoController.forkLiftersController.Initialize();
         game.currencyController = IsoRef.world.Attach(new CurrencyController());
         game.prestigeController = new PrestigeController();
@@ -88,5 +90,6 @@ public sealed class StartUpSequence(GameController game)
         game.snowController.Initialize();
         game.piggyBankController.Initialize();
         game.starterPack.Initialize();
+        IsoRef.world.Attach(game.easterController).Initialize();
     }
 }

@@ -9,6 +9,13 @@ public sealed class BuiltInFiles(IReadOnlyDictionary<string, string> replacement
     public static string? Read(string name) =>
         Runtime.Current.Services.TryGet<BuiltInFiles>()?.replacements.GetValueOrDefault(name) ?? ReadShipped(name);
 
+    /// <summary>A shipped file that is no text.</summary>
+    public static byte[] ReadBytes(string name)
+    {
+        using var reader = new BinaryReader(typeof(BuiltInFiles).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadBytes((int)reader.BaseStream.Length);
+    }
+
     public static string? ReadShipped(string name)
     {
         if (typeof(BuiltInFiles).Assembly.GetManifestResourceStream(name) is not { } stream)

@@ -223,6 +223,7 @@ public sealed class TutorialController
         yield return MoreSheepThan(SheepToFinish);
 
         Bubble.HideCharacterSpeechBubble();
+        gameController.dogHouseController.DogEntry();
         HudPanelViewController.Instance.missionBar.PlayCurrentGoalAnim();
         Bubble.ShowHUD();
         hintLoop = Bubble.Run(hints.Loop());

@@ -28,6 +28,7 @@ internal static class UserData
     {
         ["GameMusic"] = OnOrOff(Constants.MusicKey),
         ["GameSFX"] = OnOrOff(Constants.SFXKey),
+        ["DogSelected"] = GameController.SharedInstance.dogHouseController.GetSelectedDogName(),
     };
 
     private static string YesOrNo(bool fact) => fact ? "Yes" : "No";

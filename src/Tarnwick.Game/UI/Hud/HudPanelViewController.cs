@@ -17,6 +17,7 @@ public sealed class HudPanelViewController : Component
     public readonly HUDIndicatorsController hudIndicatorsController = new();
     public readonly HudMissionBarController missionBar = new();
     public readonly CloningPodWarningController cloningPodWarningController = new();
+    public readonly EasterViewController easterViewController = new();
     public readonly UIAnimateHUD uiAnimateHUD = new();
     public readonly StoreBadges storeBadges = new();
     public readonly PiggyBankPanel piggyBankPanel = new();

@@ -70,7 +70,8 @@ public sealed class ViewController : Component
     public void InitializeNewHud() => newHudViewsController.Create();
 
     /// <summary>Whether something holds the player's attention, so that farm and tab bar must rest.</summary>
-    public bool AnyViewShown() => Top is not null || tabViewController.IsSpinViewPanelOpen();
+    public bool AnyViewShown() =>
+        Top is not null || tabViewController.IsSpinViewPanelOpen() || GameController.SharedInstance.IsEasterCardOpen();
 
     public bool ViewShown() => screens.Top is not null;
 

@@ -22,6 +22,8 @@ public sealed class SheepController : Component
     {
         (Body, gait, this.paths) = (body, new Gait(body), paths);
         body.Active = false;
+        body.Tag = DogController.PreyTag;
+        body.Attach(new Collider(body.Mesh.Bounds) { StopsRays = false });
         body.Attach(this);
     }
 

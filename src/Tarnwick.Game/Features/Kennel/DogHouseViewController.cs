@@ -1,0 +1,168 @@
+namespace Vantric.Tarnwick.Features;
+
+/// <summary>The kennel screen: a carousel of dogs, and under it the one thing to be done with the dog in the middle.</summary>
+public sealed class DogHouseViewController : BaseView
+{
+    /// <summary>Canvas units from one dog to the next.</summary>
+    public const float CellSpacing = 175;
+
+    private const int NoDog = -1;
+    private const float BlockerOpacity = 0.7f;
+    private const float BlockerDelaySeconds = 0.18f;
+    private const float TimerTickSeconds = 0.2f;
+
+    public readonly DogScrollRectSnapStatic scrollRectSnap = new() { currentItemNum = 0 };
+    public Label dogNameText = null!, dogDescText = null!, goldenBiscText = null!, priceText = null!, timerText = null!;
+    public Element freeButton = null!, upgradeButton = null!, useButton = null!, currentDog = null!;
+    public Element timerObject = null!, dogsScrollRectButtons = null!;
+    public ScrollView dogsScrollRect = null!;
+
+    private readonly Dictionary<int, DogCellController> dogCells = [];
+
+    /// <summary>The order number of the dog whose details are shown.</summary>
+    private int currentDogID = NoDog;
+
+    private double? shownBiscuits;
+    private bool scrollToCurrentDog = true;
+    private bool isOpen;
+
+    private static GameController Game => GameController.SharedInstance;
+
+    private static DogHouseController Kennel => Game.dogHouseController;
+
+    public static void Close() => Game.CloseTabPanel();
+
+    public override void OnOpen(object? viewObject)
+    {
+        if (!isOpen)
+            Kennel.ViewLoaded(this);
+        UpdateDogCells();
+        if (scrollToCurrentDog)
+            ScrollToDog(Kennel.selectedIndex);
+        scrollToCurrentDog = false;
+        Refresh();
+        dogsScrollRect.Scrollable = dogsScrollRectButtons.Active = !Game.IsTutorialMode;
+
+        // The first opening is the warm-up, behind the player's back.
+        if (isOpen)
+            HudPanelViewController.Instance.HideMenuBgAndHeader();
+        isOpen = true;
+    }
+
+    /// <summary>The back key closes the tab panel.</summary>
+    public override void OnClose()
+    {
+    }
+
+    public void ResetState() => scrollToCurrentDog = true;
+
+    public void ScrollToDog(int id) => scrollRectSnap.ScrollToItem(Kennel.IDToOrder(id) - 1);
+
+    /// <summary>Shows the dog in the middle anew, though it is the same one.</summary>
+    public void Refresh()
+    {
+        currentDogID = NoDog;
+        UpdateUI();
+    }
+
+    /// <summary>The carousel calls this in every frame.</summary>
+    public void UpdateUI()
+    {
+        var biscuits = Game.currencyController.GoldenBiscuit;
+        if (biscuits != shownBiscuits)
+            goldenBiscText.Text = $"{shownBiscuits = biscuits}";
+
+        var order = scrollRectSnap.currentItemNum + 1;
+        if (order != currentDogID)
+            ShowDog(Kennel.OrderToID(currentDogID = order));
+    }
+
+    public void ViewActionButtonClicked()
+    {
+        var id = Kennel.OrderToID(currentDogID);
+        if (Kennel.IsDogAtIndexBeenPurchased(id))
+        {
+            Kennel.UseDog(id);
+            AnalyticsController.DogSelectedAnalytics(Kennel.GetDogNameForID(id));
+            Close();
+        }
+        else if (Kennel.PurchaseDog(id, gotExistingDogForFree: false, gotNewDogForFree: false))
+        {
+            GetDogCell(currentDogID).AnimatePurchasedDog();
+            Kennel.SetLidAnimationState(id);
+            Refresh();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        TabViewController.Instance.DisableCloseButton();
+        Run(DimTheFarm());
+        Every(TimerTickSeconds, UpdateTimer);
+    }
+
+    protected override void OnDisable()
+    {
+        // This also comes as the scene is taken down.
+        if (Stage.TryFind<ViewController>() is not { IsRunning: true } views)
+            return;
+
+        views.tabViewController.EnableCloseButton();
+        if (!views.AnyViewShown())
+            views.HideBlockerView();
+    }
+
+    /// <summary>Waits for the page before this one to leave, which gives back the close button and the light.</summary>
+    private static IEnumerable<Wait> DimTheFarm()
+    {
+        yield return Wait.Seconds(BlockerDelaySeconds);
+        TabViewController.Instance.DisableCloseButton();
+        ViewController.Instance.ShowBlockerView(BlockerOpacity);
+    }
+
+    private void UpdateDogCells()
+    {
+        foreach (var order in Kennel.Dogs.Values.Where(dog => dog.status).Select(dog => dog.orderID).Order())
+        {
+            var cell = GetDogCell(order);
+            if (DogCellController.WasOpened(order))
+                cell.ShowOpen();
+        }
+    }
+
+    private DogCellController GetDogCell(int order)
+    {
+        if (dogCells.TryGetValue(order, out var cell))
+            return cell;
+
+        dogsScrollRect.Content.Add(KennelLayout.Cell(out cell).Named($"Dog{order}")).AnchoredPosition =
+            Vector2.UnitX * ((order - 1) * CellSpacing);
+        cell.UseDogObject(KennelLayout.CratedDog(Kennel.OrderToID(order)));
+        return dogCells[order] = cell;
+    }
+
+    private void ShowDog(int id)
+    {
+        dogNameText.Text = Text(LanguageConstants.DogName + id);
+        dogDescText.Text = Text(LanguageConstants.DogDescription + id);
+        var cost = Kennel.DogCostAtIndex(id);
+        priceText.Text = $"{cost}";
+
+        var offered = id == Kennel.selectedIndex ? currentDog
+            : Kennel.IsDogAtIndexBeenPurchased(id) ? useButton
+            : cost <= 0 ? freeButton
+            : upgradeButton;
+        foreach (var choice in (ReadOnlySpan<Element>)[currentDog, useButton, freeButton, upgradeButton])
+            choice.Active = choice == offered;
+
+        timerObject.Active = id == DogHouseController.easterDogId && !Kennel.IsDogAtIndexBeenPurchased(id)
+            && Configs.EasterEnabled && Game.easterController.GetRemainingTime() > TimeSpan.Zero;
+        UpdateTimer();
+    }
+
+    private void UpdateTimer()
+    {
+        if (timerObject.Active)
+            timerText.Text = Game.easterController.FreeInText();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vantric.Tarnwick.Features;
+
+/// <summary>Introduces the kennel, and leads to it.</summary>
+public sealed class DogNotificationViewController : TrayPrompt
+{
+    protected override void OnDismissed()
+    {
+        DatabaseManager.SetBool(Constants.IsDogKennelAlreadyOpened, true);
+        Game.dogHouseController.PanToBuildingAndOpenView();
+    }
+}
