@@ -85,6 +85,40 @@ public sealed class StarterPackTests
         Assert.Equal(staysOpen, game.IsShown(shown));
     }
 
+    [Theory]
+    [InlineData("9", new int[0], 4)]
+    [InlineData("1", new[] { 1 }, 3)]
+    [InlineData("4", new[] { 4, 3 }, 2)]
+    [InlineData("1", new[] { 1, 2, 3 }, 1)]
+    public void The_pack_brings_a_dog_that_the_player_lacks_if_there_is_one(string offered, int[] owned, int brought)
+    {
+        using var game = TestGame.PastTutorial(setUp: game =>
+        {
+            game.UseShippedTables();
+            Configs.StarterPackData = $"Durration=60;GoldenWool=1;CashAmount=1;DogID={offered};MultiplierValue=1";
+            foreach (var id in owned)
+                DatabaseManager.SetBool(Constants.DogPurchasedKey + id, true);
+        });
+
+        game.Buy(Catalog.StarterPack);
+        game.Kill();
+
+        var kennel = game.Controller.dogHouseController;
+        Assert.Equal((brought, true), (kennel.selectedIndex, kennel.IsDogAtIndexBeenPurchased(brought)));
+        Assert.Equal(0, game.Ledger.GoldenBiscuit);
+    }
+
+    [Fact]
+    public void A_pack_with_unreadable_settings_selects_no_dog_that_does_not_exist()
+    {
+        using var game = Offering("nonsense");
+        var selected = game.Controller.dogHouseController.selectedIndex;
+
+        game.Buy(Catalog.StarterPack);
+
+        Assert.Equal(selected, game.Controller.dogHouseController.selectedIndex);
+    }
+
     [Fact]
     public void Only_the_first_look_at_the_offer_is_reported()
     {

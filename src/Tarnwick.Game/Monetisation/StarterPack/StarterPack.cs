@@ -7,6 +7,10 @@ public sealed class StarterPack
 {
     private const int LongestMinutes = 1440;
     private const int HighestDogId = 4;
+
+    /// <summary>The search for another dog counts down, goes on from this one below the first, and gives up.</summary>
+    private const int WrapDogId = 3, DogSearchSteps = 5;
+
     private const double CashPerUnit = 1_000_000;
 
     /// <summary>What every amount is while no settings have been understood.</summary>
@@ -40,6 +44,8 @@ public sealed class StarterPack
     public int MultiplierValue { get; private set; } = Placeholder;
 
     public int DogId { get; set; } = Placeholder;
+
+    private static DogHouseController Kennel => GameController.SharedInstance.dogHouseController;
 
     public static void StartHudCounter() => EventManager.DoUpdateStarterPack(StarterPackEvent.StartCounter);
 
@@ -138,10 +144,37 @@ public sealed class StarterPack
         GetServerData();
         var cash = CashAmount * CashPerUnit;
         RewardViewController.Instance.AnimateReward(GoldenWoolAmount, RewardType.GoldenWool);
+        purchasaDog();
         RewardViewController.Instance.AnimateReward(cash, RewardType.Cash);
         AnalyticsController.SendSourceAnalytics((float)cash, "Cash", nameof(StarterPack), null);
         AnalyticsController.SendSourceAnalytics(GoldenWoolAmount, "GoldChips", nameof(StarterPack), null);
         UnInitializeStarterPack();
+    }
+
+    /// <summary>The dog on offer, or one that the player lacks if they have that one already.</summary>
+    public int PurchasableDogId()
+    {
+        if (DogId != Kennel.selectedIndex && !Kennel.IsDogAtIndexBeenPurchased(DogId))
+            return DogId;
+
+        for (int step = 0, id = DogId; step < DogSearchSteps; step++)
+        {
+            id = id > 1 ? id - 1 : WrapDogId;
+            if (!Kennel.IsDogAtIndexBeenPurchased(id))
+                return id;
+        }
+
+        return DogId;
+    }
+
+    public void purchasaDog()
+    {
+        DogId = PurchasableDogId();
+        if (!Kennel.PurchaseDog(DogId, gotExistingDogForFree: true, gotNewDogForFree: false))
+            return;
+
+        Kennel.UseDog(DogId);
+        Kennel.SetLidAnimationState(DogId);
     }
 
     /// <summary>Schedules whichever of the running offer's two reminders is still to come.</summary>

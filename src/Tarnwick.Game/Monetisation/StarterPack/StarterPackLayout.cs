@@ -9,6 +9,9 @@ public static class StarterPackLayout
     /// <summary>From the middle of one of the goods to the next.</summary>
     private const float GoodsPitch = 132;
 
+    /// <summary>Brings the dog's face round towards the player.</summary>
+    private const float DogTurnDegrees = 60;
+
     public static Element Build()
     {
         var view = new StarterPackViewController();
@@ -52,7 +55,7 @@ public static class StarterPackLayout
     private static Box Counter(StarterPackViewController view)
     {
         var stall = view.stall;
-        stall.ItemLeft = new SceneObject("Dog");
+        stall.ItemLeft = new SceneObject("Pet") { LocalAngles = Vector3.UnitY * DogTurnDegrees };
         var dogStand = Kit.Space(0).At(Anchor.Centre, y: -42).Set(it => it.Scale = 0.45f).Holding(stall.ItemLeft);
         stall.ItemMid = Kit.Picture(Pictures.Named("ShopPack2"), GoodsSize / StarterPackStall.MidScale);
         stall.ItemRight = Kit.Picture(Pictures.Named("CashStack"), GoodsSize / StarterPackStall.RightScale);

@@ -12,11 +12,21 @@ public sealed class StarterPackStall
     public static readonly Vector2 PriceMidRest = new(142, 138);
 
     private const float ShopkeeperStartY = -39, PriceLeftStartX = -349, PriceMidStartX = 320;
+    private const float DogYawDegrees = 65;
     private const float WaitSeconds = 0.2f, RiseSeconds = 0.2f, PopSeconds = 0.3f;
 
     public Element Shop = null!, Shopkeeper = null!, speechBubble = null!, SubmitButton = null!;
     public Element PriceLeft = null!, PriceMid = null!, PriceRight = null!;
     public SceneObject ItemLeft = null!, ItemMid = null!, ItemRight = null!;
+
+    private SceneObject? dog;
+
+    public void ShowDog(int id)
+    {
+        dog?.Destroy();
+        dog = ItemLeft.Add(DogModels.Build(id));
+        dog.LocalAngles = Vector3.UnitY * DogYawDegrees;
+    }
 
     public void StartAnimations()
     {

@@ -32,6 +32,7 @@ public sealed class StarterPackViewController : BaseView
         InitializeIAPText();
         offerClaimButton.Scale = 1;
         SoundController.PlayDeliveryNotificationClickSound();
+        DogReset();
         stall.StartAnimations();
         if (!DatabaseManager.GetBool(Constants.SPFirstOpened, false))
         {
@@ -66,6 +67,9 @@ public sealed class StarterPackViewController : BaseView
         cashAmount.Text = Text("StarterPackMillions", Pack.CashAmount);
         multiplierValue.Text = Text("StarterPackValue", Pack.MultiplierValue);
     }
+
+    /// <summary>The player may have come by the dog on offer since the last opening.</summary>
+    private void DogReset() => stall.ShowDog(Pack.DogId = Pack.PurchasableDogId());
 
     private void InitializeIAPText()
     {
