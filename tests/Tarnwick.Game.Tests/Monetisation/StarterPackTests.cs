@@ -1,3 +1,5 @@
+using Vantric.Tarnwick.Desktop.StandIns;
+
 namespace Vantric.Tarnwick.Game.Tests.Monetisation;
 
 public sealed class StarterPackTests
@@ -117,6 +119,17 @@ public sealed class StarterPackTests
         game.Buy(Catalog.StarterPack);
 
         Assert.Equal(selected, game.Controller.dogHouseController.selectedIndex);
+    }
+
+    [Fact]
+    public void A_reminder_whose_moment_has_passed_is_not_scheduled()
+    {
+        using var game = Offering();
+        game.Machine.Clock.Advance(TimeSpan.FromMinutes(1300));
+
+        Pack.setNotification();
+
+        Assert.Equal(68, (Assert.Single(ReminderStandIn.Current.Scheduled).Due - Time.UtcNow).TotalMinutes);
     }
 
     [Fact]
