@@ -56,7 +56,7 @@ public static class StarterPackLayout
     {
         var stall = view.stall;
         stall.ItemLeft = new SceneObject("Pet") { LocalAngles = Vector3.UnitY * DogTurnDegrees };
-        var dogStand = Kit.Space(0).At(Anchor.Centre, y: -42).Set(it => it.Scale = 0.45f).Holding(stall.ItemLeft);
+        var dogStand = Kit.Space(0).At(Anchor.Centre, -10, -44).Set(it => it.Scale = 0.52f).Holding(stall.ItemLeft);
         stall.ItemMid = Kit.Picture(Pictures.Named("ShopPack2"), GoodsSize / StarterPackStall.MidScale);
         stall.ItemRight = Kit.Picture(Pictures.Named("CashStack"), GoodsSize / StarterPackStall.RightScale);
         stall.PriceLeft = Tag(Kit.Value(Text("NewPet")));
