@@ -1,0 +1,101 @@
+namespace Vantric.Tarnwick.LiveOps;
+
+/// <summary>Turns one message of the inbox into the stored offer, if it carries a valid one that is due.</summary>
+public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage message)
+{
+    private const int CaptionTitle = 0, JsonTitle = 1;
+
+    /// <summary>How often the message is asked for its pictures, a second apart.</summary>
+    private const int PictureTries = 30;
+
+    private const float SecondsBetweenPictures = 5;
+
+    private static GameController Game => GameController.SharedInstance;
+
+    private bool HasPictures => message.GetCoverImageFilePath() != "" && message.GetIconImageFilePath() != "";
+
+    /// <returns>The task that fetches the pictures and then shows the offer; null if the message is refused.</returns>
+    public Routine? Start()
+    {
+        AnalyticsController.SendLiveOpsHealthAnalytics("Event Queued");
+        var jsonString = message.GetActionTitle(JsonTitle);
+        if (message.GetExpiryTimeStamp() <= 0 || JsonValidator(jsonString) is not { } offer)
+        {
+            DeleteMessage();
+            return null;
+        }
+
+        AnalyticsController.SendLiveOpsHealthAnalytics("Event Valid");
+        HelpShiftController.Instance.MarkInboxMessageAsRead(message.GetIdentifier());
+        DatabaseManager.SetString(Constants.LiveOpsEventJsonData, jsonString);
+        return ViewController.Instance.Run(DownloadImages(offer));
+    }
+
+    /// <returns>The offer, with its time cut to its schedule; null unless it is valid and due.</returns>
+    private LiveOpsData? JsonValidator(string json)
+    {
+        if (json == "" || json.Contains('*'))
+            return null;
+
+        try
+        {
+            var offer = LiveOpsData.Parse(json);
+            LiveOpsData.ParseAction(offer.Reward_Type);
+            return offer.IsComplete && IsLive(offer) ? offer : null;
+        }
+        catch (Exception failure) when (LiveOpsData.IsParseFailure(failure))
+        {
+            Game.CustomDebugLog("LIVEOPS: ERROR FOUND888: LiveOps Json is Invalid");
+            Game.CustomDebugLog("LIVEOPS: ERROR FOUND: EXECPTION: " + failure.Message);
+            return null;
+        }
+    }
+
+    private bool IsLive(LiveOpsData offer)
+    {
+        var schedule = OfferSchedule.Of(offer.EventType, message);
+        offer.Time = schedule.Shorten(offer.Time, Time.Now);
+        if (offer.Time >= 0 && schedule.IsDueAt(Time.Now))
+            return true;
+
+        Game.CustomDebugLog("EVENT EXPIRED");
+        return false;
+    }
+
+    private IEnumerable<Wait> DownloadImages(LiveOpsData offer)
+    {
+        offers.pictures.Clear();
+        for (var tries = 0; tries < PictureTries && !HasPictures; tries++)
+            yield return Wait.Seconds(1);
+
+        if (HasPictures)
+        {
+            offers.pictures.TakeCover(message.GetCoverImageFilePath());
+            yield return Wait.Seconds(SecondsBetweenPictures);
+            offers.pictures.TakeIcon(message.GetIconImageFilePath());
+        }
+        else
+        {
+            AnalyticsController.SendLiveOpsDownloadFailedAnalytics("Event Failed");
+        }
+
+        AnalyticsController.SendLiveOpsImpressionAnalytics(offer.EventId, Game.levelProgressionController.woolLevel);
+        SetMessageData(offer);
+        offers.Initialize();
+    }
+
+    private void SetMessageData(LiveOpsData offer)
+    {
+        DatabaseManager.SetString(Constants.EventType, offer.Reward_Type);
+        OfferWording.Store(
+            message.GetTitle(), message.GetBody(), message.GetCoverImageFilePath(), message.GetIconImageFilePath());
+        DatabaseManager.SetString(Constants.HelpshiftButton, message.GetActionTitle(CaptionTitle));
+        DatabaseManager.SetInt(Constants.ExpiryTime, int.CreateSaturating(offer.Time * TimeSpan.SecondsPerMinute));
+        DatabaseManager.SetBool(Constants.OfferClaimed, false);
+        DatabaseManager.SetBool(Constants.OfferAvailable, true);
+        DatabaseManager.SetTime(Constants.EventStartTime, Time.Now);
+        DeleteMessage();
+    }
+
+    private void DeleteMessage() => HelpShiftController.Instance.DeleteLastMessage(message.GetIdentifier());
+}

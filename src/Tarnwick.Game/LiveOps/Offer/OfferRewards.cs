@@ -1,0 +1,54 @@
+namespace Vantric.Tarnwick.LiveOps;
+
+/// <summary>What offers pay outright: their one-off rewards and the contents of a bundle.</summary>
+internal static class OfferRewards
+{
+    private static readonly (string Name, RewardType Type)[] BundleContents =
+    [
+        ("cash", RewardType.Cash),
+        ("goldenbiscuit", RewardType.GoldenBiscuit),
+        ("goldenwool", RewardType.GoldenWool),
+        ("spiritwool", RewardType.SpiritWool),
+    ];
+
+    private static GameController Game => GameController.SharedInstance;
+
+    private static float Reward => Game.liveOpsContoller.simpleReward;
+
+    public static void Subscribe(IOwner owner)
+    {
+        LiveOpsContoller.GoldenRewardEvent.Subscribe(owner, GoldWoolReward);
+        LiveOpsContoller.CashRewardEvent.Subscribe(owner, CashReward);
+        LiveOpsContoller.SpiritWoolRewardEvent.Subscribe(owner, SpiritReward);
+        LiveOpsContoller.LavaGemsRewardEvent.Subscribe(owner, LavaGemReward);
+    }
+
+    public static void PayBundle(LiveOpsData bundle)
+    {
+        foreach (var (name, type) in BundleContents)
+        {
+            if (bundle.ValueOf(name) is { } amount)
+                Game.currencyController.AddReward(type, type == RewardType.Cash ? amount : Math.Truncate(amount));
+        }
+    }
+
+    private static void GoldWoolReward()
+    {
+        if (Game.liveOpsContoller.IsOfferAvailable())
+            Game.currencyController.AddReward(RewardType.GoldenWool, Math.Truncate(Reward));
+    }
+
+    /// <summary>The reward is a percentage of the farm's value.</summary>
+    private static void CashReward() =>
+        PayAloud(RewardType.Cash, Math.Ceiling(Game.levelProgressionController.farmValue * Reward / 100));
+
+    private static void SpiritReward() => PayAloud(RewardType.SpiritWool, Math.Truncate(Reward));
+
+    private static void LavaGemReward() => PayAloud(RewardType.GoldenBiscuit, Reward);
+
+    private static void PayAloud(RewardType type, double amount)
+    {
+        Game.currencyController.AddReward(type, amount);
+        SoundController.PlayRewardCollectionSound();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Vantric.Tarnwick.LiveOps;
+
+/// <summary>The popup that shows the card of the last farm and shares it.</summary>
+public sealed class MapScreenShotViewController : BaseView
+{
+    private const string Hashtag = "#grovelight";
+    private const string TrackerLinkSetting = "ShareTrackerURL";
+
+    /// <summary>How often the card's file is looked for, a second apart.</summary>
+    private const int FileTries = 30;
+
+    public Image screenShot = null!;
+    public Label buttonDescription = null!;
+
+    private Routine? sharing;
+
+    private static MapScreenShotController Controller => GameController.SharedInstance.mapScreenShotController;
+
+    public static void Close()
+    {
+        ViewController.Instance.RemoveNotificationView(NotificationViewType.MapScreenShotView);
+        NotificationController.Instance.RemoveNotification(NotificationType.ShareScreenShotNotification);
+    }
+
+    public override void OnOpen(object? viewObject)
+    {
+        var reward = Controller.RewardValue;
+        buttonDescription.Active = reward > 0;
+        buttonDescription.Text = Text("MapScreenShotShareText", Utility.ConvertToUIString(reward)).Replace("$", "");
+        screenShot.Picture = Controller.screenShotSprite;
+        AnalyticsController.SendShareUIOpenAnalytics();
+    }
+
+    public override void OnClose() => Close();
+
+    public void ShareScreen()
+    {
+        if (sharing is { IsRunning: true })
+            return;
+
+        ApplicationController.SharingCallBack = OnShareCallback;
+        sharing = ViewController.Instance.Run(Share());
+    }
+
+    private static void OnShareCallback(bool result)
+    {
+        if (result)
+            Controller.AddReward();
+    }
+
+    private static IEnumerable<Wait> Share()
+    {
+        for (var tries = 0; tries < FileTries && Device.Files.Read(Constants.screenShotName) is null; tries++)
+            yield return Wait.Seconds(1);
+
+        var body = MapScreenShotController.Describe(LanguageConstants.MapScreenShotShareTextBody);
+        Stage.Find<ApplicationController>().Share(
+            Constants.screenShotName,
+            Text("MapScreenShotShareTextHeader"),
+            $"{body} {Hashtag} \n{Configs.Setting(TrackerLinkSetting)}");
+        if (ViewController.Instance.NotificationViewShown(NotificationViewType.MapScreenShotView))
+            Close();
+    }
+}
