@@ -32,6 +32,8 @@ public static class DesktopServices
         .With<ICustomEvents>(new AnalyticsStandIn())
         .With<IRemoteSwitches>(new RemoteSwitchesStandIn())
         .With<IFontMetrics>(Fonts.Shared)
+        .With<IPngCodec>(new PngCodec())
+        .With<ISharing>(new SharingStandIn(files))
         .With<IReminders>(new ReminderStandIn())
         .With<ISignIn>(new SignInStandIn())
         .With<IVideoPlayer>(new VideoPlayerStandIn());

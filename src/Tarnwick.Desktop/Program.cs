@@ -51,6 +51,7 @@ internal static class Program
             new FolderFiles(folder.Location, folder.Log),
             JsonSettings.Load(folder.PathOf("settings.json"), folder.Log),
             new SystemLinks(folder.Log));
+        services.With<ISharing>(SharingStandIn.ForThisUser(folder));
         using var runtime = new Runtime(services.With<IPhotographer>(window.Renderer), GameScenes.All);
         new MainLoop(runtime, window, pacer, speakers, new SystemNotifier(folder.PathOf)).Run(signals);
     }

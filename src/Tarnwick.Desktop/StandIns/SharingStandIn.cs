@@ -29,7 +29,7 @@ public sealed class SharingStandIn(IFiles album, string location = "") : ISharin
         GameController.SharedInstance.infoController.ShowDialog(
             request.Header,
             isSaved ? Text("SharedTo", Path.Combine(location, name)) : Text("SharingFailed"),
-            isSaved ? InfoMessageType.Info : InfoMessageType.Warning);
+            isSaved ? InfoMessageType.Log : InfoMessageType.Warning);
         answer(isSaved);
     });
 }

@@ -19,6 +19,7 @@ public static class FarmScene
         return
         [
             FarmCameras.Build(),
+            MapScreenShotLayout.Studio(),
             Controllers(),
             SoundController.Build(),
             HelpShiftController.Build(),

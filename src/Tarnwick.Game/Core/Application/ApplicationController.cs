@@ -20,6 +20,11 @@ public sealed class ApplicationController : Component
         set => permitCallBack.Value = value;
     }
 
+    /// <summary>Shares a picture among the game's files. <see cref="SharingCallBack"/> hears how it went.</summary>
+    public void Share(string fileName, string header, string message) => Device.Get<ISharing>().Share(
+        new ShareRequest(fileName, header, message, $"{Configs.BundleIndentifier}.imagesharing"),
+        isShared => (isShared ? (Action)SharingSuccess : SharingFailure)());
+
     public void SharingSuccess() => sharingCallBack.Value?.Invoke(true);
 
     public void SharingFailure() => sharingCallBack.Value?.Invoke(false);

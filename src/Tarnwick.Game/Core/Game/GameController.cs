@@ -41,6 +41,8 @@ public sealed class GameController
     public EasterController easterController = new();
     public NewsController newsController = new();
     public SpinWheelController spinWheelController = new();
+    public LiveOpsContoller liveOpsContoller = new();
+    public MapScreenShotController mapScreenShotController = new();
 
     // The platform.
     public IAPTransactionController? transactionController;
@@ -94,6 +96,7 @@ public sealed class GameController
         boostsController.SaveState();
         missionController.SaveState();
         videoAdsController.SaveStates();
+        spinWheelController.SaveState();
         notificationController.SaveState();
         DatabaseManager.Save();
     }

@@ -16,6 +16,7 @@ public sealed class LoadingCompletion(GameController game)
         GameLaunchedEvent();
         LoadTransactions();
         game.isoController.forkLiftersController.LoadForkLifters();
+        game.spinWheelController.LoadData();
         Stage.Find<BackupSchedule>().StartTicking();
         game.isoController.SaveWorldState();
         game.tutorialController.StartTutorial();

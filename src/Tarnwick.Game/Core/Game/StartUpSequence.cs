@@ -44,6 +44,8 @@ public sealed class StartUpSequence(GameController game)
         game.dogHouseController.Initialize();
         game.isoController.forkLiftersController.Initialize();
         game.currencyController = IsoRef.world.Attach(new CurrencyController());
+        IsoRef.world.Attach(game.spinWheelController).Initialize();
+        game.mapScreenShotController.Initialize();
         game.prestigeController = new PrestigeController();
         game.permitShopController.Initialize();
     }
@@ -89,6 +91,7 @@ public sealed class StartUpSequence(GameController game)
         game.prestigeController.Create();
         game.snowController.Initialize();
         game.piggyBankController.Initialize();
+        game.liveOpsContoller.Initialize();
         game.starterPack.Initialize();
         IsoRef.world.Attach(game.easterController).Initialize();
     }

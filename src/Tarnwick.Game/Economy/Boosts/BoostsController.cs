@@ -126,6 +126,8 @@ public sealed class BoostsController : Component
     {
         ResearchController.VideoDoubleTimerEvent.Subscribe(WhileEnabled, ApplyResearchVideoDoubleTimer);
         ResearchController.IncreaseWarpTimeEvent.Subscribe(WhileEnabled, ApplyIncreaseWarpTime);
+        LiveOpsContoller.BoostCostEvent.FollowMultiplier(WhileEnabled, BoostCostChanged);
+        LiveOpsContoller.BoostTimeEvent.FollowMultiplier(WhileEnabled, BoostTimeChanged);
     }
 
     protected override void OnStart() => After(NoticeDelay, MentionBoosts);

@@ -179,6 +179,8 @@ public sealed class CurrencyController : Component
         ResearchController.WoolShearingRateAndWoolValueEvent.Subscribe(WhileEnabled, WoolShearingRateChanged);
         ResearchController.SpiritWoolMultEvent.Subscribe(WhileEnabled, ApplySpiritWoolResearch);
         EventManager.DoubleCashBoost.Subscribe(WhileEnabled, ApplyDoubleCashBoost);
+        LiveOpsContoller.SpiritWoolMultiplierEvent.FollowMultiplier(WhileEnabled, it => SpiritWoolMultiplier = it);
+        OfferRewards.Subscribe(WhileEnabled);
     }
 
     protected override void OnUpdate()

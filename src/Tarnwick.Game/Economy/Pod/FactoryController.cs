@@ -164,6 +164,8 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
         ResearchController.MaxRunningBonusEvent.Subscribe(WhileEnabled, ApplyRunningSheepBonusCapResearch);
         EventManager.UnlimitedSheepBoost.Subscribe(WhileEnabled, ApplyUnlimitedSheepProdcutionBoost);
         EventManager.RunningBonusBoost.Subscribe(WhileEnabled, RunningBonusBoost);
+        LiveOpsContoller.SheepCloneRefillEvent.FollowMultiplier(WhileEnabled, SheepCloneRefillRateChanged);
+        LiveOpsContoller.SheepCloneRateEvent.FollowMultiplier(WhileEnabled, SheepCloningRateChanged);
     }
 
     protected override void OnUpdate()

@@ -230,6 +230,12 @@ public sealed class ResearchController : Component
         UpgradeBuilding();
     }
 
+    protected override void OnCreate()
+    {
+        LiveOpsContoller.CommonResearchCostEvent.FollowMultiplier(this, it => commonResearchPriceMultiplier = it);
+        LiveOpsContoller.EpicResearchCostEvent.FollowMultiplier(this, it => epicResearchPriceMultiplier = it);
+    }
+
     private static Dictionary<int, ResearchModel> Load(Dictionary<int, ResearchData> rows, string keyPrefix) =>
         rows.ToDictionary(row => row.Key, row => new ResearchModel(row.Value, keyPrefix));
 

@@ -8,7 +8,7 @@ public static class MapScreenShotLayout
     private const float CameraDistance = 112;
 
     /// <summary>Degrees; wide enough for the houses and the road together.</summary>
-    private const float FieldOfView = 22;
+    private const float FieldOfView = 20;
 
     /// <summary>How many times larger than in a popup the kit's pieces are drawn on the card.</summary>
     private const float CardScale = 1.5f;

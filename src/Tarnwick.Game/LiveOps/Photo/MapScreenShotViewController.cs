@@ -4,7 +4,6 @@ namespace Vantric.Tarnwick.LiveOps;
 public sealed class MapScreenShotViewController : BaseView
 {
     private const string Hashtag = "#grovelight";
-    private const string TrackerLinkSetting = "ShareTrackerURL";
 
     /// <summary>How often the card's file is looked for, a second apart.</summary>
     private const int FileTries = 30;
@@ -57,7 +56,7 @@ public sealed class MapScreenShotViewController : BaseView
         Stage.Find<ApplicationController>().Share(
             Constants.screenShotName,
             Text("MapScreenShotShareTextHeader"),
-            $"{body} {Hashtag} \n{Configs.Setting(TrackerLinkSetting)}");
+            $"{body} {Hashtag} \n{Constants.sharableLink}");
         if (ViewController.Instance.NotificationViewShown(NotificationViewType.MapScreenShotView))
             Close();
     }

@@ -163,7 +163,7 @@ public sealed class SpinWheelController : Component
         {
             autoSpin = true;
             Game.videoAdsController.AdsWatched();
-            yield return Wait.Until(() => !Peltrix.Instance.adsManager.ADSHOWING);
+            yield return Wait.Until(() => !Peltrix.Instance.adsManager.IsRewardedAdSpent);
             yield return Wait.Seconds(ResumeCheckSeconds);
         }
         else

@@ -9,7 +9,9 @@ public sealed class PiggyBankController
     private const float LockSeconds = 60;
 
     private readonly Dictionary<int, BankLevelData> LevelDataDict = [];
-    private readonly int piggyBankMultiper = 1;
+
+    /// <summary>What a running offer multiplies every deposit by.</summary>
+    private int piggyBankMultiper = 1;
 
     /// <summary>Percentage points for each level beyond the highest row.</summary>
     private float incrementFactor = 10;
@@ -37,6 +39,7 @@ public sealed class PiggyBankController
     public void Initialize()
     {
         LoadState();
+        LiveOpsContoller.PiggyBankMultiplierEvent.FollowMultiplier(Stage.Lifetime, it => piggyBankMultiper = (int)it);
     }
 
     public void LoadState()

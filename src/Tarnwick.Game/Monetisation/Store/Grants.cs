@@ -29,6 +29,8 @@ internal static class Grants
         };
         if (family == ProductFamily.StarterPack)
             Game.starterPack.RewardCallback();
+        else if (family == ProductFamily.Bundle)
+            Game.liveOpsContoller.HolidayBundleRewardCallback();
         Entitle(family);
 
         // The purchase is saved as granted in this frame, so none of it may still be in the air when the frame ends.

@@ -10,7 +10,12 @@ public sealed class IAPManager : Component, IStoreListener
     private string LiveOpsHolidayBundleID = "";
     private Routine? retry;
 
+    /// <summary>While the store owes an answer about the bundle, the bundle stays in the catalog.</summary>
+    private bool isBundleOnOrder;
+
     public static IAPManager Instance => Stage.Find<IAPManager>();
+
+    private static LiveOpsContoller Offer => GameController.SharedInstance.liveOpsContoller;
 
     /// <summary>Missing until loading has completed.</summary>
     private static IAPTransactionController? Transactions => GameController.SharedInstance.transactionController;
@@ -66,6 +71,7 @@ public sealed class IAPManager : Component, IStoreListener
         }
         else if (ProductAt(id) is { } product)
         {
+            isBundleOnOrder |= id == Catalog.Bundle;
             m_Controller!.InitiatePurchase(product);
             FireInAppTapSuccessEvent(id);
         }
@@ -128,6 +134,7 @@ public sealed class IAPManager : Component, IStoreListener
     public void OnInitialized(IStoreController controller, IExtensionProvider extensions)
     {
         (m_Controller, m_StoreExtensionProvider) = (controller, extensions);
+        Offer.HolidayBundleRewardID = ProductAt(Catalog.Bundle) is null ? 0 : Catalog.Bundle;
         if (!DatabaseManager.GetBool(Constants.RestorePurchasesKey, false) && Device.IsOnline)
         {
             RestorePurchases();
@@ -155,6 +162,7 @@ public sealed class IAPManager : Component, IStoreListener
         var product = e.PurchasedProduct;
         if (Transactions!.ProcessPurchase(product))
             FireIAPSuccessEvent(product.Id, Transactions.GetAmountInUSD(product.Id));
+        OnAnswered(product);
         return PurchaseProcessingResult.Complete;
     }
 
@@ -162,6 +170,7 @@ public sealed class IAPManager : Component, IStoreListener
     {
         if (Transactions is { } log)
             FireIAPFailedEvent(item.Id, r.ToString(), log.GetAmountInUSD(item.Id));
+        OnAnswered(item);
     }
 
     protected override void OnCreate()
@@ -170,6 +179,22 @@ public sealed class IAPManager : Component, IStoreListener
         EventManager.CrackPiggyBank.Subscribe(this, BuyProduct);
         EventManager.BuySiloPermit.Subscribe(this, BuyProduct);
         EventManager.RestoreIAP.Subscribe(this, RestorePurchases);
+        LiveOpsContoller.HolidayBundleEvent.Subscribe(this, HolidayBundleEvent);
+    }
+
+    private void HolidayBundleEvent()
+    {
+        if (!isBundleOnOrder && Offer.HolidayBundleReward != LiveOpsHolidayBundleID)
+            RegisterBundle(Offer.HolidayBundleReward);
+    }
+
+    private void OnAnswered(Product product)
+    {
+        if (!isBundleOnOrder || product.Id != LiveOpsHolidayBundleID)
+            return;
+
+        isBundleOnOrder = false;
+        HolidayBundleEvent();
     }
 
     private Product? ProductAt(int index) => GetAllProduct()?.ElementAtOrDefault(index - 1);

@@ -55,6 +55,7 @@ public sealed class VideoAdsController
         serverURLIndex = DatabaseManager.GetInt(SponsorLinkKey, 0);
         timePassed = DatabaseManager.GetFloat(TimePassedKey, 0);
         EventManager.AdClosed.Subscribe(Stage.Lifetime, AdClosed);
+        LiveOpsContoller.VideoRewardEvent.FollowMultiplier(Stage.Lifetime, it => videoReward = it);
     }
 
     public void SetAdsData(AdsData data) => adsData = data;

@@ -14,9 +14,7 @@ public sealed class LiveOfferBadge(StoreBadges neighbours)
     public Element liveOpsOfferContainer = null!;
     public Image liveOpsOfferImage = null!;
 
-    private static bool IsUnclaimed =>
-        DatabaseManager.GetBool(Constants.OfferAvailable, false)
-        && !DatabaseManager.GetBool(Constants.OfferClaimed, false);
+    private static LiveOpsContoller Offer => GameController.SharedInstance.liveOpsContoller;
 
     public void ShowOffer() => Slide(x: 0, neighboursY: -Room);
 
@@ -28,13 +26,13 @@ public sealed class LiveOfferBadge(StoreBadges neighbours)
 
     public void SetOfferIcon(Picture sprite) => liveOpsOfferImage.Picture = sprite;
 
-    public void LoadIcon() => SetOfferIcon(Pictures.Named("LiveOpsLoadingIcon"));
+    public void LoadIcon() => SetOfferIcon(Offer.pictures.iconImageSprite);
 
     public void OfferNotification(bool status)
     {
         liveOpsOfferImage.StopTweens();
         (liveOpsOfferImage.LocalAngles, liveOpsOfferImage.Tint) = (Vector3.Zero, Palette.White);
-        if (status && IsUnclaimed)
+        if (status && Offer.IsOfferAvailable() && !Offer.IsClaimed)
             Utility.PlayNotificationViewAnimation(liveOpsOfferImage);
     }
 

@@ -65,6 +65,7 @@ public sealed class RewardViewController : Component
             icon.Picture = IconOf(rewardType);
 
         text.Text = Utility.ConvertToUIString(rewardQuantity);
+        text.Tint = IsRaisedByOffer(droneType) ? Palette.Red : Palette.White;
         (container.Active, container.LocalPosition) = (true, ConvertWorldSpaceToUI(giftPosition));
         container.MoveLocalTo(Axis.Y, container.LocalPosition.Y + LabelRise, LabelSeconds).Then(OnAnimationCompletion);
     }
@@ -115,6 +116,9 @@ public sealed class RewardViewController : Component
         var (sin, cos) = MathF.SinCos(Dice.Range(0, MathF.Tau));
         return new Vector3(cos, sin, 0) * MathF.Sqrt(Dice.Value);
     }
+
+    private static bool IsRaisedByOffer(DroneType bird) => GameController.SharedInstance.liveOpsContoller
+        .IsRunning(bird == DroneType.EliteDrone ? EventTypes.Eagle_Reward_Event : EventTypes.Stork_Reward_Event);
 
     private static Picture IconOf(RewardType type) => type switch
     {

@@ -152,6 +152,15 @@ public sealed class ViewController : Component
         SettleBlocker();
     }
 
+    /// <summary>Closes a popup even if the dialog stands above it.</summary>
+    public void RemoveNotificationView(NotificationViewType type)
+    {
+        if (popups.Find(type) is { } popup)
+            popups.Close(popup);
+
+        SettleBlocker();
+    }
+
     public void RemoveAllViews()
     {
         HideBlockerView();

@@ -28,10 +28,10 @@ public sealed class DroneIsoController(DroneIsoRef droneIsoRef) : Component
     private float easterDroneRewardFactor;
 
     // What the live-ops offer changes.
-    private float strokeRewardEventMultiplier = 1;
-    private float eagleRewardEventMultiplier = 1;
-    private float eagleSpeedEventMultiplier = 1;
-    private float eagleFrequencEventMultiplier = 1;
+    public float strokeRewardEventMultiplier = 1;
+    public float eagleRewardEventMultiplier = 1;
+    public float eagleSpeedEventMultiplier = 1;
+    public float eagleFrequencEventMultiplier = 1;
 
     /// <summary>Gifts knocked loose over the game's life.</summary>
     public int droneHitCount { get; private set; }
@@ -123,6 +123,10 @@ public sealed class DroneIsoController(DroneIsoRef droneIsoRef) : Component
     {
         ResearchController.BonusSupplyRewardsChanceEvent.Subscribe(WhileEnabled, ApplyDroneResearches);
         EventManager.UnlimitedBirdsBoost.Subscribe(WhileEnabled, ApplyUnlimitedBirdsProductionBoost);
+        LiveOpsContoller.StrokeMultiplierEvent.FollowMultiplier(WhileEnabled, StrokeEventMultiplierChanged);
+        LiveOpsContoller.EagleMultiplierEvent.FollowMultiplier(WhileEnabled, EagleEventMultiplierChanged);
+        LiveOpsContoller.EagleFrequencyEvent.FollowMultiplier(WhileEnabled, EagleFrequencyChanged);
+        LiveOpsContoller.EagleSpeedEvent.FollowMultiplier(WhileEnabled, EagleSpeedChanged);
     }
 
     protected override void OnUpdate()

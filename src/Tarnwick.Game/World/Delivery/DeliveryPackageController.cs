@@ -30,7 +30,11 @@ public sealed class DeliveryPackageController
     public void AddEpicDeliveryReward(RewardData data) => epicDeliveryReward.Add(data);
 
     /// <summary>Starts the rounds, which go on through farm resets until the scene ends.</summary>
-    public void CreatePackage() => Game.isoController.isoRef.Run(DeliverForever());
+    public void CreatePackage()
+    {
+        LiveOpsContoller.BoxRewardEvent.FollowMultiplier(Stage.Lifetime, it => boxReward = it);
+        Game.isoController.isoRef.Run(DeliverForever());
+    }
 
     private static double Draw(List<RewardData> table) => table.RowAt(Dice.Range(0, 100))?.RewardQuantity ?? 0;
 

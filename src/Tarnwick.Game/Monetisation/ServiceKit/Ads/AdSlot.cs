@@ -25,6 +25,9 @@ internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> produc
 
     public bool IsAvailable => ad is { CanShow: true } && Time.UtcNow - loadedAt < ShelfLife;
 
+    /// <summary>From the showing of an ad until the next is requested, just after it has closed.</summary>
+    public bool IsSpent => ad is { CanShow: false };
+
     private static IAdNetwork Network => Device.Get<IAdNetwork>();
 
     private string Unit => (kit.showTestAds ? null : productionUnits().ElementAtOrDefault(unitIndex))

@@ -30,6 +30,8 @@ public sealed class AdsManager
     /// <summary>Whether the top bar has to make room for the banner.</summary>
     public bool IsBannerOnScreen { get; private set; }
 
+    public bool IsRewardedAdSpent => rewardedAd.IsSpent;
+
     public bool IsAppOpenAvailable => appOpenAd.IsAvailable;
 
     private static IAdConsent Consent => Device.Get<IAdConsent>();
