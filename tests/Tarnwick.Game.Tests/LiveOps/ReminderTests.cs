@@ -41,6 +41,19 @@ public sealed class ReminderTests
         Assert.Equal([1800, Day, 3 * Day, 7 * Day], SecondsToGo[1..]);
     }
 
+    [Theory]
+    [InlineData(23, 1)]
+    [InlineData(25, 0)]
+    public void The_free_dog_is_announced_only_while_its_moment_is_still_to_come(int hoursPlayed, int reminders)
+    {
+        using var game = TestGame.PastTutorial();
+        game.Machine.Clock.Advance(TimeSpan.FromHours(hoursPlayed));
+
+        game.Controller.localNotificationController.CreateEasterDogNotification();
+
+        Assert.Equal(Enumerable.Repeat(60.0, reminders), SecondsToGo.Select(seconds => Math.Round(seconds / 60)));
+    }
+
     [Fact]
     public void A_reminder_can_be_sent_before_the_first_pause_and_is_shown_once_when_it_falls_due()
     {

@@ -104,7 +104,8 @@ public sealed class AppPopupTests
         });
         game.Run(6, frameSeconds: 0.5f);
         Assert.False(game.IsShown(View.RateUsView));
-        game.Run(2);
+        game.Run(2.5f);
+        Assert.Equal(DogAnimator.Lie, game.Find("RateUsView/Dog").Get<DogAnimator>()!.Playing);
         game.Click($"RateUsView/{answer}");
         Assert.False(game.Controller.IsAnyViewShown);
         game.Run(45, frameSeconds: 0.5f);

@@ -8,7 +8,7 @@ public sealed class LocalNotificationController
     private const string ChannelName = "Farm reminders";
 
     // The reminders' numbers.
-    private const int SilosFull = 1, DailyBonus = 2, FirstComeBack = 3;
+    private const int SilosFull = 1, DailyBonus = 2, FirstComeBack = 3, FreeDog = 6;
 
     private const int SiloTexts = 3;
     private const int DailyBonusTexts = 2;
@@ -45,6 +45,17 @@ public sealed class LocalNotificationController
     /// <param name="notificationTime">Minutes from now.</param>
     public void CreateStarterPackNotification(int id, float notificationTime, string msgText, string newTitle) =>
         CreateAndroidNotification(id, newTitle, msgText, notificationTime * TimeSpan.SecondsPerMinute);
+
+    /// <summary>For the moment when the sale's dog becomes free, if that is still to come.</summary>
+    public void CreateEasterDogNotification()
+    {
+        var seconds = Game.easterController.GetRemainingTime().TotalSeconds;
+        if (seconds <= 0)
+            return;
+
+        var title = $"{Title} : {Text("HappyEaster")}";
+        CreateAndroidNotification(FreeDog, title, Text("FreeEasterDogNotificationDescription"), seconds);
+    }
 
     public void CreateAndroidNotification(int id, string title, string msg, double delaySeconds)
     {

@@ -5,6 +5,7 @@ public static class AppPopupLayout
 {
     private const float PictureSize = 110;
     private const int Stars = 5;
+    private const int BeagleId = 1;
 
     public static Element Update()
     {
@@ -46,12 +47,22 @@ public static class AppPopupLayout
         var view = new RateUsView();
         return Kit.Popup(Text("RateUS"), Palette.Pink,
         [
-            Kit.Medallion(Palette.Pink, Kit.Picture(Pictures.Sheep, PictureSize)),
+            Kit.Medallion(Palette.Pink, Kit.Area(Beagle())),
             Kit.Row([.. Enumerable.Range(0, Stars).Select(_ => Kit.Picture(Pictures.Star, 46))]),
             Kit.Body(Text("RateUsDescTextAndriod")),
             Kit.Row(
                 Kit.Button(Text("RateUsNoBtnTextAndriod"), Palette.Blue, view.OnPressCloseBtn).Named("No"),
                 Kit.Button(Text("RateUsOkBtnTextAndriod"), Palette.Green, view.OnPressOkBtn).Named("OK")),
         ]).With(view);
+    }
+
+    private static SceneObject Beagle()
+    {
+        var dog = DogModels.Build(BeagleId);
+        dog.LocalPosition = Vector3.UnitY * -36;
+        dog.LocalRotation = (Vector3.UnitX * -20).ToRotation() * (Vector3.UnitY * 215).ToRotation();
+        dog.Scale = 115;
+        dog.Attach(new DogRateUsBark());
+        return dog;
     }
 }
