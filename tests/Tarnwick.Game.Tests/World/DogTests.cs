@@ -118,7 +118,7 @@ public sealed class DogTests : IDisposable
 
     private void StartMeal()
     {
-        EventManager.DoFireRunningBonusBoostNotification(new BoostModel { type = BoostType.RunningBonus, isActive = true });
+        EventManager.RunningBonusBoost.Raise(new BoostModel { type = BoostType.RunningBonus, isActive = true });
         game.RunUntil(Dog.IsEatingFood, withinSeconds: 10);
     }
 }

@@ -20,6 +20,7 @@ public sealed class SoakTests
         {
             Fill(game);
             Watch(game);
+            SwapDogs(game);
             game.Controller.ResetState(isPrestige: true);
             game.Run(5, Leap);
             objectCounts.Add(game.Controller.isoController.isoRef.world.FindAll<SceneObject>().Count());
@@ -36,6 +37,15 @@ public sealed class SoakTests
             game.Houses.UpgradeHouseAtIndex(house, house);
         game.Houses.AddSheepToHouseAtIndex(1);
         game.Run(2, Leap);
+    }
+
+    private static void SwapDogs(TestGame game)
+    {
+        foreach (var id in game.Kennel.Dogs.Keys)
+        {
+            game.Kennel.UseDog(id);
+            game.AwaitDog(id);
+        }
     }
 
     private static void Watch(TestGame game)

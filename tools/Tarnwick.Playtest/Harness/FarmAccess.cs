@@ -60,6 +60,11 @@ public static class FarmAccess
             return bird.Object;
         }
 
+        /// <summary>Plays on until the dog with this id is out of its crate.</summary>
+        public void AwaitDog(int id) => game.RunUntil(
+            () => game.Kennel.currentDogController is { IsRunning: true } dog && dog == game.Kennel.GetDogObject(id),
+            withinSeconds: 20, frameSeconds: 0.1f, awaited: $"dog {id}");
+
         /// <summary>A list that gathers what an event carries from now on.</summary>
         public List<T> Hear<T>(Signal<T> signal)
         {

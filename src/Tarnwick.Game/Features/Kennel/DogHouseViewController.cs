@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Features;
 
-/// <summary>The kennel screen: a carousel of dogs, and under it the one thing to be done with the dog in the middle.</summary>
+/// <summary>The kennel screen: a carousel of dogs, and the one thing to be done with the dog in the middle.</summary>
 public sealed class DogHouseViewController : BaseView
 {
     /// <summary>Canvas units from one dog to the next.</summary>

@@ -56,7 +56,8 @@ public static class KennelLayout
     public static ZombieKennelRefs CratedDog(int id)
     {
         var crate = CrateModels.Crate(id);
-        var holder = crate.Add(new SceneObject("Hinge") { LocalPosition = CrateModels.Hinge - Vector3.UnitX * ShutLidX });
+        var holder = crate.Add(new SceneObject("Hinge"));
+        holder.LocalPosition = CrateModels.Hinge - Vector3.UnitX * ShutLidX;
         var gate = holder.Add(CrateModels.Gate(id));
         gate.LocalPosition = Vector3.UnitX * ShutLidX;
         var dog = crate.Add(DogModels.Build(id));

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>One way of steering the dog, named after its state. It runs while enabled; the plain one stands still.</summary>
+/// <summary>How the dog is steered in one state. It runs while enabled; the plain one stands still.</summary>
 public class DogBehaviour : Component
 {
     public DogBehaviour(DogState state) => (State, Enabled) = (state, false);

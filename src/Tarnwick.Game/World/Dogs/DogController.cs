@@ -2,7 +2,7 @@ using static Vantric.Tarnwick.Iso.DogState;
 
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>The dog's mind: a few times a second it decides what to do, and switches on the behaviour for that.</summary>
+/// <summary>The dog's mind: a few times a second it decides what to do, and switches on that behaviour.</summary>
 public sealed class DogController(
     DogAnimator animator, Agent agent, DogSpeedCalculator dogSpeedCalculator, IReadOnlyList<DogBehaviour> allActions)
     : Component

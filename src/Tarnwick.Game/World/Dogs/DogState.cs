@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>What the dog is doing. The first four last for a time, and one of them is drawn after each wander.</summary>
+/// <summary>What the dog is doing. The first four last for a time, and one is drawn after each wander.</summary>
 public enum DogState
 {
     Idle,

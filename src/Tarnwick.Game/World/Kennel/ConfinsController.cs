@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>Keeps the selected dog's crate standing in the kennel, and swaps it when another dog is to come out.</summary>
+/// <summary>Keeps the selected dog's crate in the kennel, and swaps it when another dog is to come out.</summary>
 public sealed class ConfinsController : Component
 {
     private const float ShutSeconds = 1;

@@ -44,7 +44,8 @@ public sealed class DogHouseController : Component
 
     public static List<int> GetUnlockedDogs() => [.. PossibleIds.Where(IsStoredAsBought)];
 
-    public static void OpenView() => TabViewController.Instance.OpenSubTab(HudView.DogHouseView, HUDTabButtons.Build, 0);
+    public static void OpenView() =>
+        TabViewController.Instance.OpenSubTab(HudView.DogHouseView, HUDTabButtons.Build, 0);
 
     public static void OpenMarketForGoldenBiscuits()
     {

@@ -32,7 +32,8 @@ public static class KennelTemplates
         return site.Attach(new DogHouseController
         {
             dogsContainer = Spot("Dogs"),
-            merryGoRound = pivot.Add(new SceneObject("MerryGoRound") { LocalPosition = Vector3.UnitX * TailChaseRadius }),
+            merryGoRound =
+                pivot.Add(new SceneObject("MerryGoRound") { LocalPosition = Vector3.UnitX * TailChaseRadius }),
             houseInnerPosition = inside,
             dogFoodPosition = Spot("Food", FarmPlan.DogBowl),
             dogLoveParticle = Spot("Love").Attach(CrateModels.Hearts()),

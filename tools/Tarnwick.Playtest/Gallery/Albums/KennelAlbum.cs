@@ -10,7 +10,7 @@ internal sealed class KennelAlbum : IAlbum
         Shot.Models("kennel-dogs", () => Enumerable.Range(1, DogBreeds.All.Count).Select(TrottingDog)),
         Shot.Farm("kennel-meal", game =>
         {
-            game.RunUntil(() => game.Kennel.currentDogController is { IsRunning: true });
+            game.AwaitDog(1);
             game.Run(5);
             game.Boosts.RunningBonusBoost();
             game.RunUntil(() => game.Kennel.dogLoveParticle.Particles.Length > 0, withinSeconds: 30);

@@ -200,7 +200,8 @@ public static class DogBreeds
         Nose = Red,
         Ear = at => at.At(0.8f, 0.1f, 0).Rolled(-90).Cylinder(Orange, 0.45f, 0.25f, 8),
         Tail = at => at.Cylinder(Slate, 0.02f, 0.3f, 4).Up(0.33f).Blob(Mint, 0.07f),
-        OnTrunk = at => at.Up(-0.3f).Box(Blue, 1.7f, 0.6f, 0.9f).Up(1.1f).Row(3, 0.45f, key => key.Box(Red, 0.3f, 0.15f, 0.2f)),
+        OnTrunk = at => at.Up(-0.3f).Box(Blue, 1.7f, 0.6f, 0.9f)
+            .Up(1.1f).Row(3, 0.45f, key => key.Box(Red, 0.3f, 0.15f, 0.2f)),
         OnHead = at => at.Up(0.8f).Cylinder(Slate, 0.07f, 0.7f, 4).Up(0.8f).Blob(Red, 0.24f),
     };
 
@@ -232,7 +233,8 @@ public static class DogBreeds
         Tail = at => at.Pitched(-25).Lathe(Teal, 6, (0.13f, -0.05f), (0.03f, 0.42f))
             .Up(0.38f).Prism(Orange, 0.04f, (-0.11f, 0), (0.11f, 0), (0, 0.2f)),
         OnTrunk = Bib(Yellow) + (at => at
-            .Mirror(side => side.At(0.5f, 0.6f, 0).Turned(25).Prism(Purple, 0.08f, (0, 0), (0.6f, 1.5f), (1.9f, 1.1f), (1.2f, 0.2f)))
+            .Mirror(side => side.At(0.5f, 0.6f, 0).Turned(25)
+                .Prism(Purple, 0.08f, (0, 0), (0.6f, 1.5f), (1.9f, 1.1f), (1.2f, 0.2f)))
             .At(0, 0.75f, -0.2f).Turned(90).Row(3, 0.36f, spike => spike.Cone(Orange, 0.2f, 0.6f, 4))),
     };
 }

@@ -2,16 +2,18 @@ using static Vantric.Tarnwick.Art.WorldColours;
 
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>Dogs, facing +z: a trunk with a head, a tail and four legs, which a <see cref="DogAnimator"/> moves.</summary>
+/// <summary>Dogs, facing +z: a trunk, a head, a tail and four legs for a <see cref="DogAnimator"/> to move.</summary>
 public static class DogModels
 {
-    private static readonly Lazy<Parts>[] Sculpted = [.. DogBreeds.All.Select(breed => new Lazy<Parts>(() => Carve(breed)))];
+    private static readonly Lazy<Parts>[] Sculpted =
+        [.. DogBreeds.All.Select(breed => new Lazy<Parts>(() => Carve(breed)))];
 
     /// <summary>The dog with an id from 1; an id out of range gives the nearest there is.</summary>
     public static SceneObject Build(int id)
     {
         var (breed, parts) = (DogBreeds.All[IndexOf(id)], Sculpted[IndexOf(id)].Value);
-        var trunk = new Model("Trunk", parts.Trunk) { LocalPosition = Vector3.UnitY * (breed.LegLength + breed.Girth / 3) };
+        var standingHeight = breed.LegLength + breed.Girth / 3;
+        var trunk = new Model("Trunk", parts.Trunk) { LocalPosition = Vector3.UnitY * standingHeight };
         var head = Joint("Head", parts.Head, 0, breed.Girth * 0.6f, breed.Length * 0.42f);
         var tail = Joint("Tail", parts.Tail, 0, breed.Girth * 0.35f, breed.Length * -0.43f);
         SceneObject[] legs = [Leg(-1, 1), Leg(1, 1), Leg(1, -1), Leg(-1, -1)];
@@ -58,8 +60,8 @@ public static class DogModels
 
     private static void Leg(Sculpt foot, DogBreed breed)
     {
-        var radius = breed.Girth * 0.3f;
-        foot.Lathe(breed.Legs, 5, (radius * 0.85f, 0.03f), (radius * 1.3f, breed.LegLength), (0, breed.LegLength + radius));
+        var (radius, hip) = (breed.Girth * 0.3f, breed.LegLength);
+        foot.Lathe(breed.Legs, 5, (radius * 0.85f, 0.03f), (radius * 1.3f, hip), (0, hip + radius));
         foot.At(0, 0, 0.025f).Taper(breed.Paws, radius * 2, 0.08f, radius * 2.7f, radius * 1.6f, radius * 2);
         breed.OnFoot(foot);
     }

@@ -26,7 +26,8 @@ internal static class DogParts
     public static Action<Sculpt> CurlTail(Colour colour) => at =>
         at.At(0, 0.08f, 0.05f).Rolled(90).Ring(colour, 0.07f, 0.09f, 7);
 
-    public static Action<Sculpt> Bib(Colour colour) => at => at.At(0, -0.12f, 0.42f).Scaled(1, 1, 0.8f).Ball(colour, 0.82f);
+    public static Action<Sculpt> Bib(Colour colour) => at =>
+        at.At(0, -0.12f, 0.42f).Scaled(1, 1, 0.8f).Ball(colour, 0.82f);
 
     public static Action<Sculpt> Saddle(Colour colour) => at =>
         at.At(0, 0.2f, -0.14f).Scaled(1.02f, 0.9f, 0.74f).Ball(colour, 1);
@@ -46,5 +47,6 @@ internal static class DogParts
         }
     };
 
-    public static void Tongue(Sculpt at) => at.At(0, -0.6f, 1.15f).Pitched(125).Box(Red.Mix(Pink, 0.6f), 0.3f, 0.45f, 0.08f);
+    public static void Tongue(Sculpt at) =>
+        at.At(0, -0.6f, 1.15f).Pitched(125).Box(Red.Mix(Pink, 0.6f), 0.3f, 0.45f, 0.08f);
 }
