@@ -54,7 +54,8 @@ public sealed class LiveOfferTests
 
         game.ClaimOffer();
 
-        Assert.Equal((wool, spirit, biscuits), (game.Ledger.GoldenWool, game.Ledger.SpiritWool, game.Ledger.GoldenBiscuit));
+        var ledger = game.Ledger;
+        Assert.Equal((wool, spirit, biscuits), (ledger.GoldenWool, ledger.SpiritWool, ledger.GoldenBiscuit));
         Assert.False(game.Offer.IsOfferAvailable() || game.IsShown(View.LiveOpsMessageView));
     }
 
@@ -82,6 +83,25 @@ public sealed class LiveOfferTests
         game.Run(2);
 
         Assert.Equal(0, game.Ledger.GoldenWool);
+    }
+
+    [Fact]
+    public void A_claimed_offer_outlasts_a_farm_reset_and_marks_its_bird_s_gifts()
+    {
+        using var game = TestGame.PastTutorial(setUp: game => game.StoreOffer(Eagle_Reward_Event));
+        static Colour LabelOf(DroneType bird)
+        {
+            RewardViewController.Instance.AnimateReward(FarmPlan.Pod, RewardType.Cash, 1, bird);
+            return RewardViewController.Instance.text.Tint;
+        }
+
+        Assert.Equal(Palette.White, LabelOf(DroneType.EliteDrone));
+        game.ClaimOffer();
+        game.Controller.ResetState(isPrestige: true);
+        game.Run(1);
+
+        Assert.Equal(2, game.Birds.eagleRewardEventMultiplier);
+        Assert.Equal((Palette.Red, Palette.White), (LabelOf(DroneType.EliteDrone), LabelOf(DroneType.Drone)));
     }
 
     [Fact]

@@ -81,11 +81,12 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
-    public void A_held_spin_survives_a_restart_and_needs_no_video()
+    public void A_held_spin_survives_a_reload_and_needs_no_video()
     {
         using var game = OpenWheel();
         EventManager.DoGiveRewardOnVideo(AdPlacement.AdsOnSpin, RewardType.Spin, 1);
-        game.Restart();
+        game.Controller.ReloadGameForLanguage();
+        game.FinishLoading();
         game.Run(2);
         HudEventHandler.OpenSpinWheel();
         game.Run(0.5f);

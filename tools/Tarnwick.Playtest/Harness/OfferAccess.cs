@@ -14,7 +14,8 @@ public static class OfferAccess
         public void StoreOffer(
             EventTypes action, string values = "'EventMultiplier':2", int seconds = 600, string link = "")
         {
-            var json = $"{{'Reward_Type':'{action}','ProductID':'harvest','OpenURL':'{link}','Reward_Data':{{{values}}}}}";
+            var json =
+                $"{{'Reward_Type':'{action}','ProductID':'harvest','OpenURL':'{link}','Reward_Data':{{{values}}}}}";
             DatabaseManager.SetString(Constants.LiveOpsEventJsonData, json.Replace('\'', '"'));
             DatabaseManager.SetString(Constants.EventType, action.ToString());
             DatabaseManager.SetBool(Constants.OfferAvailable, true);

@@ -98,7 +98,8 @@ public sealed class LiveOpsContoller
         DatabaseManager.SetBool(OfferClaimed, true);
         LiveOpsContoller.FireLiveOpsEvent(action);
         StartCountdown();
-        AnalyticsController.SendLiveOpsEngagementAnalytics(jsonClass.EventId, Game.levelProgressionController.woolLevel);
+        AnalyticsController.SendLiveOpsEngagementAnalytics(
+            jsonClass.EventId, Game.levelProgressionController.woolLevel);
         return true;
     }
 
@@ -216,7 +217,7 @@ public sealed class LiveOpsContoller
         Views.OfferNotification(true);
     }
 
-    /// <summary>Does what the action calls for before its event is raised; false if a value for that is missing.</summary>
+    /// <summary>Does what must come before the action's event; false if a value for that is missing.</summary>
     private bool TryApply(LiveOpsData offer)
     {
         switch (action)

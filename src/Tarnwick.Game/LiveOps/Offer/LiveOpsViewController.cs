@@ -43,7 +43,9 @@ public sealed class LiveOpsViewController : BaseView
         menuButton.Text = holidayBundleButton.Text = Offer.helpshiftButtonText;
         IconImage.Picture = Offer.pictures.iconImageSprite;
         CoverImage.Picture = Offer.pictures.coverImageSprite;
-        CoverImage.Size = CoverImage.Picture is Texture photo ? new(photo.Width, photo.Height) : LiveOpsLayout.CoverSize;
+        CoverImage.Size = CoverImage.Picture is Texture photo
+            ? new Vector2(photo.Width, photo.Height)
+            : LiveOpsLayout.CoverSize;
         if (countdown is { IsRunning: true } || Offer.IsInstant)
             return;
 

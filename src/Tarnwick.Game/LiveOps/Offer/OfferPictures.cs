@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.LiveOps;
 
-/// <summary>An offer's cover and icon, kept among the game's files. Built-in pictures stand in for missing ones.</summary>
+/// <summary>An offer's cover and icon, kept among the game's files. Built-in ones stand in where none is.</summary>
 public sealed class OfferPictures
 {
     public const string coverImage = "CoverImage", iconImage = "IconImage";

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.LiveOps;
 
-/// <summary>When an offer's message counts: on its own day only, every day, or each week or month until it expires.</summary>
+/// <summary>When an offer's message counts until it expires: on its own day, or every day, week or month.</summary>
 public readonly record struct OfferSchedule(string Kind, DateTime Created, DateTime Expires)
 {
     private const int MinutesPerDay = (int)TimeSpan.MinutesPerDay;
@@ -17,7 +17,7 @@ public readonly record struct OfferSchedule(string Kind, DateTime Created, DateT
         _ => Kind == Constants.DailyEvent,
     };
 
-    /// <summary>Cuts an offer's minutes back to a midnight that it would pass, and to its message's last minute.</summary>
+    /// <summary>Cuts an offer's minutes back to midnight, and to its message's last minute.</summary>
     public int Shorten(int minutes, DateTime now)
     {
         var end = now.AddMinutes(minutes);

@@ -168,7 +168,8 @@ public sealed class SpinWheelController : Component
         }
         else
         {
-            Game.infoController.ShowDialog(Text("Warning"), Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
+            Game.infoController.ShowDialog(
+                Text("Warning"), Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
         }
 
         Game.isoController.EnableSilos();

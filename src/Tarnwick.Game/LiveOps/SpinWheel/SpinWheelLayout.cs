@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.LiveOps;
 /// <summary>The look of the wheel's tab view.</summary>
 public static class SpinWheelLayout
 {
-    /// <summary>The multiplier on each slot. Every prize of the table needs one, and the slice is drawn for eight.</summary>
+    /// <summary>The multiplier on each slot. Every prize needs one, and the slice is drawn for eight.</summary>
     public static readonly IReadOnlyList<float> Slots = [2, 3, 2, 4, 2, 3, 2, 8];
 
     private const float WheelSize = 296;
