@@ -21,7 +21,7 @@ internal sealed class LiveOpsAlbum : IAlbum
         Photo("photo-shared", game =>
         {
             game.Click("MapScreenShotView/Share");
-            game.Run(0.8f);
+            game.Run(2);
         }),
     ];
 
