@@ -43,6 +43,7 @@ public sealed class GameController
     public SpinWheelController spinWheelController = new();
     public LiveOpsContoller liveOpsContoller = new();
     public MapScreenShotController mapScreenShotController = new();
+    public ViralityController viralityController = null!;
 
     // The platform.
     public IAPTransactionController? transactionController;
@@ -98,6 +99,7 @@ public sealed class GameController
         videoAdsController.SaveStates();
         spinWheelController.SaveState();
         notificationController.SaveState();
+        viralityController.SaveState();
         DatabaseManager.Save();
     }
 
@@ -111,6 +113,7 @@ public sealed class GameController
         isoController.ResetState(isPrestige);
         viewController.PlayLevelUpgradeAnimation(isPrestige);
         viewController.ResetState();
+        viralityController.ResetState();
         viewController.hudPanelViewController.tenPercentController.ResetState();
         viewController.hudPanelViewController.spinWheelHUDController.ResetState();
         DatabaseManager.Save();
@@ -130,6 +133,7 @@ public sealed class GameController
             prestigeController.GetUserState(),
             isoController.GetUserState(),
             permitShopController.GetUserState(),
+            ViralityController.GetUserState(),
             missionController.GetUserState(),
             dogHouseController.GetUserState(),
         ],

@@ -48,6 +48,7 @@ public sealed class StartUpSequence(GameController game)
         game.mapScreenShotController.Initialize();
         game.prestigeController = new PrestigeController();
         game.permitShopController.Initialize();
+        game.viralityController = IsoRef.world.Attach(new ViralityController());
     }
 
     /// <summary>The buildings, then the controllers that live off them.</summary>
@@ -94,5 +95,6 @@ public sealed class StartUpSequence(GameController game)
         game.liveOpsContoller.Initialize();
         game.starterPack.Initialize();
         IsoRef.world.Attach(game.easterController).Initialize();
+        game.viralityController.Initialize();
     }
 }

@@ -57,7 +57,7 @@ public static class ServerDownloads
             CompleteStep(server, savePath, "Link ErrorCallback" + errorMsg);
     }
 
-    private static async Task<byte[]> Fetch(string link)
+    internal static async Task<byte[]> Fetch(string link)
     {
         using var client = new HttpClient();
         return await client.GetByteArrayAsync(link).ConfigureAwait(false);

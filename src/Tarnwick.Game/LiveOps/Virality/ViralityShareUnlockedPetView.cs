@@ -60,7 +60,7 @@ public sealed class ViralityShareUnlockedPetView : BaseView
         });
         var texture = Device.Get<IPhotographer>().Photograph(easel, PicturePixels, PicturePixels);
         easel.Destroy();
-        Device.Files.Write(Constants.unlockedPetImageName, Device.Get<IPngCodec>().Encode(texture));
+        OfferPictures.SaveTextureToFile(texture, Constants.unlockedPetImageName);
         After(MessageDelaySeconds, () => ShareMessage = $" {Boast} \n{Constants.viralityPetUnlockShareLink}");
     }
 
