@@ -133,9 +133,9 @@ public sealed class GameController
             prestigeController.GetUserState(),
             isoController.GetUserState(),
             permitShopController.GetUserState(),
-            ViralityController.GetUserState(),
             missionController.GetUserState(),
             dogHouseController.GetUserState(),
+            ViralityController.GetUserState(),
         ],
         transactions: transactionController?.GetBackUpTransactionsState() ?? []);
 

@@ -71,9 +71,9 @@ public sealed class ViralityPuzzleViewController : BaseView
     }
 
     // The board has a close button of its own, which also leads back from the friends.
-    protected override void OnEnable() => (tabs = TabViewController.Instance).DisableCloseButton();
+    protected override void OnEnable() => (tabs = TabViewController.Instance).HideCloseButton();
 
-    protected override void OnDisable() => tabs.EnableCloseButton();
+    protected override void OnDisable() => tabs.ShowCloseButton();
 
     private void LoadData()
     {

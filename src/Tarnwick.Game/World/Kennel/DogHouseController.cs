@@ -126,6 +126,7 @@ public sealed class DogHouseController : Component
         dog.purchased = true;
         DatabaseManager.SetBool(Constants.DogPurchasedKey + ID, true);
         AnalyticsController.DogPurchasedAnalytics(dog.dogName);
+        Game.viralityController.FireViralityOnBoardingNotificationOneTime();
         return true;
     }
 
