@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Vantric.Tarnwick.Art;
 
-/// <summary>The pet's portrait cut into six interlocking pieces, in reading order, and the hollows that they fill.</summary>
+/// <summary>The pet's portrait cut into six pieces, in reading order, and the hollows that they fill.</summary>
 public static class Jigsaw
 {
     public const int Columns = 3;
@@ -40,7 +40,7 @@ public static class Jigsaw
         }),
     ];
 
-    /// <summary>Clockwise from the top left. Pieces with knobs at the sides alternate with those knobbed at the ends.</summary>
+    /// <summary>Clockwise from the top left. Pieces have their knobs at the sides and the ends by turns.</summary>
     private static string Outline(int row, int column)
     {
         var knob = (row + column) % 2 == 0 ? 1 : -1;

@@ -118,7 +118,8 @@ public sealed class PuzzleTests
         Assert.Equal("2", game.Find<Label>("PuzzlePieceFoundView/Count").Text);
         game.Click("TakeMeThere");
         game.Run(1);
-        Assert.Equal((true, false), (game.IsShown(HudView.ViralityPuzzleView), game.Tray.IsNotificationAdded(PieceFound)));
+        Assert.True(game.IsShown(HudView.ViralityPuzzleView));
+        Assert.False(game.Tray.IsNotificationAdded(PieceFound));
 
         var poses = Poses();
         game.Board.CheckFoundNewPiece(delay: 0.2f);
@@ -170,7 +171,8 @@ public sealed class PuzzleTests
 
         game.Virality.FetchFacebookUninvitedFriends(null);
         game.Click("SelectAll");
-        Assert.Equal((false, true), (game.IsShown("ViralityPuzzleView/Loading"), friends.sendInvitationButton.Interactable));
+        Assert.False(game.IsShown("ViralityPuzzleView/Loading"));
+        Assert.True(friends.sendInvitationButton.Interactable);
         Assert.Equal(["Agnes"], Listed());
         game.Click("Playing");
         Assert.Equal(["Fergus", "Greta"], Listed());

@@ -27,7 +27,7 @@ public static class PuzzleAccess
             game.Run(1.2f);
         }
 
-        /// <summary>Places the pieces that complete the open board, and waits for the button that unlocks the pet.</summary>
+        /// <summary>Places the pieces that complete the open board, and waits for the unlock button.</summary>
         public void FinishPuzzle()
         {
             game.Board.CheckFoundNewPiece(delay: 0);

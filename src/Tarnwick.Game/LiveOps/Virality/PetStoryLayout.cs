@@ -23,7 +23,7 @@ public static class PetStoryLayout
                 .At(Anchor.Centre, 214, 252),
             view.story = Kit.Area(
             [
-                view.storyBg = new Box("Backdrop") { FillsWindow = true, Tint = Palette.Ink.WithAlpha(0) },
+                view.storyBg = Curtain("Backdrop", Palette.Ink.WithAlpha(0)),
                 .. view.storyPictures,
                 view.tapToNextButton,
             ]).Hidden()).With(view);
@@ -41,10 +41,18 @@ public static class PetStoryLayout
             .Named("Share").Wide(280).TrueToSizeAt(ViralityShareUnlockedPetView.ShareButtonScale);
         view.closeButton = Kit.CloseButton(ViralityShareUnlockedPetView.ClosedButtonClicked)
             .TrueToSizeAt(ViralityShareUnlockedPetView.CloseButtonScale).CentredAt(Anchor.TopRight, -14, -12);
-        view.instantFlash = new Box("Flash") { FillsWindow = true, Scale = 2 };
-        return Kit.Popup(Text("NewPet"), Palette.Purple, [portrait, Kit.Body(Text("ViralityPetHome")), view.shareButton])
-            .Holding(view.closeButton, view.instantFlash).With(view);
+        view.instantFlash = Curtain("Flash", Palette.White);
+        return Kit.Popup(Text("NewPet"), Palette.Purple,
+        [
+            portrait,
+            Kit.Body(Text("ViralityPetHome")),
+            view.shareButton,
+        ]).Holding(view.closeButton, view.instantFlash).With(view);
     }
+
+    /// <summary>Oversized, since a popup rests off the window's middle and opens small.</summary>
+    private static Box Curtain(string name, Colour colour) =>
+        new(name) { FillsWindow = true, Tint = colour, Scale = 2 };
 
     private static Card HelpMe(ViralityOnBoardingViewController view) => Kit.Popup(
         Text("ViralityHelpMeTitle"), Palette.Teal,

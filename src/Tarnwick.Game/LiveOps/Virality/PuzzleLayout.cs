@@ -10,6 +10,9 @@ public static class PuzzleLayout
 
     private const float ShineTravel = 170;
 
+    /// <summary>Degrees a second.</summary>
+    private const float SpinnerSpeed = 120;
+
     public static Element Board()
     {
         var view = new ViralityPuzzleViewController();
@@ -65,14 +68,14 @@ public static class PuzzleLayout
     {
         var placing = view.placing;
         var size = new Vector2(Jigsaw.Columns, Jigsaw.Rows) * PieceSide;
-        view.piecesList = [.. Jigsaw.Pieces.Select((piece, i) => OnBoard(piece, i).Named($"Piece{i + 1}").Hidden())];
+        view.piecesList = [.. Jigsaw.Pieces.Select((it, i) => OnBoard(it, i).Named($"Piece{i + 1}").Hidden())];
         return Kit.Patch(Palette.DeepBlue).Sized(size.X + 24, size.Y + 24).Holding(
         [
             .. Jigsaw.Hollows.Select(OnBoard),
             placing.darkBackground = Kit.Patch(Palette.Night.WithAlpha(0)),
             .. view.piecesList,
             placing.pieceGlow = Kit.Picture(Pictures.Glow, 2 * PieceSide).Tinted(Palette.White.WithAlpha(0)),
-            placing.spawnPoint = Kit.Space(0).At(Anchor.Bottom, y: -110),
+            placing.spawnPoint = Kit.Space(0),
             new SceneObject("Stars") { Components = [placing.starParticles = Stars()] },
         ]);
     }
@@ -115,7 +118,8 @@ public static class PuzzleLayout
                     .Filling(),
                 friends.playing.page = Kit.Column(friends.playing.table = Kit.Table()).Filling().Hidden(),
                 friends.loadingIndicator = Kit.Column(
-                    Kit.Picture(Pictures.Sheep, 84).With(new Rotate { rotationAxis = -Vector3.UnitZ, rotationSpeed = 120 }),
+                    Kit.Picture(Pictures.Sheep, 84)
+                        .With(new Rotate { rotationAxis = -Vector3.UnitZ, rotationSpeed = SpinnerSpeed }),
                     Kit.Subheading(Text(LanguageConstants.Loading) + "...")).Named("Loading"))
                 .Growing());
 

@@ -147,7 +147,7 @@ public sealed class ViralityController : Component
             CheckLevelProgressionPercentage();
     }
 
-    /// <summary>Only arms the story: the tray is not told, since the puzzle cannot be finished without friends.</summary>
+    /// <summary>Only arms the story. The tray is not told: the puzzle takes friends to finish.</summary>
     private void FireViralityOnBoardingNotification()
     {
         progressCheck?.Stop();

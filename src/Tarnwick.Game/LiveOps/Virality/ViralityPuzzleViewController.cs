@@ -48,7 +48,7 @@ public sealed class ViralityPuzzleViewController : BaseView
             GameController.SharedInstance.CloseTabPanel();
     }
 
-    /// <summary>Places the next piece that was found. The player's own goes in alone; any other brings the rest.</summary>
+    /// <summary>Places the next piece found. The first goes in alone; any other brings the rest.</summary>
     public void CheckFoundNewPiece(float delay)
     {
         if (Puzzle.NewPiecesFound > 0)
