@@ -4,11 +4,11 @@ namespace Vantric.Tarnwick.Iso;
 /// <param name="key">Where the number of pans left is saved.</param>
 public sealed class BuildingTour(string key, int times, float fieldOfView)
 {
-    public void PanTo(Vector3 position)
+    public void PanTo(Vector3? position)
     {
         var left = DatabaseManager.GetInt(key, times);
-        if (left > 0)
-            GameController.SharedInstance.PanCameraToPosition(position, fieldOfView);
+        if (left > 0 && position is { } target)
+            GameController.SharedInstance.PanCameraToPosition(target, fieldOfView);
         DatabaseManager.SetInt(key, left - 1);
     }
 }

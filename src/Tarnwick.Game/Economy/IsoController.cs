@@ -21,6 +21,9 @@ public sealed class IsoController
     /// <summary>None until loading has completed.</summary>
     public SiloApplicationController? siloApplicationController;
 
+    /// <summary>None until <see cref="CreateTrophyCabnet"/> is called, which ordinary play never does.</summary>
+    public TrophyCabnetController? trophyCabnet;
+
     public VehicleMovementController vehicleMovementController => isoRef.vehicleMovementController;
 
     public TutorialVehicleMovementController tutorialVehicleMovementController =>
@@ -49,6 +52,13 @@ public sealed class IsoController
         droneIsoController.CreateDrones();
     }
 
+    public void CreateTrophyCabnet()
+    {
+        trophyCabnet?.StopListening();
+        trophyCabnet = new TrophyCabnetController();
+        trophyCabnet.InitializeTrophyCabnet();
+    }
+
     public void EnableSilos()
     {
         siloApplicationController ??= isoRef.silos.Attach(new SiloApplicationController());
@@ -75,6 +85,7 @@ public sealed class IsoController
     {
         researchController.ResetState();
         Game.levelProgressionController.ResetState(isPrestige);
+        trophyCabnet?.GiveForcedReward();
         houseIsoController.ResetState();
         shippingDepotController.ResetState();
         siloIsoController.ResetState();

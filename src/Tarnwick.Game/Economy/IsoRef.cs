@@ -18,6 +18,7 @@ public sealed class IsoRef : Component
     public required PermitShopController permitShopController;
     public required PrestigeMonumentController prestigeMonumentController;
     public required SiloIsoRef siloIsoRef;
+    public required TrophyCabnetIsoRef trophyCabnetIsoRef;
     public required FactoryController cloningFactory;
     public required FlockingController flockingController;
     public required VehicleMovementController vehicleMovementController;

@@ -78,6 +78,8 @@ public static class FarmPlan
 
     public static Vector3 ResearchCentre { get; } = At(-4, 22);
 
+    public static Vector3 TrophyCabinet { get; } = At(-1.5f, 28);
+
     public static Vector3 PermitShop { get; } = At(-18.2f, 12.4f);
 
     public static Vector3 Monument { get; } = At(-20, 6.2f);

@@ -36,6 +36,7 @@ public static class WorldLayout
             shippingDepotWarning = world.Add(Sign("ShippingDepotWarning", FarmPlan.Depot + DepotSignOffset)),
             silos = silos,
             siloIsoRef = Silos(silos),
+            trophyCabnetIsoRef = TrophySlots(Site("TrophySite", FarmPlan.TrophyCabinet)),
             droneContainer = Site("Birds"),
             droneIsoRef = LivingFarm.Sky(Site("Sky")),
             vehicleMovementController = LivingFarm.Road(Site("Road")),
@@ -84,6 +85,12 @@ public static class WorldLayout
 
         return yard.Attach(new SiloIsoRef { silos = yard.Children });
     }
+
+    private static TrophyCabnetIsoRef TrophySlots(SceneObject site) => site.Attach(new TrophyCabnetIsoRef
+    {
+        TrophyCabnetPosition =
+            [.. TrophyModels.Slots.Select(slot => site.Add(new SceneObject("Slot") { LocalPosition = slot }))],
+    });
 
     private static FactoryController Pod(SceneObject site)
     {

@@ -46,6 +46,7 @@ public sealed class StartUpSequence(GameController game)
         game.currencyController = IsoRef.world.Attach(new CurrencyController());
         IsoRef.world.Attach(game.spinWheelController).Initialize();
         game.mapScreenShotController.Initialize();
+        IsoRef.world.Attach(game.f2pController);
         game.prestigeController = new PrestigeController();
         game.permitShopController.Initialize();
         game.viralityController = IsoRef.world.Attach(new ViralityController());

@@ -5,8 +5,8 @@ namespace Vantric.Tarnwick.Iso;
 /// <summary>The four plots: what stands on them, what it costs and holds, and the sheep that live there.</summary>
 public sealed class HouseIsoController : Component
 {
-    private static readonly BuildingTour Tour = new("HousePanningCountKey", times: 2, fieldOfView: 15);
-    private static readonly Vector3 TourOffset = new(5, 0, -5);
+    internal static readonly BuildingTour Tour = new("HousePanningCountKey", times: 2, fieldOfView: 15);
+    internal static readonly Vector3 TourOffset = new(5, 0, -5);
 
     private readonly List<HouseModel> hModelList = [];
     private readonly HouseSite[] sites;

@@ -142,7 +142,11 @@ public sealed class ResearchController : Component
             return false;
         var price = GetEpicPrice(research);
         if (Game.currencyController.GoldenWool < price)
+        {
+            if (Game.currencyController.GoldenWool < F2PController.goldenWoolLimitForResearch)
+                researchViewController?.OfferLuckyDrawIfStuck();
             return false;
+        }
 
         Game.currencyController.DeductGoldenWool((int)price);
         UpgradeResearch(researchId);

@@ -31,6 +31,15 @@ public sealed class ResearchViewController(ResearchController researches, Resear
     {
         (view.commonResearchesTab.Active, view.epicResearchesTab.Active) = (false, true);
         epic.Show();
+        OfferLuckyDrawIfStuck();
+    }
+
+    /// <summary>Fires the lucky draw, if it is due, for a player who can afford no epic research.</summary>
+    public void OfferLuckyDrawIfStuck()
+    {
+        var luckyDraw = GameController.SharedInstance.f2pController;
+        if (luckyDraw.triggerReadyToFire && isAllEpicResearchesDisabled())
+            luckyDraw.TriggerFire(F2PTriggerPoint.PremiumResearch);
     }
 
     public void Close()

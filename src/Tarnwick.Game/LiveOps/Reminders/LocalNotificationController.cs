@@ -8,7 +8,7 @@ public sealed class LocalNotificationController
     private const string ChannelName = "Farm reminders";
 
     // The reminders' numbers.
-    private const int SilosFull = 1, DailyBonus = 2, FirstComeBack = 3, FreeDog = 6;
+    private const int SilosFull = 1, DailyBonus = 2, FirstComeBack = 3, FreeDog = 6, NextTrophy = 7;
 
     private const int SiloTexts = 3;
     private const int DailyBonusTexts = 2;
@@ -55,6 +55,23 @@ public sealed class LocalNotificationController
 
         var title = $"{Title} : {Text("HappyEaster")}";
         CreateAndroidNotification(FreeDog, title, Text("FreeEasterDogNotificationDescription"), seconds);
+    }
+
+    /// <summary>For the moment the flock reaches its next trophy, if it can while the player is away.</summary>
+    public void CreateTrophyCabnetNotification()
+    {
+        var farm = Game.isoController;
+        if (farm.trophyCabnet is not { IsRunning: true } cabinet)
+            return;
+
+        var missing = cabinet.CurrentGoal - cabinet.CurrentSheepCount;
+        var minutes = missing / Game.boostsController.GetSheepPerMinute(1);
+        if (missing > 0 && minutes < farm.siloIsoController.GetAwayTimeCap()
+            && farm.houseIsoController.GetTotalCapacity() >= cabinet.CurrentGoal)
+        {
+            CreateAndroidNotification(
+                NextTrophy, Title, Text("TrophyCabnetNotificationBody"), minutes * TimeSpan.SecondsPerMinute);
+        }
     }
 
     public void CreateAndroidNotification(int id, string title, string msg, double delaySeconds)

@@ -5,24 +5,22 @@ public sealed class rewardTrophyCabnetView : RewardPopup<TrophyNotificationModel
 {
     private const int Decimals = 2;
 
-    private double rewardPriceInt;
-    private RewardType currency;
-
-    private int Trophy => Utility.toInt(nModel.trophyType);
+    private TrophyCabnetController cabinet = null!;
 
     public void ClaimedButtonClicked()
     {
-        DatabaseManager.SetBool(Constants.trophyCabnetNotification + Trophy, false);
-        Game.currencyController.AddReward(currency, rewardPriceInt);
+        cabinet.Pay(cabinet.OpenedTrophy, nModel.woolLevel);
         Dismiss();
     }
 
     protected override void Present()
     {
-        var row = Game.gameMetaData.GetTrophyCabnet().GetValueOrDefault(nModel.woolLevel) ?? new();
-        rewardPriceInt = Utility.GetObjectForLevel([row.Bronze, row.Silver, row.Gold, row.Platinum], Trophy);
-        currency = row.Type == TrophyCabnetEnum.GoldenWool ? RewardType.GoldenWool : RewardType.SpiritWool;
-        var cup = NotificationRefs.GetSprite(nModel.type)!;
-        prize.Show(cup, currency, Utility.ToNumberString(rewardPriceInt, Decimals));
+        // Looking up and paying a reward needs no running cabinet.
+        cabinet = Game.isoController.trophyCabnet ?? new TrophyCabnetController();
+        cabinet.SetTrophyHistory(nModel.trophyType, nModel.woolLevel);
+        prize.Show(
+            cabinet.RewardedTrophySprite,
+            cabinet.IsRewardTypeGoldenWoolForWool(nModel.woolLevel) ? RewardType.GoldenWool : RewardType.SpiritWool,
+            Utility.ToNumberString(cabinet.OpenedTrophyReward, Decimals));
     }
 }

@@ -35,6 +35,6 @@ public static class ShopPrices
 
     public static string PercentOff(F2PRewardType type) => LuckyDraw.GetDiscount(type, 1) + Text("PercentOff");
 
-    private static string Dollars(int index, int discountLevel) =>
+    public static string Dollars(int index, int discountLevel) =>
         DollarsByDiscountLevel[discountLevel][index - 1].ToString(CultureInfo.CurrentCulture);
 }

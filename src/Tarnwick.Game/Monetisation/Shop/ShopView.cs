@@ -37,6 +37,8 @@ public sealed class ShopView : BaseView
     {
         TabViewController.Instance.OpenSubTab(HudView.PiggyBankNewView, HUDTabButtons.Shop);
         AnalyticsController.UIScreenAnalytics(Constants.UI_SHEEPY_BANK_OPEN_EVENT);
+        if (Game.currencyController.GoldenWool >= F2PController.goldenWoolLimitForPiggyInfo)
+            Game.f2pController.TriggerFire(F2PTriggerPoint.PiggyBank);
     }
 
     public override void OnOpen(object? viewObject)

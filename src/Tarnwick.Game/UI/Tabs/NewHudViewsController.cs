@@ -32,6 +32,8 @@ public sealed class NewHudViewsController : Component
         };
         if (screenEvent is not null)
             AnalyticsController.UIScreenAnalytics(screenEvent);
+        if (button == HUDTabButtons.Shop)
+            GameController.SharedInstance.f2pController.TriggerFire(F2PTriggerPoint.MarketClick);
 
         return view;
     }

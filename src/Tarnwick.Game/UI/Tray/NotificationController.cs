@@ -11,6 +11,7 @@ public sealed class NotificationController
 {
     private const int MostDailyBonuses = 2;
     private const int LastLevelWithNews = 10;
+    private const NotificationViewType TrophyPopup = NotificationViewType.TrophyCabnetView;
 
     private static readonly NotificationType[] KeptThroughReset =
     [
@@ -192,11 +193,14 @@ public sealed class NotificationController
     internal void AddSingle(NotificationType type, NotificationViewType popup, Colour colour) =>
         AddSingle(new GeneralNotificationModel(type, popup) { bgColor = colour });
 
-    internal void AddTrophy(NotificationType type, string trophyType) =>
-        AddSingle(new TrophyNotificationModel(type, NotificationViewType.TrophyCabnetView, FarmLevel)
-        {
-            trophyType = trophyType,
-        });
+    /// <summary>Keeps one item for each farm level on which the trophy is still to be claimed.</summary>
+    internal void AddTrophy(NotificationType type, string trophyType)
+    {
+        var waiting = notificationList.OfType<TrophyNotificationModel>().Where(item => item.type == type);
+        var pending = TrophyRecords.PendingLevels(Utility.toInt(trophyType)).DefaultIfEmpty(FarmLevel);
+        foreach (var level in pending.Except(waiting.Select(item => item.woolLevel)).ToList())
+            AddNotification(new TrophyNotificationModel(type, TrophyPopup, level) { trophyType = trophyType });
+    }
 
     private static MissionNotificationModel? LoadMission(int index)
     {

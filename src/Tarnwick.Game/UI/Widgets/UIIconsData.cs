@@ -68,6 +68,17 @@ public static class UIIconsData
     public static readonly Picture[] sponsorIconSprites =
         [Pictures.Stall, Pictures.Sheep, Pictures.Truck, Pictures.Star];
 
+    /// <summary>By <see cref="TrophyCabnetTrophies"/>.</summary>
+    public static readonly Picture[] trophiesSprites =
+    [
+        Pictures.Named("TrayCupBronze"), Pictures.Named("TrayCupSilver"), Pictures.Trophy,
+        Pictures.Named("TrayCupPlatinum"),
+    ];
+
+    /// <summary>On the lucky draw's cards: golden wool, the permit, the piggy bank.</summary>
+    public static readonly Picture[] F2PIconSprites =
+        [Pictures.Named("PrizeWoolHeap"), Pictures.Named("SiloProPermit"), Pictures.Named("PiggyBank")];
+
     public static Picture CashSprite => Pictures.Cash;
 
     public static Picture GoldenWoolSprite => Pictures.GoldenWool;

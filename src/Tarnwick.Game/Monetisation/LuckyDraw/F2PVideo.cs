@@ -1,0 +1,36 @@
+namespace Vantric.Tarnwick.Monetisation;
+
+/// <summary>The video that pays for another try in the lucky draw. It counts as soon as it starts.</summary>
+internal static class F2PVideo
+{
+    private const string VideoName = "F2P Gatcha";
+
+    private static GameController Game => GameController.SharedInstance;
+
+    /// <returns>Whether it started. If not, the HUD says why.</returns>
+    public static bool TryShow()
+    {
+        var ads = cAdsManager.Instance;
+        if (!ads.CheckInternetAvailablity())
+            return Refuse(CloningBarWarning.InternetNotAvailable);
+        if (!ads.ShowAds(AdPlacement.AdsOnF2PGatcha, RewardType.F2PGatcha, 1, VideoName))
+            return Refuse(CloningBarWarning.LoadingAds);
+
+        Game.isoController.isoRef.Run(RestSilosUntilItEnds());
+        Game.videoAdsController.AdsWatched();
+        return true;
+    }
+
+    private static bool Refuse(CloningBarWarning reason)
+    {
+        HudPanelViewController.Instance.ShowHudWarning(reason);
+        return false;
+    }
+
+    private static IEnumerable<Wait> RestSilosUntilItEnds()
+    {
+        Game.isoController.DisableSilos();
+        yield return Wait.Until(() => !Peltrix.Instance.adsManager.IsRewardedAdSpent);
+        Game.isoController.EnableSilos();
+    }
+}
