@@ -13,7 +13,7 @@ public static class TrophyCabnetLayout
         return Kit.Page(Text("TrophyPanelHeading"), Palette.Orange,
         [
             Kit.Patch(Palette.Sand).Tall(70)
-                .Holding(view.scroll.BuildView("Wools", new Vector2(492, 70), spacing: 100, view.WoolImages)),
+                .Holding(view.scroll.BuildView("Wools", new Vector2(492, 70), spacing: 130, view.WoolImages)),
             view.trophyCabnet_tableView = Kit.Table(),
         ]).Holding(info.CentredAt(Anchor.TopLeft, 36, -KitFrames.HeaderHeight / 2)).With(view);
     }

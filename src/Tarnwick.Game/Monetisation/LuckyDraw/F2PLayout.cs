@@ -12,8 +12,8 @@ public static class F2PLayout
 
     private const float CardWidth = 136, CardHeight = 176;
 
-    /// <summary>Leaves the pod's bar in sight, where the HUD says why no video can be had.</summary>
-    private const float PopupRise = 86;
+    /// <summary>Clear of the line in which the HUD says why no video can be had.</summary>
+    private const float PopupRise = 130;
 
     private static F2PController LuckyDraw => GameController.SharedInstance.f2pController;
 

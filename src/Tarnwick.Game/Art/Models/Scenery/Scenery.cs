@@ -16,7 +16,7 @@ public static class Scenery
     [
         (Sculpt.Mesh(Trees.Apple), [new(-3.8f, 31.5f), new(-23.6f, 35.5f), new(5.6f, 10.6f)]),
         (Sculpt.Mesh(Trees.Leafy), [new(-23.2f, 12), new(0.5f, 33), new(-14.5f, 49), new(4, 39), new(-29, 51.5f)]),
-        (Sculpt.Mesh(Trees.Pale), [new(-1.2f, 28.5f), new(-18.5f, 52.5f), new(-10, 53), new(3, 52), new(-22, 54.5f)]),
+        (Sculpt.Mesh(Trees.Pale), [new(2.9f, 31.2f), new(-18.5f, 52.5f), new(-10, 53), new(3, 52), new(-22, 54.5f)]),
         (Sculpt.Mesh(Trees.Golden), [new(5.6f, 6.4f), new(-3.5f, 38.5f), new(-9.5f, 48.5f)]),
         (Sculpt.Mesh(Trees.Blossoming), [new(4.8f, 28.5f), new(1, 45.5f)]),
         (Sculpt.Mesh(Trees.Fir),
