@@ -119,11 +119,13 @@ public sealed class TrophyCabinetTests
     [Fact]
     public void The_building_shows_one_cup_for_each_level_and_opens_the_tab()
     {
-        using var game = WithBronzeOnLevels1And4();
+        using var game = Farm();
+        (TrophyRecords.IsUnlocked, TrophyRecords.LevelMap) = (true, "Level1=1;Level4=1");
+        game.StartCabinet();
         var builder = game.BuildCabinet();
 
         builder.UpdateExistingTrophy(trophyID: 0, trophyRank: 3);
-        builder.PanToBuilding();
+        game.Drag(from: new Vector2(100, 0), by: new Vector2(-250, 0));
         game.Run(3);
         game.Tap(builder.GetBuildingForHouseIndex(1)!);
 

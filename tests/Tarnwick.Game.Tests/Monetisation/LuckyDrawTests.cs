@@ -16,7 +16,8 @@ public sealed class LuckyDrawTests
     public void The_shop_fires_a_started_draw_after_five_days_for_those_who_never_paid(
         bool isStarted, int dollarsPaid, double days, bool isOffered)
     {
-        using var game = TestGame.PastTutorial(setUp: _ => DatabaseManager.SetInt(Constants.AmountPaidKey, dollarsPaid));
+        using var game = TestGame.PastTutorial();
+        DatabaseManager.SetInt(Constants.AmountPaidKey, dollarsPaid);
         if (isStarted)
             game.LuckyDraw.Initialize();
 
@@ -142,6 +143,27 @@ public sealed class LuckyDrawTests
         Assert.Equal(SiloPermit, game.LuckyDraw.rewardToClaim);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cross_ends_the_deal_cleanly_while_cards_are_moving(bool isShuffling)
+    {
+        using var game = Dealt(goldenWool: 2);
+        game.LuckyDraw.Deck.probabilityDataList.ForEach(it => it.probability = it.f2pRewardType == InApps ? 1e6f : 0);
+        game.Click("Card2");
+        if (isShuffling)
+        {
+            game.Run(2);
+            game.Click("TryAgain/Wool");
+        }
+
+        game.Click("F2PNotificationViewNew/Close");
+        game.Run(3);
+
+        Assert.False(game.IsShown(NotificationViewType.F2PNotificationViewNew));
+        Assert.Equal(!isShuffling, game.LuckyDraw.Discounts(InApps));
+    }
+
     private static TestGame Dealt(double goldenWool = 0)
     {
         var game = TestGame.PastTutorial(goldenWool: goldenWool);
@@ -155,5 +177,6 @@ public sealed class LuckyDrawTests
         game.Run(CheckSeconds);
     }
 
-    private static bool SilosPay(TestGame game) => game.Controller.isoController.siloApplicationController!.silosEnabled;
+    private static bool SilosPay(TestGame game) =>
+        game.Controller.isoController.siloApplicationController!.silosEnabled;
 }

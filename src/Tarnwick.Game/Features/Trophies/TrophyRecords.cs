@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Features;
 
-/// <summary>What the save holds of the cabinet: trophies won, rewards still owed, and each level's best flock.</summary>
+/// <summary>The cabinet's saved values: trophies won, rewards still owed, and each level's best flock.</summary>
 public static class TrophyRecords
 {
     private const char Separator = ',';

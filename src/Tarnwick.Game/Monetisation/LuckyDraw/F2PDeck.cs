@@ -37,7 +37,8 @@ public sealed class F2PDeck
 
     public F2PRewardType Draw()
     {
-        var index = Utility.GetRandomProbabilityIndexWithMaxBound([.. probabilityDataList.Select(it => it.probability)]);
+        var weights = probabilityDataList.Select(entry => entry.probability).ToArray();
+        var index = Utility.GetRandomProbabilityIndexWithMaxBound(weights);
         var drawn = GetNextCardToShow(index);
         probabilityDataList.RemoveAt(index);
         if (++triesCount >= WeightedDraws)
