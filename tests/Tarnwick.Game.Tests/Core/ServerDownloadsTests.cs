@@ -49,24 +49,41 @@ public sealed class ServerDownloadsTests : IDisposable
         Assert.DoesNotContain(MetaLoader.GetPathForDownloadMeta(), game.Machine.Files.Keys);
     }
 
+    [Fact]
+    public void A_friend_whose_picture_is_garbage_does_not_hold_up_the_next()
+    {
+        var png = Device.Get<IPngCodec>().Encode(new Texture(2, 1, new byte[8]));
+        listener.Start();
+        _ = Task.Run(() => Array.ForEach(["<html>"u8.ToArray(), png], body => AnswerOnce(body)));
+        var loader = game.Virality.Object.Attach(
+            new FacebookProfilePicController(id => $"http://{listener.LocalEndpoint}/{id}"));
+        loader.PlayingFriendIds.Enqueue("Fergus");
+        loader.PlayingFriendIds.Enqueue("Greta");
+
+        for (var download = loader.DownloadAllPlayingFriendsProfilePic(); download.IsRunning; game.Step())
+            Thread.Sleep(1);
+
+        Assert.Equal([("Greta", 2)], loader.ProfilePics.Select(it => (it.Key, it.Value.Width)));
+    }
+
     private void Download(string savePath, string body, HttpStatusCode status = HttpStatusCode.OK, int missingBytes = 0)
     {
         listener.Start();
-        var length = Encoding.UTF8.GetByteCount(body) + missingBytes;
-        _ = Task.Run(() => AnswerOnce($"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {length}\r\n\r\n{body}"));
+        _ = Task.Run(() => AnswerOnce(Encoding.UTF8.GetBytes(body), status, missingBytes));
 
         // The socket works in real time, so the routine's waits are spent on the real clock.
         foreach (var _ in ServerController.SharedInstance.DownloadFile($"http://{listener.LocalEndpoint}/", savePath))
             Thread.Sleep(1);
     }
 
-    private void AnswerOnce(string answer)
+    private void AnswerOnce(byte[] body, HttpStatusCode status = HttpStatusCode.OK, int missingBytes = 0)
     {
         using var client = listener.AcceptTcpClient();
         using var request = new StreamReader(client.GetStream());
         while (request.ReadLine() is { Length: > 0 })
             continue;
 
-        client.GetStream().Write(Encoding.UTF8.GetBytes(answer));
+        var head = $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length + missingBytes}\r\n\r\n";
+        client.GetStream().Write([.. Encoding.UTF8.GetBytes(head), .. body]);
     }
 }
