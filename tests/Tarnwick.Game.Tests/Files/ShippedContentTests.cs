@@ -68,7 +68,7 @@ public sealed class ShippedContentTests : IDisposable
     public void Every_text_that_is_asked_for_has_a_row()
     {
         var keys = LanguageTable.Read(BuiltInFiles.ReadShipped(Language.BuiltInTable)!, GameLanguage.EN).Keys;
-        var constants = InCode(@"\bText\(LanguageConstants\.(\w+)[,)]")
+        var constants = InCode(@"\bText\(Lang\.(\w+)[,)]")
             .Select(name => (string)typeof(LanguageConstants).GetField(name)!.GetValue(null)!);
 
         Lint.None(ImpliedTexts.Concat(InCode(@"\bText\(""([^""]+)""[,)]")).Concat(constants).Except(keys));

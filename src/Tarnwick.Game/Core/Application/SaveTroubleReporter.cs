@@ -9,7 +9,7 @@ public sealed class SaveTroubleReporter : Component
         if (!game.gameLoaded || game.IsAnyViewShown || Device.Preferences.TakeTrouble() is not { } trouble)
             return;
 
-        var explanation = Text($"SaveTrouble{trouble}");
-        game.infoController.ShowDialog(Text("SaveTroubleTitle"), explanation, InfoMessageType.Warning);
+        var explanation = Text(Lang.SaveTrouble + trouble);
+        game.infoController.ShowDialog(Text(Lang.SaveTroubleTitle), explanation, InfoMessageType.Warning);
     }
 }

@@ -6,6 +6,9 @@ namespace Vantric.Tarnwick.Game;
 /// <summary>The player's progress as flat text, in the form that a backup service would keep and give back.</summary>
 public static class UserStateSnapshot
 {
+    private const int LastDogId = 20;
+    private const int LastPermitId = 3;
+
     private static readonly Entry[] Entries =
     [
         Int(WoolLevel, WoolLevel, absent: Skip),
@@ -17,25 +20,25 @@ public static class UserStateSnapshot
         Double(SpiritWools, TotalSpiritWools, absent: Skip),
         Double(CashOver_LifeTime, TotalCashOverLifeTime, absent: Skip),
         Double(Prestige_Earning, TotalPrestigeEarning, absent: Skip),
-        .. Each(1, 15, n => Double(TotalWoolByLevel + n, TotalWoolByLevel + n, absent: Skip)),
+        .. Each(1, MaxWoolLevelCount, n => Double(TotalWoolByLevel + n, TotalWoolByLevel + n, absent: Skip)),
         Int(prestigeDone, prestigeDone),
         Flag(prestigeNotificationShown),
         Int(PrestigeCountKey, PrestigeCountKey),
-        .. Each(1, 56, n => Flag(Mission_Accomplished + n, MissionAccomplishedIdKey + n)),
-        .. Each(1, 56, n => Double(Mission_Quantity_Collected + n, MissionQuantityCollectedKey + n)),
+        .. Each(1, MaxMissionsCount, n => Flag(Mission_Accomplished + n, MissionAccomplishedIdKey + n)),
+        .. Each(1, MaxMissionsCount, n => Double(Mission_Quantity_Collected + n, MissionQuantityCollectedKey + n)),
         Int(Current_Mission_Id, CurrentMissionIdKey, absent: Store(1)),
-        .. Each(1, 4, n => Int(Numbered(ShearingCenter_Level, n), HouseLevelKey + n, absent: Remove)),
-        .. Each(1, 4, n => Double(Numbered(ShearingCenterUtilization, n), HouseUtilizationKey + n)),
+        .. Each(1, MAX_HOUSE_COUNT, n => Int(Numbered(ShearingCenter_Level, n), HouseLevelKey + n, absent: Remove)),
+        .. Each(1, MAX_HOUSE_COUNT, n => Double(Numbered(ShearingCenterUtilization, n), HouseUtilizationKey + n)),
         Int(SiloCount, SiloCountKey, absent: Store(1)),
         Int(SiloPermitState, SiloPermitPurchased),
-        .. Each(1, 17, n => Int(Numbered(VehicleLevel, n), VehicleLevelKey + n, absent: Remove)),
-        .. Each(1, 47, n => Int(Common_Research + n, CommonResearchLevelKey + n)),
-        .. Each(1, 19, n => Int(Epic_Research + n, EpicResearchLevelKey + n)),
-        .. Each(1, 11, n => Int(ResearchesDonePerTier + n, ResearchesDonePerTierKey + n)),
+        .. Each(1, MAX_FLEET_SIZE, n => Int(Numbered(VehicleLevel, n), VehicleLevelKey + n, absent: Remove)),
+        .. Each(1, MAX_REGULAR_RESEARCHES_COUNT, n => Int(Common_Research + n, CommonResearchLevelKey + n)),
+        .. Each(1, MAX_EPIC_RESEARCHES_COUNT, n => Int(Epic_Research + n, EpicResearchLevelKey + n)),
+        .. Each(1, MaxResearchesTiersCount, n => Int(ResearchesDonePerTier + n, ResearchesDonePerTierKey + n)),
         Int(LastUnlockedTier, researchCenterLevelKey, absent: Store(1)),
         Int(DogSelected, DogUseKey, absent: Store(1)),
-        .. Each(0, 20, n => Flag(DogPurchased + n, DogPurchasedKey + n)),
-        .. Each(1, 3, n => Flag(PermitPurchased + n, PermitPurchasedKey + n)),
+        .. Each(0, LastDogId, n => Flag(DogPurchased + n, DogPurchasedKey + n)),
+        .. Each(1, LastPermitId, n => Flag(PermitPurchased + n, PermitPurchasedKey + n)),
         Flag(ViralitySeenTheStory),
         Flag(isAppRated),
         Flag(IsUserTakenToKennel),
@@ -102,8 +105,6 @@ public static class UserStateSnapshot
 
     private static IEnumerable<Entry> Each(int first, int last, Func<int, Entry> entry) =>
         Enumerable.Range(first, last - first + 1).Select(entry);
-
-    private static string Numbered(string pattern, int n) => string.Format(CultureInfo.InvariantCulture, pattern, n);
 
     private sealed record Entry(string Name, string Key, Func<string, Write> Read, Write Absent);
 }

@@ -1,6 +1,8 @@
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>The keys of the language table. Some are prefixes, completed by an id or a level.</summary>
+/// <summary>
+/// The keys of the language table, known everywhere as <c>Lang</c>. Some are prefixes, completed by an id or a level.
+/// </summary>
 public static class LanguageConstants
 {
     // Units.
@@ -41,6 +43,12 @@ public static class LanguageConstants
     public const string GameStartAuthor = nameof(GameStartAuthor);
     public const string TapToContinueText = "TapToContinue";
     public const string NewPet = nameof(NewPet);
+    public const string CountingSheep = nameof(CountingSheep);
+    public const string StartFailed = nameof(StartFailed);
+    public const string StarterPackLocalNotification = nameof(StarterPackLocalNotification);
+    public const string StarterPackMillions = nameof(StarterPackMillions);
+    public const string StarterPackTitleLocalNotification = nameof(StarterPackTitleLocalNotification);
+    public const string StarterPackValue = nameof(StarterPackValue);
 
     // Research rows.
     public const string CommonResearchName = nameof(CommonResearchName);
@@ -75,6 +83,11 @@ public static class LanguageConstants
     public const string WelcomeBackDescription = nameof(WelcomeBackDescription);
     public const string WelcomeBackDescription2 = nameof(WelcomeBackDescription2);
     public const string CollectAndRefillSilos = nameof(CollectAndRefillSilos);
+    public const string BuildDepot = nameof(BuildDepot);
+    public const string BuildHouses = nameof(BuildHouses);
+    public const string BuildSilos = nameof(BuildSilos);
+    public const string PricePerSack = nameof(PricePerSack);
+    public const string VerbAndNoun = nameof(VerbAndNoun);
 
     // The menu, farm levels and prestige.
     public const string MainMenu = nameof(MainMenu);
@@ -101,6 +114,16 @@ public static class LanguageConstants
     public const string CurrentSpiritWool = nameof(CurrentSpiritWool);
     public const string EarningsBonus = nameof(EarningsBonus);
     public const string PrestigeAndCollect = nameof(PrestigeAndCollect);
+    public const string FarmLevelsTitle = nameof(FarmLevelsTitle);
+    public const string NewFarmNote = nameof(NewFarmNote);
+    public const string StartNewFarm = nameof(StartNewFarm);
+    public const string TabBoosts = nameof(TabBoosts);
+    public const string TabBuild = nameof(TabBuild);
+    public const string TabMenu = nameof(TabMenu);
+    public const string TabMissions = nameof(TabMissions);
+    public const string TabResearch = nameof(TabResearch);
+    public const string TabShop = nameof(TabShop);
+    public const string TabTrophies = nameof(TabTrophies);
 
     // Statistics and settings.
     public const string WoolValue = nameof(WoolValue);
@@ -119,6 +142,10 @@ public static class LanguageConstants
     public const string CloudBackup = nameof(CloudBackup);
     public const string CloudBackupDesc = nameof(CloudBackupDesc);
     public const string RestorePurchases = nameof(RestorePurchases);
+    public const string LanguageReloadNote = nameof(LanguageReloadNote);
+    public const string PlayerAccount = nameof(PlayerAccount);
+    public const string PrivacyOptions = nameof(PrivacyOptions);
+    public const string RestoreRequested = nameof(RestoreRequested);
 
     // The shop and boosts.
     public const string TheShop = nameof(TheShop);
@@ -146,6 +173,10 @@ public static class LanguageConstants
     public const string DescBoostExtendedWarp = nameof(DescBoostExtendedWarp);
     public const string DescBoostZadazozBonus = nameof(DescBoostZadazozBonus);
     public const string DescBoostUnlimitedBirds = nameof(DescBoostUnlimitedBirds);
+    public const string NoAdsDescription = nameof(NoAdsDescription);
+    public const string NoAdsNote = nameof(NoAdsNote);
+    public const string NoAdsOwned = nameof(NoAdsOwned);
+    public const string NoAdsTitle = nameof(NoAdsTitle);
 
     // Gifts, warnings and popups.
     public const string YourDailyGift = nameof(YourDailyGift);
@@ -178,6 +209,18 @@ public static class LanguageConstants
     public const string CrateOfWool = nameof(CrateOfWool);
     public const string NoThanks = nameof(NoThanks);
     public const string Watch = nameof(Watch);
+    public const string DailyBonusLocalNotification = nameof(DailyBonusLocalNotification);
+    public const string DescriptionAdsNotAvailable = nameof(DescriptionAdsNotAvailable);
+    public const string GameUpdateButtonText = nameof(GameUpdateButtonText);
+    public const string GameUpdateDescription = nameof(GameUpdateDescription);
+    public const string GameUpdateHeading = nameof(GameUpdateHeading);
+    public const string HeaderBankLevelText = nameof(HeaderBankLevelText);
+    public const string HeaderDepotWarningText = nameof(HeaderDepotWarningText);
+    public const string HeaderPodEmptyText = nameof(HeaderPodEmptyText);
+    public const string HeaderPodFullText = nameof(HeaderPodFullText);
+    public const string HeaderSeasonText = nameof(HeaderSeasonText);
+    public const string HeaderUpgradeWoolText = nameof(HeaderUpgradeWoolText);
+    public const string SilosLocalNotification = nameof(SilosLocalNotification);
 
     // The tutorial and missions.
     public const string TutorialString = nameof(TutorialString);
@@ -193,6 +236,12 @@ public static class LanguageConstants
     public const string WarningCloningSpace = "TapErrorTextBarEmpty";
     public const string WarningHouseSpace = "TapErrorTextHouseFull";
     public const string Max = nameof(Max);
+    public const string MissionSeeEarnings = nameof(MissionSeeEarnings);
+    public const string TutorialContinue = nameof(TutorialContinue);
+    public const string TutorialString5 = nameof(TutorialString5);
+    public const string TutorialStringMoreZombies1 = nameof(TutorialStringMoreZombies1);
+    public const string TutorialStringMoreZombies2 = nameof(TutorialStringMoreZombies2);
+    public const string TutorialStringResearch = nameof(TutorialStringResearch);
 
     // Newspapers, by farm level and issue.
     public const string NewspaperName = "NewspaperName{0}-{1}";
@@ -232,6 +281,11 @@ public static class LanguageConstants
     public const string IAPVerificationFailedMessage = nameof(IAPVerificationFailedMessage);
     public const string IAPNotInitializedTitle = nameof(IAPNotInitializedTitle);
     public const string IAPNotInitializedMessage = nameof(IAPNotInitializedMessage);
+    public const string LinkNotOpened = nameof(LinkNotOpened);
+    public const string LinkNotSet = nameof(LinkNotSet);
+    public const string SaveTrouble = nameof(SaveTrouble);
+    public const string SaveTroubleTitle = nameof(SaveTroubleTitle);
+    public const string Warning = nameof(Warning);
 
     // Permits and dogs.
     public const string PermitName = nameof(PermitName);
@@ -241,6 +295,9 @@ public static class LanguageConstants
     public const string Use = nameof(Use);
     public const string CurrentDog = nameof(CurrentDog);
     public const string GoldenBiscuits = nameof(GoldenBiscuits);
+    public const string Kennel = nameof(Kennel);
+    public const string PermitShopNote = nameof(PermitShopNote);
+    public const string PermitShopTitle = nameof(PermitShopTitle);
 
     // Support and sign-in.
     public const string Support = nameof(Support);
@@ -287,6 +344,9 @@ public static class LanguageConstants
     public const string BankLevelNotificationDescription = nameof(BankLevelNotificationDescription);
     public const string BankLevelNotificationButtonText = nameof(BankLevelNotificationButtonText);
     public const string RunningBonusInfo = nameof(RunningBonusInfo);
+    public const string EasterCardGreeting = nameof(EasterCardGreeting);
+    public const string EasterCardShare = nameof(EasterCardShare);
+    public const string LiveOpsTitle = nameof(LiveOpsTitle);
 
     // The monument and the trophy cabinet.
     public const string Monument = nameof(Monument);
@@ -330,4 +390,12 @@ public static class LanguageConstants
     public const string ViralityKennelRevealButton = nameof(ViralityKennelRevealButton);
     public const string Unlock = nameof(Unlock);
     public const string SolvePuzzle = nameof(SolvePuzzle);
+    public const string ViralityFriendInvitable = nameof(ViralityFriendInvitable);
+    public const string ViralityFriendPlaying = nameof(ViralityFriendPlaying);
+    public const string ViralityHelpMeTitle = nameof(ViralityHelpMeTitle);
+    public const string ViralityPetHome = nameof(ViralityPetHome);
+    public const string ViralityPieceFoundTitle = nameof(ViralityPieceFoundTitle);
+    public const string ViralitySelectAll = nameof(ViralitySelectAll);
+    public const string ViralitySendInvitation = nameof(ViralitySendInvitation);
+    public const string ViralityStory = nameof(ViralityStory);
 }

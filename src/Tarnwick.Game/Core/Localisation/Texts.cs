@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantric.Tarnwick.Game;
 
-/// <summary>The short way to ask for a text, in scope everywhere: <c>Text("Collect")</c>.</summary>
+/// <summary>The short way to ask for a text, in scope everywhere: <c>Text(Lang.Collect)</c>.</summary>
 public static class Texts
 {
     public static string Text(string key) => Language.Instance.GetText(key);

@@ -74,7 +74,7 @@ public sealed class LoadingViewController : Component
     {
         for (var sheep = 1; ; sheep++)
         {
-            caption.Text = Text("CountingSheep", sheep);
+            caption.Text = Text(Lang.CountingSheep, sheep);
             yield return Wait.Seconds(SecondsPerSheep);
         }
     }

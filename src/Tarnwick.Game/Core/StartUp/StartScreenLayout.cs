@@ -35,7 +35,7 @@ public static class StartScreenLayout
         Children =
         [
             new Image { Picture = Pictures.Warning, Size = new(120), AnchoredPosition = new(0, 190) },
-            Line("Apology", y: 50, size: 28, Palette.Cream, Text("StartFailed")),
+            Line("Apology", y: 50, size: 28, Palette.Cream, Text(Lang.StartFailed)),
             Line("Reason", y: -90, size: 18, Palette.Grey, reason),
         ],
     };

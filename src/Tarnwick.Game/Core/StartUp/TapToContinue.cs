@@ -76,9 +76,9 @@ public sealed class TapToContinue : Component
         overlay.Active = true;
         quoteText.Active = quoteAuthorText.Active = false;
         taptoContText.FadeTo(0, PromptFadeSeconds);
-        quoteText.Text = Text(LanguageConstants.GameStartQuote);
-        quoteAuthorText.Text = Text(LanguageConstants.GameStartAuthor);
-        taptoContText.Text = Text(LanguageConstants.TapToContinueText);
+        quoteText.Text = Text(Lang.GameStartQuote);
+        quoteAuthorText.Text = Text(Lang.GameStartAuthor);
+        taptoContText.Text = Text(Lang.TapToContinueText);
     }
 
     private void EnableGame(bool on) => UI.Active = World.Active = on;

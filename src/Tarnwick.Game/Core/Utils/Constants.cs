@@ -387,6 +387,9 @@ public static class Constants
     public static readonly string serverKeyDefaultValue =
         string.Join(';', Enumerable.Range(1, MaxWoolLevelCount).Select(level => $"{ServerKeyIndex}{level}=0"));
 
+    /// <summary>Fills in a name such as <see cref="VehicleLevel"/>.</summary>
+    public static string Numbered(string pattern, int n) => string.Format(CultureInfo.InvariantCulture, pattern, n);
+
     // Addresses, from the settings; each is empty until it is set.
     public static string ElastecURL => Configs.Setting("ErrorQueueURL");
 

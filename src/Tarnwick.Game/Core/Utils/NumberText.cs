@@ -70,8 +70,8 @@ public static class NumberText
             var names = powerNames.Value;
             for (var number = names.Count + 1; number <= NamedPowerCount; number++)
             {
-                names.Add((Text(LanguageConstants.CurrencyShortNotations + number),
-                    Text(LanguageConstants.CurrencyLongNotations + number)));
+                names.Add((Text(Lang.CurrencyShortNotations + number),
+                    Text(Lang.CurrencyLongNotations + number)));
             }
 
             var name = names[Math.Clamp(powerOfTen / 3 - 1, 1, NamedPowerCount) - 1];

@@ -3,15 +3,14 @@ namespace Vantric.Tarnwick.Iso;
 /// <summary>The ledger's entries in a backup of the player's progress.</summary>
 public static class CurrencyBackup
 {
-    private const string PrestigeEarningEntry = "Prestige_Earning";
     private const int FarmLevels = 10;
 
     private static readonly (string Entry, string Key, Func<CurrencyController, double> Read)[] Balances =
     [
-        ("Cash", Constants.TotalCash, ledger => ledger.TotalCash),
-        ("SpiritWools", Constants.TotalSpiritWools, ledger => ledger.SpiritWool),
-        ("CashOver_LifeTime", Constants.TotalCashOverLifeTime, ledger => ledger.CashOverLifeTime),
-        (PrestigeEarningEntry, Constants.TotalPrestigeEarning, ledger => ledger.PrestigeEarning),
+        (Constants.Cash, Constants.TotalCash, ledger => ledger.TotalCash),
+        (Constants.SpiritWools, Constants.TotalSpiritWools, ledger => ledger.SpiritWool),
+        (Constants.CashOver_LifeTime, Constants.TotalCashOverLifeTime, ledger => ledger.CashOverLifeTime),
+        (Constants.Prestige_Earning, Constants.TotalPrestigeEarning, ledger => ledger.PrestigeEarning),
         (Constants.GoldenWool, Constants.GoldenWool, ledger => ledger.GoldenWool),
         (Constants.GoldenBiscuit, Constants.GoldenBiscuit, ledger => ledger.GoldenBiscuit),
     ];
@@ -37,7 +36,7 @@ public static class CurrencyBackup
                 state.RestoreDouble(entry, key);
             foreach (var key in WoolCountKeys)
                 state.RestoreDouble(key, key);
-            if (state.TryGetValue(PrestigeEarningEntry, out var earning))
+            if (state.TryGetValue(Constants.Prestige_Earning, out var earning))
                 ledger.prestigeEarning = Utility.toDouble(earning);
         }
     }

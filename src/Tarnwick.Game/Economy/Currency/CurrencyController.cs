@@ -8,7 +8,6 @@ namespace Vantric.Tarnwick.Iso;
 /// </summary>
 public sealed class CurrencyController : Component
 {
-    private const string CashMultiplierKey = "xCashMultKey";
     private const double StartingGoldenWool = 10;
     private const float DefaultCashMultiplier = 2;
 
@@ -90,7 +89,7 @@ public sealed class CurrencyController : Component
         woolCountByLevel = DatabaseManager.GetDouble(WoolCountKey, 1);
         goldenWool = DatabaseManager.GetDouble(Constants.GoldenWool, StartingGoldenWool);
         goldenBiscuit = DatabaseManager.GetDouble(Constants.GoldenBiscuit, StartingBiscuits);
-        xCashBoostMult = DatabaseManager.GetFloat(CashMultiplierKey, DefaultCashMultiplier);
+        xCashBoostMult = DatabaseManager.GetFloat(Constants.xCashMultKey, DefaultCashMultiplier);
         CalculateCashPerSecond();
     }
 
@@ -105,7 +104,7 @@ public sealed class CurrencyController : Component
             DatabaseManager.SetDouble(WoolCountKey, woolCountByLevel);
         DatabaseManager.SetDouble(Constants.GoldenWool, goldenWool);
         DatabaseManager.SetDouble(Constants.GoldenBiscuit, goldenBiscuit);
-        DatabaseManager.SetFloat(CashMultiplierKey, xCashBoostMult);
+        DatabaseManager.SetFloat(Constants.xCashMultKey, xCashBoostMult);
         DatabaseManager.Save();
     }
 
@@ -267,7 +266,8 @@ public sealed class CurrencyController : Component
 
     private void LogSessionCoinAnalytics()
     {
-        AnalyticsController.SendSourceAnalytics((float)cashForSession, "Cash", "ShippedCoins", null);
+        AnalyticsController.SendSourceAnalytics(
+            (float)cashForSession, Constants.CashCurrencyType, "ShippedCoins", null);
         cashForSession = 0;
     }
 }

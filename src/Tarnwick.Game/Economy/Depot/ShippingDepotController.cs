@@ -15,7 +15,7 @@ public sealed class ShippingDepotController : Component
     /// <summary>Seconds until a dismissed warning comes back.</summary>
     private const float ReminderDelay = 30;
 
-    private static readonly BuildingTour Tour = new("ShippingPanningCountKey", times: 1, fieldOfView: 10);
+    private static readonly BuildingTour Tour = new(Constants.ShippingPanningCountKey, times: 1, fieldOfView: 10);
 
     private SceneObject? shippingDepotBuilding;
     private int shippingDepotBuildingLevel;
@@ -178,7 +178,7 @@ public sealed class ShippingDepotController : Component
 
     private static string LevelKey(int id) => Constants.VehicleLevelKey + id;
 
-    private static string BackupEntry(int id) => $"Vehicle_{id}_Level_";
+    private static string BackupEntry(int id) => Constants.Numbered(Constants.VehicleLevel, id);
 
     private void ApplyFleetSizeResearch() =>
         FleetSize = Game.gameState.VehicleSlots + (int)ResearchEffects.Common(VehicleSlot).Total();

@@ -28,7 +28,9 @@ public static class HouseBackup
         }
     }
 
-    private static string LevelEntry(HouseModel house) => $"ShearingCenter_{house.houseIndex}_Level";
+    private static string LevelEntry(HouseModel house) =>
+        Constants.Numbered(Constants.ShearingCenter_Level, house.houseIndex);
 
-    private static string CountEntry(HouseModel house) => $"ShearingCenter_{house.houseIndex}_Utilization";
+    private static string CountEntry(HouseModel house) =>
+        Constants.Numbered(Constants.ShearingCenterUtilization, house.houseIndex);
 }

@@ -5,7 +5,7 @@ namespace Vantric.Tarnwick.Iso;
 /// <summary>The four plots: what stands on them, what it costs and holds, and the sheep that live there.</summary>
 public sealed class HouseIsoController : Component
 {
-    internal static readonly BuildingTour Tour = new("HousePanningCountKey", times: 2, fieldOfView: 15);
+    internal static readonly BuildingTour Tour = new(Constants.HousePanningCountKey, times: 2, fieldOfView: 15);
     internal static readonly Vector3 TourOffset = new(5, 0, -5);
 
     private readonly List<HouseModel> hModelList = [];

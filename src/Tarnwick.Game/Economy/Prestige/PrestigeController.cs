@@ -79,7 +79,7 @@ public sealed class PrestigeController
     }
 
     public void PrestigeNotAvailableBtnClicked() =>
-        Game.infoController.ShowDialog(Text("Prestige"), Text("PrestigeInfo"), InfoMessageType.Log);
+        Game.infoController.ShowDialog(Text(Lang.Prestige), Text(Lang.PrestigeInfo), InfoMessageType.Log);
 
     public void AddSpiritWool(int value)
     {

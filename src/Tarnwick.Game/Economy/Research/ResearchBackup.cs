@@ -11,8 +11,8 @@ public static class ResearchBackup
             foreach (var (entry, research) in Entries(researches))
                 state.Put(entry, research.currentUpgradeLevel);
             foreach (var tier in ResearchTiers.All)
-                state.Put($"ResearchesDonePerTier_{tier}", ResearchTiers.UpgradesIn(tier));
-            state.Put("LastUnlockedTier", researches.lastUnlockedTier);
+                state.Put(Constants.ResearchesDonePerTier + tier, ResearchTiers.UpgradesIn(tier));
+            state.Put(Constants.LastUnlockedTier, researches.lastUnlockedTier);
             return state;
         }
 
@@ -25,7 +25,7 @@ public static class ResearchBackup
 
     private static IEnumerable<(string, ResearchModel)> Entries(ResearchController researches) =>
     [
-        .. researches.commonResearchesDict.Select(pair => ($"Common_Research_{pair.Key}", pair.Value)),
-        .. researches.epicResearchesDict.Select(pair => ($"Epic_Research_{pair.Key}", pair.Value)),
+        .. researches.commonResearchesDict.Select(pair => (Constants.Common_Research + pair.Key, pair.Value)),
+        .. researches.epicResearchesDict.Select(pair => (Constants.Epic_Research + pair.Key, pair.Value)),
     ];
 }

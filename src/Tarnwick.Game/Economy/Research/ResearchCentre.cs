@@ -4,7 +4,7 @@ namespace Vantric.Tarnwick.Researches;
 public sealed class ResearchCentre(SceneObject site)
 {
     private const int TopLevel = 8;
-    private static readonly BuildingTour Tour = new("ResearchPanningCountKey", times: 1, fieldOfView: 10);
+    private static readonly BuildingTour Tour = new(Constants.ResearchPanningCountKey, times: 1, fieldOfView: 10);
 
     private SceneObject? building;
 

@@ -129,7 +129,8 @@ public sealed class ResearchController : Component
         FireResearchEvent(research);
         researchViewController?.UpgradeCommonResearchItem();
         var item = ResearchAnalyticsNames.GetCommonResearchNameForAnalytics(researchId);
-        AnalyticsController.SendSinkAnalytics((float)price, "Cash", "CommonResearch", item);
+        AnalyticsController.SendSinkAnalytics(
+            (float)price, Constants.CashCurrencyType, Constants.CommonResearchResourceItemType, item);
         PlayerActivation.Check();
         return true;
     }
@@ -151,7 +152,8 @@ public sealed class ResearchController : Component
         Game.currencyController.DeductGoldenWool((int)price);
         UpgradeResearch(researchId);
         var item = ResearchAnalyticsNames.GetEpicResearchNameForAnalytics(researchId);
-        AnalyticsController.SendSinkAnalytics((float)price, "GoldChips", "Epic Research", item);
+        AnalyticsController.SendSinkAnalytics(
+            (float)price, Constants.GoldChipsCurrencyType, Constants.EpicResearchResourceItemType, item);
         return true;
     }
 

@@ -28,7 +28,7 @@ public sealed class BoostsEventHandler(BoostsViewController boostsViewController
         if (!Device.IsOnline)
             ViewController.Instance.OpenScreen(View.InternetWarningView);
         else if (!cAdsManager.Instance.ShowAds(AdPlacement.AdsOnBoost, RewardType.Cash, 0, "Boost UI"))
-            Game.infoController.ShowDialog("Warning", Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
+            Game.infoController.ShowAdsNotAvailable();
     }
 
     public void OpenMarketForGoldenWool()

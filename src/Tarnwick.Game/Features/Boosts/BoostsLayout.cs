@@ -15,12 +15,12 @@ public static class BoostsLayout
             Kit.PriceButton(Pictures.GoldenWool, onClick).Silent()).Named(offer.Type.ToString());
 
         var spin = Kit.PriceButton(Pictures.Play, handler.OnSpinWheelClick).Tinted(Palette.Purple);
-        spin.Text = Text(LanguageConstants.Free);
-        return Kit.Page(Text(LanguageConstants.BoostsHeading), Palette.Teal,
+        spin.Text = Text(Lang.Free);
+        return Kit.Page(Text(Lang.BoostsHeading), Palette.Teal,
         [
             Kit.List(
                 Offer(BoostOffer.UnlimitedSheep, handler.OnUnlimitedSheepProductionClick),
-                Row(view.refs.spinWheel, Text("BoostSpinWheel"), Pictures.Named("Wheel"), spin).Named("SpinWheel"),
+                Row(view.refs.spinWheel, Text(Lang.BoostSpinWheel), Pictures.Named("Wheel"), spin).Named("SpinWheel"),
                 Offer(BoostOffer.Warp1Hour, handler.OnWARP1HourClick),
                 Offer(BoostOffer.Warp4Hour, handler.OnWARP4HourClick),
                 Offer(BoostOffer.Warp8Hour, handler.OnWARP8HoursClick),
@@ -30,8 +30,8 @@ public static class BoostsLayout
     }
 
     public static Element Notice() => PromptLayout.Build(
-        new BoostNotificationView(), Text(LanguageConstants.BoostsHeading), Palette.Teal, Pictures.Bolt,
-        Kit.Body(Text(LanguageConstants.BoostAvailableText)));
+        new BoostNotificationView(), Text(Lang.BoostsHeading), Palette.Teal, Pictures.Bolt,
+        Kit.Body(Text(Lang.BoostAvailableText)));
 
     private static Card Row(BoostItem item, string name, Picture picture, KitButton button)
     {

@@ -42,7 +42,7 @@ public sealed class BoostsViewController : BaseView
 
     private void LoadUI()
     {
-        refs.spinWheel.detailText.Text = Text(LanguageConstants.DescBoostSpinWheel, Boosts.spinWheelMaxEarning);
+        refs.spinWheel.detailText.Text = Text(Lang.DescBoostSpinWheel, Boosts.spinWheelMaxEarning);
         foreach (var (offer, item) in refs.offers)
             (item.detailText.Text, item.button.Text) = (offer.Description, Utility.ConvertToUIString(offer.Price));
     }
@@ -55,7 +55,7 @@ public sealed class BoostsViewController : BaseView
         var item = refs.offers[offer];
         item.button.Interactable = !boost.isActive;
         item.detailText.Active = !boost.isActive || offer != BoostOffer.UnlimitedSheep;
-        item.Show(boost.isActive ? $"{Text(LanguageConstants.TimeLeft)} :\n{format(boost.GetRemainingTime())}" : null);
+        item.Show(boost.isActive ? $"{Text(Lang.TimeLeft)} :\n{format(boost.GetRemainingTime())}" : null);
         if (!boost.isActive)
             restoreLength();
     }
@@ -72,6 +72,6 @@ public sealed class BoostsViewController : BaseView
         var multiplier = model.value ?? Game.currencyController.xCashBoostMult;
         var left = model.GetRemainingTime();
         var clock = $"{(int)left.TotalHours}h:{left.Minutes}m:{left.Seconds}s";
-        refs.spinWheel.Show(string.Create(CultureInfo.CurrentCulture, $"{multiplier}X {Text("For")} :\n {clock} "));
+        refs.spinWheel.Show(string.Create(CultureInfo.CurrentCulture, $"{multiplier}X {Text(Lang.For)} :\n {clock} "));
     }
 }

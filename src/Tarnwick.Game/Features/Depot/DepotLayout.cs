@@ -6,16 +6,16 @@ public static class DepotLayout
     public static Element Build(BuildViewController tab)
     {
         var view = new ShippingDepotViewController(tab);
-        return BuildLayout.Page(Kit.Title(Text("ShippingDepot")), BuildLayout.DepotColour,
+        return BuildLayout.Page(Kit.Title(Text(Lang.ShippingDepot)), BuildLayout.DepotColour,
                 Kit.Column(
                     Kit.Row(
                         Kit.InfoButton(view.ShowMaxShippingRateInfo).Named("RateInfo"),
-                        view.maxShippingRateText = Kit.Caption(Text("ShippingRate")).Left().Wide(160),
+                        view.maxShippingRateText = Kit.Caption(Text(Lang.ShippingRate)).Left().Wide(160),
                         view.maxShippingRate = Kit.Value().Named("Rate").Right()),
-                    (view.utilizationSlider = Kit.Bar(Kit.Small(Text("Utilization")))).Named("Utilization"),
+                    (view.utilizationSlider = Kit.Bar(Kit.Small(Text(Lang.Utilization)))).Named("Utilization"),
                     Kit.Row(
                         Kit.InfoButton(view.ShowFleetSizeInfo).Named("FleetInfo"),
-                        view.fleetSizeText = Kit.Subheading(Text("FleetSize")).Left())).Spaced(6),
+                        view.fleetSizeText = Kit.Subheading(Text(Lang.FleetSize)).Left())).Spaced(6),
                 view.scroller = Kit.List(view.content = Kit.Column()))
             .Named("DepotView").With(view);
     }
@@ -38,5 +38,5 @@ public static class DepotLayout
             cell.maxLevelText = BuildLayout.MaxLevelMark())).With(cell);
 
     public static Card FreeSlot(Action onHire) => Kit.Well(
-        Kit.Button(BuildLayout.Phrase("Hire", "Vehicle"), Palette.Blue, onHire, Pictures.Truck).Named("Hire"));
+        Kit.Button(BuildLayout.Phrase(Lang.Hire, Lang.Vehicle), Palette.Blue, onHire, Pictures.Truck).Named("Hire"));
 }

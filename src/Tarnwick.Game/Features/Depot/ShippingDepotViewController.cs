@@ -17,7 +17,7 @@ public sealed class ShippingDepotViewController(BuildViewController buildViewCon
     private static ShippingDepotController Depot => Game.isoController.shippingDepotController;
 
     /// <summary>Sacks a minute, with their unit.</summary>
-    public static string RateText(double rate) => $"{Utility.ConvertToUIString(rate)} {Text("WoolShippingUnit")}";
+    public static string RateText(double rate) => $"{Utility.ConvertToUIString(rate)} {Text(Lang.WoolShippingUnit)}";
 
     public override void OnOpen(object? viewObject) => LoadUI();
 
@@ -46,9 +46,9 @@ public sealed class ShippingDepotViewController(BuildViewController buildViewCon
 
     public void OpenSubMenu(VehicleModel vehicle) => buildViewController.ShowSubView(vehicle);
 
-    public void ShowMaxShippingRateInfo() => Explain(Text("MaxShippingRateInfo"), maxShippingRateText);
+    public void ShowMaxShippingRateInfo() => Explain(Text(Lang.MaxShippingRateInfo), maxShippingRateText);
 
-    public void ShowFleetSizeInfo() => Explain(Text("FleetSizeInfo"), fleetSizeText);
+    public void ShowFleetSizeInfo() => Explain(Text(Lang.FleetSizeInfo), fleetSizeText);
 
     public void OnPressCrossBtn() => content.DestroyChildren();
 
@@ -62,7 +62,7 @@ public sealed class ShippingDepotViewController(BuildViewController buildViewCon
     protected override void OnEnable() => EventManager.UpdateVehicle.Subscribe(WhileEnabled, _ => ShowPurchase());
 
     private static void Explain(string text, Element subject) =>
-        Game.infoController.ShowDialog(Text("Info"), text, InfoMessageType.Log, subject.Position);
+        Game.infoController.ShowDialog(Text(Lang.Info), text, InfoMessageType.Log, subject.Position);
 
     private void ShowPurchase()
     {

@@ -14,7 +14,7 @@ public sealed class VehicleCellView(ShippingDepotViewController depotView) : Com
     public void CreateVehicle(VehicleModel vehicle)
     {
         vehicleid = vehicle.id;
-        nameText.Text = Text(LanguageConstants.VehicleLevel + vehicle.level);
+        nameText.Text = Text(Lang.VehicleLevel + vehicle.level);
         vehicleImage.Picture = Utility.GetSpriteForLevel(UIIconsData.vehicleLevelSprites, vehicle.level - 1);
         capacityText.Text = ShippingDepotViewController.RateText(vehicle.capacityAfterResearches);
         upgradeBtn.Active = vehicle.level < GameController.SharedInstance.gameMetaData.GetVehicleMaxLevel();

@@ -7,9 +7,9 @@ public sealed class VehicleUpgardeCellView(VehicleData vehicleData, int vehicleI
 
     public void CreateVehicle(bool isUpgradeView)
     {
-        nameText.Text = Text(LanguageConstants.VehicleLevel + vehicleData.Level);
+        nameText.Text = Text(Lang.VehicleLevel + vehicleData.Level);
         picture.Picture = Utility.GetSpriteForLevel(UIIconsData.vehicleLevelSprites, vehicleData.Level - 1);
-        costBtn.Caption.Text = Text(isUpgradeView ? "Upgrade" : "Hire");
+        costBtn.Caption.Text = Text(isUpgradeView ? Lang.Upgrade : Lang.Hire);
         UpdateStatus();
     }
 

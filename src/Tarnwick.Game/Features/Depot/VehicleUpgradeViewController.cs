@@ -41,7 +41,7 @@ public sealed class VehicleUpgradeViewController : BaseView
     private void LoadUI()
     {
         var isUpgradeView = vehicleModel.level > 0;
-        headerText.Text = BuildLayout.Phrase(isUpgradeView ? "Upgrade" : "Hire", "Vehicle");
+        headerText.Text = BuildLayout.Phrase(isUpgradeView ? Lang.Upgrade : Lang.Hire, Lang.Vehicle);
 
         content.DestroyChildren();
         vehicleUpgardeCellViewList.Clear();

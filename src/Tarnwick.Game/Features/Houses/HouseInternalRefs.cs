@@ -22,7 +22,7 @@ public sealed class HouseInternalRefs
             return;
 
         var level = house.CurrentLevel;
-        buildingName.Text = Text(LanguageConstants.HouseLevel + level);
+        buildingName.Text = Text(Lang.HouseLevel + level);
         buildingImage.Picture = Utility.GetSpriteForLevel(UIIconsData.houseLevelSprites, level - 1);
         capacityText.Text = Utility.ConvertToUIString(house.MaxCapacityAfterResearch);
         upgradeBtn.Active =

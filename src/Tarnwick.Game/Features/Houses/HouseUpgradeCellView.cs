@@ -8,10 +8,10 @@ public sealed class HouseUpgradeCellView(HouseData houseData, int houseIndex) : 
     public void Create(bool isUpgradeView)
     {
         var level = houseData.Level;
-        nameText.Text = Text(LanguageConstants.HouseLevel + level);
+        nameText.Text = Text(Lang.HouseLevel + level);
         picture.Picture = Utility.GetSpriteForLevel(UIIconsData.houseLevelSprites, level - 1);
         capacityText.Text = Utility.ConvertToUIString(Houses.GetMaxCapacityAfterResearchForLevel(level));
-        costBtn.Caption.Text = Text(isUpgradeView ? "Upgrade" : "Build");
+        costBtn.Caption.Text = Text(isUpgradeView ? Lang.Upgrade : Lang.Build);
         upgradeCost = Houses.GetUpgradeCostAfterResearchForLevel(level);
         UpdateBtnStatus();
     }

@@ -20,7 +20,7 @@ public sealed class HouseUpgradeViewController : BaseView
         var houseIndex = (int)viewObject!;
         var level = game.isoController.houseIsoController.GetHouseModelForHouseIndex(houseIndex)?.CurrentLevel ?? 0;
         var isUpgradeView = level > 0;
-        headerText.Text = BuildLayout.Phrase(isUpgradeView ? "Upgrade" : "Build", "ShearingCenter");
+        headerText.Text = BuildLayout.Phrase(isUpgradeView ? Lang.Upgrade : Lang.Build, Lang.ShearingCenter);
 
         // Before the rows are made, so that the first can be bought at once.
         FirstHouseGuide.MakeAffordable();

@@ -13,10 +13,11 @@ public static class HousesLayout
             internalRefs = [.. FarmPlan.Plots.Select((_, i) => new HouseInternalRefs { houseIndex = i + 1 })],
         };
         var cards = view.internalRefs.Select(card => Plot(card, () => view.ShowUpgradeView(card.houseIndex)));
-        return BuildLayout.Page(Kit.Title(Text("ShearingCenter")), BuildLayout.HouseColour,
+        return BuildLayout.Page(Kit.Title(Text(Lang.ShearingCenter)), BuildLayout.HouseColour,
                 Kit.Column(
-                    Kit.Stat(Text("MaxCapacity"), view.maxCapacity = Kit.Value().Named("Occupancy")),
-                    (view.utilizationSlider = Kit.Bar(Kit.Small(Text("Utilization")))).Named("Utilization")).Spaced(4),
+                    Kit.Stat(Text(Lang.MaxCapacity), view.maxCapacity = Kit.Value().Named("Occupancy")),
+                    (view.utilizationSlider = Kit.Bar(Kit.Small(Text(Lang.Utilization))))
+                        .Named("Utilization")).Spaced(4),
                 Kit.Grid(2, [.. cards]))
             .Holding(Perch(view.tutorialArrow = Arrow(Pictures.ArrowLeft)).CentredAt(Anchor.Top, -6, -317))
             .Named("HouseView").With(view);
@@ -50,7 +51,7 @@ public static class HousesLayout
     private static Card EmptyPlot(Action onClick) => Kit.Well(
         Kit.Picture(Pictures.Barn, 86).Set(it => it.Opacity = 0.3f),
         BuildLayout.UpgradeButton(onClick).Named("Build").Tall(ButtonHeight).Tinted(Palette.Blue)
-            .Set(it => it.Text = BuildLayout.Phrase("Build", "ShearingCenter")));
+            .Set(it => it.Text = BuildLayout.Phrase(Lang.Build, Lang.ShearingCenter)));
 
     /// <summary>The place around which an arrow swings.</summary>
     private static Element Perch(Element arrow) => Kit.Space(0).Holding(arrow);

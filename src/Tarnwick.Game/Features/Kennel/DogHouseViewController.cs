@@ -143,8 +143,8 @@ public sealed class DogHouseViewController : BaseView
 
     private void ShowDog(int id)
     {
-        dogNameText.Text = Text(LanguageConstants.DogName + id);
-        dogDescText.Text = Text(LanguageConstants.DogDescription + id);
+        dogNameText.Text = Text(Lang.DogName + id);
+        dogDescText.Text = Text(Lang.DogDescription + id);
         var cost = Kennel.DogCostAtIndex(id);
         priceText.Text = $"{cost}";
 

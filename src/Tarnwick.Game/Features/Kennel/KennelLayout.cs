@@ -20,7 +20,7 @@ public static class KennelLayout
         var view = new DogHouseViewController();
         var buy = Action("", Palette.Green, "Buy", Pictures.GoldenBiscuit);
         view.priceText = buy.Label;
-        return Kit.Page(Text("Kennel"), Palette.Teal,
+        return Kit.Page(Text(Lang.Kennel), Palette.Teal,
             [
                 Lawn(view),
                 Kit.Column(
@@ -28,10 +28,11 @@ public static class KennelLayout
                     view.dogDescText = Kit.Body().Named("Description").Tinted(Palette.SoftInk).Tall(72)).Spaced(0),
                 Kit.Layers(
                     view.upgradeButton = buy,
-                    view.freeButton = Action(Text("Free"), Palette.Green, "Free"),
-                    view.useButton = Action(Text("Use"), Palette.Blue, "Use"),
+                    view.freeButton = Action(Text(Lang.Free), Palette.Green, "Free"),
+                    view.useButton = Action(Text(Lang.Use), Palette.Blue, "Use"),
                     view.currentDog = Kit.Patch(Palette.Sand).Named("CurrentDog").Holding(
-                        Kit.IconLine(Kit.Picture(Pictures.Done, 34), Kit.Subheading(Text("CurrentDog"))).Filling(12))),
+                        Kit.IconLine(Kit.Picture(Pictures.Done, 34), Kit.Subheading(Text(Lang.CurrentDog)))
+                            .Filling(12))),
             ], DogHouseViewController.Close).With(view);
 
         KitButton Action(string text, Colour colour, string name, Picture? icon = null) =>
@@ -39,8 +40,8 @@ public static class KennelLayout
     }
 
     public static Element Prompt() => PromptLayout.Build(
-        new DogNotificationViewController(), Text("DogKennelNotificationHeading"), Palette.Teal,
-        Pictures.Named("TrayKennel"), Kit.Body(Text("DogKennelNotificationDescription")), Text("TakeMeThere"));
+        new DogNotificationViewController(), Text(Lang.DogKennelNotificationHeading), Palette.Teal,
+        Pictures.Named("TrayKennel"), Kit.Body(Text(Lang.DogKennelNotificationDescription)), Text(Lang.TakeMeThere));
 
     public static Element Cell(out DogCellController cell)
     {

@@ -12,7 +12,7 @@ public static class LevelProgressionLayout
     public static Element Page()
     {
         var view = new LevelProgressionRefs();
-        var page = Kit.Page(Text("FarmLevelsTitle"), Palette.Purple, Content(view))
+        var page = Kit.Page(Text(Lang.FarmLevelsTitle), Palette.Purple, Content(view))
             .Tall(KitFrames.PageHeight + UIAnimateHUD.CloseButtonRise).At(Anchor.AcrossBottom)
             .Set(it => it.CatchesPointer = true);
         return Kit.Area(page).With(view);
@@ -22,21 +22,21 @@ public static class LevelProgressionLayout
     {
         var view = new LevelProgressionRefs();
         return Kit.Popup(
-            Text("FarmLevelsTitle"), Palette.Purple, Content(view), LevelProgressionEventHandler.CloseBtnClicked)
+            Text(Lang.FarmLevelsTitle), Palette.Purple, Content(view), LevelProgressionEventHandler.CloseBtnClicked)
             .With(view);
     }
 
     public static Element Prompt() => PromptLayout.Build(
-        new LevelUpgradeNotificationView(), Text("HeaderUpgradeWoolText"), Palette.Purple, Pictures.ArrowUp,
-        Kit.Body(Text("TextNotificationUpgradeWool")));
+        new LevelUpgradeNotificationView(), Text(Lang.HeaderUpgradeWoolText), Palette.Purple, Pictures.ArrowUp,
+        Kit.Body(Text(Lang.LevelUpgradeText)));
 
     private static Element[] Content(LevelProgressionRefs view) =>
     [
         Kit.Row(
-            Figure(Text("FarmValue") + ":", view.currentBusinessValue = Kit.Subheading().Named("FarmValue")).Holding(
+            Figure(Text(Lang.FarmValue) + ":", view.currentBusinessValue = Kit.Subheading().Named("FarmValue")).Holding(
                 view.farmValueInfoBtn = Kit.InfoButton(LevelProgressionEventHandler.FarmValueInfoBtnClicked)
                     .At(Anchor.BottomRight, -6, 8)),
-            Figure(Text("WoolValue") + ":", view.currentFoodValue = Kit.Subheading().Named("SackValue"))),
+            Figure(Text(Lang.WoolValue) + ":", view.currentFoodValue = Kit.Subheading().Named("SackValue"))),
         Carousel(view),
         Kit.Column(
             view.woolName = Kit.Heading().Named("WoolName"),
@@ -80,7 +80,7 @@ public static class LevelProgressionLayout
 
     private static Stack Price(LevelProgressionRefs view) => Kit.Row(
         view.currentWoolSmallImage1 = Kit.Picture(size: 34),
-        Kit.Value(Text("PricePerSack")).Left(),
+        Kit.Value(Text(Lang.PricePerSack)).Left(),
         Kit.IconLine(Kit.Picture(Pictures.Cash, 26), view.woolValue = Kit.Subheading().Right().Named("Price")));
 
     private static Stack Transition(LevelProgressionRefs view) => Kit.Row(
@@ -98,9 +98,9 @@ public static class LevelProgressionLayout
     private static Stack Upgrade(LevelProgressionRefs view)
     {
         view.upgradeBtn = Kit.PriceButton(
-                Pictures.Lock, LevelProgressionEventHandler.FarmUpgradeBtnClicked, Text("StartNewFarm"))
+                Pictures.Lock, LevelProgressionEventHandler.FarmUpgradeBtnClicked, Text(Lang.StartNewFarm))
             .Named("Upgrade").Tinted(ColorConstants.darkGreen).Sized(340, 72);
         view.upgradeFarmText = view.upgradeBtn.Label;
-        return Kit.Column(view.upgradeNote = Kit.Caption(Text("NewFarmNote")).Tall(46), view.upgradeBtn).Spaced(6);
+        return Kit.Column(view.upgradeNote = Kit.Caption(Text(Lang.NewFarmNote)).Tall(46), view.upgradeBtn).Spaced(6);
     }
 }

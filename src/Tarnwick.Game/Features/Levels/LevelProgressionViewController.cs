@@ -57,7 +57,7 @@ public sealed class LevelProgressionViewController(LevelProgressionController le
         refs.currentFoodValue.Text = Utility.ToPlainString(levelProgressionController.woolSackValue);
 
     public void ShowFarmValueInfo() => GameController.SharedInstance.infoController.ShowDialog(
-        Text("Info"), Text("FarmValueInfo"), InfoMessageType.Log, refs.farmValueInfoBtn.Position);
+        Text(Lang.Info), Text(Lang.FarmValueInfo), InfoMessageType.Log, refs.farmValueInfoBtn.Position);
 
     public void LoadData()
     {
@@ -102,8 +102,9 @@ public sealed class LevelProgressionViewController(LevelProgressionController le
 
     private void ShowWool(LevelData level, bool isKnown)
     {
-        refs.woolName.Text = isKnown ? WoolKinds.Title(level.Level) : Text("Undiscovered");
-        refs.woolDescription.Text = isKnown ? WoolKinds.Description(level.Level) : Text("UndiscoveredFarmDescription");
+        refs.woolName.Text = isKnown ? WoolKinds.Title(level.Level) : Text(Lang.Undiscovered);
+        refs.woolDescription.Text =
+            isKnown ? WoolKinds.Description(level.Level) : Text(Lang.UndiscoveredFarmDescription);
         refs.woolValue.Text = isKnown ? Utility.ToPlainString(level.Value) : "?";
         refs.currentWoolSmallImage1.Picture = WoolKinds.Picture(level.Level);
         refs.currentWoolSmallImage1.Tint = isKnown ? ColorConstants.white : ColorConstants.customGray;
@@ -122,11 +123,12 @@ public sealed class LevelProgressionViewController(LevelProgressionController le
     private void ShowWayUp(LevelData level, WoolStanding standing)
     {
         refs.discoveredFarmText.Active = standing is WoolStanding.Previous or WoolStanding.Current;
-        refs.discoveredFarmText.Text = standing == WoolStanding.Current ? Text("CurrentWool") : Text("PreviousWool");
+        refs.discoveredFarmText.Text =
+            standing == WoolStanding.Current ? Text(Lang.CurrentWool) : Text(Lang.PreviousWool);
 
         var (need, value) = standing == WoolStanding.Undiscovered
-            ? (Text("FarmValueNeededToDiscoverFarm"), level.DiscoveryValue)
-            : (Text("FarmValueNeededToUpgradeFarm"), level.UnlockValue);
+            ? (Text(Lang.FarmValueNeededToDiscoverFarm), level.DiscoveryValue)
+            : (Text(Lang.FarmValueNeededToUpgradeFarm), level.UnlockValue);
         refs.requirement.Active = standing is WoolStanding.Discovered or WoolStanding.Undiscovered;
         refs.upgradeText.Text = need;
         refs.nextFarmValue.Text = Utility.ConvertToUIString(value, shortPostFix: false);

@@ -6,9 +6,9 @@ namespace Vantric.Tarnwick.Features;
 public static class WoolKinds
 {
     /// <summary>Its name in capitals.</summary>
-    public static string Title(int level) => Text($"WoolLevelName{level}").ToUpper(CultureInfo.InvariantCulture);
+    public static string Title(int level) => Text(Lang.WoolLevelName + level).ToUpper(CultureInfo.InvariantCulture);
 
-    public static string Description(int level) => Text($"WoolLevelDescription{level}");
+    public static string Description(int level) => Text(Lang.WoolLevelDescription + level);
 
     public static Picture Picture(int level) => Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, level - 1);
 }

@@ -58,10 +58,7 @@ public sealed class MissionCompletedView : BaseView
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnMissionComplete, Mission.RewardType, 1, VideoName))
             Game.videoAdsController.AdsWatched();
         else
-        {
-            Game.infoController.ShowDialog(
-                Text(Constants.TitleAdsNotAvailable), Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
-        }
+            Game.infoController.ShowAdsNotAvailable();
     }
 
     public void SetCompletedMissionIcon() => icon.Picture = Mission.Icon;

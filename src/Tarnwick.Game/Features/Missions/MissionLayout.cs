@@ -8,7 +8,7 @@ public static class MissionLayout
     public static Element Tab()
     {
         var view = new MissionsViewController();
-        return Kit.Page(Text("CurrentMission"), Palette.Orange,
+        return Kit.Page(Text(Lang.CurrentMission), Palette.Orange,
         [
             view.details = Kit.Column(Task(view).Growing(), Reward(view)).Growing(),
             view.ending = Kit.Column(
@@ -22,21 +22,21 @@ public static class MissionLayout
         var view = new MissionCompletedView();
         var watch = Kit.VideoButton("", view.ClaimVideoReward).Named("Watch");
         view.rewardMultiplierText = watch.Label;
-        return Kit.Popup(Text("MissionCompleted") + "!", Palette.Purple,
+        return Kit.Popup(Text(Lang.MissionCompleted) + "!", Palette.Purple,
         [
             Kit.Showcase(view.icon = Kit.Picture(size: 116)),
             view.missionDescText = Kit.Body().Named("Description"),
             Kit.Column(
-                Kit.Caption(Text("Reward") + ":"),
+                Kit.Caption(Text(Lang.Reward) + ":"),
                 Kit.IconLine(
                     view.rewardImage = Kit.Picture(size: 50),
                     view.rewardValueText = Kit.Amount().Named("Amount"))).Spaced(0),
             Kit.Well(
-                Kit.Caption(Text("WatchVideoFor")),
+                Kit.Caption(Text(Lang.WatchVideoFor)),
                 Kit.IconLine(
                     view.rewardXXImage = Kit.Picture(size: 32),
                     view.rewardValueXXText = Kit.Heading().Named("MultipliedAmount"))),
-            Kit.Row(Kit.Button(Text("Collect"), Palette.Blue, view.CollectMission).Named("Collect"), watch),
+            Kit.Row(Kit.Button(Text(Lang.Collect), Palette.Blue, view.CollectMission).Named("Collect"), watch),
         ], view.OnPressCloseBtn).With(view);
     }
 
@@ -45,13 +45,14 @@ public static class MissionLayout
         view.nameText = Kit.Heading().Named("Mission").Tall(80),
         view.missionProgress = Kit.Bar(view.progressText = Kit.Value().Named("Figures"))
             .Named("Progress").Sized(440, 34),
-        view.upgradeLevelBtn = Kit.Button(Text("UpgradeWool"), Palette.Green, view.OnPressWoolUpgrade, Pictures.ArrowUp)
+        view.upgradeLevelBtn = Kit
+            .Button(Text(Lang.UpgradeWool), Palette.Green, view.OnPressWoolUpgrade, Pictures.ArrowUp)
             .Named("UpgradeWool").Wide(ShortcutWidth),
-        view.statsBtn = Kit.Button(Text("MissionSeeEarnings"), Palette.Blue, view.OnPressStats)
+        view.statsBtn = Kit.Button(Text(Lang.MissionSeeEarnings), Palette.Blue, view.OnPressStats)
             .Named("Stats").Wide(ShortcutWidth));
 
     private static Card Reward(MissionsViewController view) => Kit.Well(
-            Kit.Caption(Text("Reward") + ":"),
+            Kit.Caption(Text(Lang.Reward) + ":"),
             Kit.IconLine(
                 view.rewardImage = Kit.Picture(size: 50), view.rewardValueText = Kit.Amount().Named("Amount")))
         .Holding(view.rewardInfo = Kit.InfoButton(view.ShowRewardInfo).CentredAt(Anchor.Right, -34));

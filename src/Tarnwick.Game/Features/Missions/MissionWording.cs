@@ -14,7 +14,7 @@ public static class MissionWording
 
     extension(MissionData mission)
     {
-        public string Title => Text(LanguageConstants.MissionName + mission.Id);
+        public string Title => Text(Lang.MissionName + mission.Id);
 
         public string Goal
         {
@@ -23,7 +23,7 @@ public static class MissionWording
                 var ofKind = GoalPrefix + mission.Type;
                 var usual = mission.TargetValue == 1 ? Either(ofKind + Singular, ofKind) : ofKind;
                 return Text(
-                    Either(LanguageConstants.MissionDescription + mission.Id, usual),
+                    Either(Lang.MissionDescription + mission.Id, usual),
                     Utility.ConvertToUIString(mission.TargetValue));
             }
         }
@@ -34,7 +34,7 @@ public static class MissionWording
 
         /// <summary>The goal of a mission that is under way.</summary>
         public string GoalWith(string stillToGo) => Text(
-            Either(LanguageConstants.MissionDescriptionHud + mission.Id, LanguageConstants.MissionDescriptionHud),
+            Either(Lang.MissionDescriptionHud + mission.Id, Lang.MissionDescriptionHud),
             stillToGo,
             mission.Goal);
     }

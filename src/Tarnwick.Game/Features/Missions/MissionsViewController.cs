@@ -41,7 +41,7 @@ public sealed class MissionsViewController : BaseView
     public void OnPressCloseBtn() => TabViewController.Instance.CloseTab();
 
     public void ShowRewardInfo() => Game.infoController.ShowDialog(
-        Text("Info"), Text("SpiritWoolRewardInfo"), InfoMessageType.Log, rewardInfo.Position);
+        Text(Lang.Info), Text(Lang.SpiritWoolRewardInfo), InfoMessageType.Log, rewardInfo.Position);
 
     public void OnPressWoolUpgrade() =>
         TabViewController.Instance.OpenSubTab(HudView.MainMenuNewView, HUDTabButtons.Menu);

@@ -13,9 +13,10 @@ public sealed class PermitCellRefs : Component
         var id = permitData.permitID;
         permit = (PermitType)id;
         Object.Name = permit.ToString();
-        nameText.Text = Text($"PermitName{id}");
-        descriptionText.Text = Text($"PermitDescription{id}");
-        priceText.Text = permitData.permitCost == 0 ? Text("Free") : Utility.ToNumberString(permitData.permitCost, 0);
+        nameText.Text = Text(Lang.PermitName + id);
+        descriptionText.Text = Text(Lang.PermitDescription + id);
+        priceText.Text =
+            permitData.permitCost == 0 ? Text(Lang.Free) : Utility.ToNumberString(permitData.permitCost, 0);
         iconImage.Picture = Utility.GetSpriteForLevel(UIIconsData.PermitIconSprites, id - 1);
         UpdateButtonState(PermitShopController.IsGranted(permitData));
     }

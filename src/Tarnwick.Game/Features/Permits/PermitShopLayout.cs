@@ -8,9 +8,9 @@ public static class PermitShopLayout
     public static Element Page()
     {
         var view = new PermitShopViewController();
-        return Kit.Page(Text("PermitShopTitle"), Palette.Orange,
+        return Kit.Page(Text(Lang.PermitShopTitle), Palette.Orange,
         [
-            Kit.Caption(Text("PermitShopNote")).Tall(44),
+            Kit.Caption(Text(Lang.PermitShopNote)).Tall(44),
             view.permitCellContainer = Kit.Column(),
         ], view.CloseBtnPressed).With(view);
     }

@@ -11,7 +11,7 @@ public static class MonumentLayout
         var view = new PrestigeMonumentViewController();
         var prestige = PrestigeLayout.PrestigeButton(view.OnPressPrestigeButton);
         (view.prestigeButton, view.btnSpiritWoolText) = (prestige, prestige.Label.Named("Offer"));
-        return Kit.Popup(Text("Monument"), Palette.Purple,
+        return Kit.Popup(Text(Lang.Monument), Palette.Purple,
             [
                 Kit.Row(
                     Kit.Tile(view.cuurentBuildingImage = Kit.Picture(), Palette.Teal, BuildingSize),
@@ -29,11 +29,11 @@ public static class MonumentLayout
     public static Element Notice()
     {
         var view = new PrestigeMonumentNotificationView();
-        return Kit.Popup(Text("Monument"), Palette.Purple,
+        return Kit.Popup(Text(Lang.Monument), Palette.Purple,
         [
             Kit.Showcase(Kit.Picture(UIIconsData.prestigeMonumentSprites[^1], BuildingSize), Palette.Teal),
-            Kit.Body(Text("MonumentNotificationDescription")),
-            Kit.Button(Text("Prestige"), Palette.Green, view.OnPressNotifyButton).Named("OK").Wide(260),
+            Kit.Body(Text(Lang.MonumentNotificationDescription)),
+            Kit.Button(Text(Lang.Prestige), Palette.Green, view.OnPressNotifyButton).Named("OK").Wide(260),
         ]).With(view);
     }
 
@@ -51,6 +51,6 @@ public static class MonumentLayout
     /// <summary>A click anywhere on the screen's card puts it away.</summary>
     private static Button Bubble(PrestigeMonumentViewController view) =>
         new Button("Bubble", view.HideInfoDialogue).Filling().Holding(
-            view.infoContainer = Kit.Card(Kit.Body(Text("MonumentArrowInfo")).OnDark())
+            view.infoContainer = Kit.Card(Kit.Body(Text(Lang.MonumentArrowInfo)).OnDark())
                 .Tinted(Palette.DeepBlue).Wide(420).CentredAt(Anchor.Top, y: -250));
 }

@@ -6,23 +6,23 @@ public static class PrestigeLayout
     public static Element Page()
     {
         var view = new PrestigeRefs();
-        return Kit.Page(Text("Prestige"), Palette.Purple, Content(view)).With(view);
+        return Kit.Page(Text(Lang.Prestige), Palette.Purple, Content(view)).With(view);
     }
 
     public static Element Screen()
     {
         var view = new PrestigeRefs();
-        return Kit.Popup(Text("Prestige"), Palette.Purple, Content(view), PrestigeEventHandler.CloseBtnClicked)
+        return Kit.Popup(Text(Lang.Prestige), Palette.Purple, Content(view), PrestigeEventHandler.CloseBtnClicked)
             .With(view);
     }
 
     public static Element Prompt() => PromptLayout.Build(
-        new PrestigeNotificationView(), Text("Prestige"), Palette.Purple, Pictures.SpiritWool,
-        Kit.Body(Text("TextNotificationPrestige")));
+        new PrestigeNotificationView(), Text(Lang.Prestige), Palette.Purple, Pictures.SpiritWool,
+        Kit.Body(Text(Lang.PrestigeText)));
 
     /// <summary>The button that makes a prestige; its text is the spirit wool to gain.</summary>
     public static KitButton PrestigeButton(Action onClick) =>
-        Kit.PriceButton(Pictures.SpiritWool, onClick, Text("PrestigeAndCollect"))
+        Kit.PriceButton(Pictures.SpiritWool, onClick, Text(Lang.PrestigeAndCollect))
             .Named("Prestige").Tinted(Palette.Purple).Sized(340, 76)
             .Set(it => (it.Icon.Size, it.Label.FontSize) = (new Vector2(36), Kit.Heading().FontSize));
 
@@ -35,15 +35,15 @@ public static class PrestigeLayout
             Kit.Showcase(Kit.Picture(Pictures.SpiritWool, 92), Palette.Teal),
             view.descText = Kit.Body().Tall(108),
             Kit.Card(
-                Kit.Stat(Text("CurrentSpiritWool") + ":", view.totalSpiritWool = Kit.Heading().Named("Held")),
+                Kit.Stat(Text(Lang.CurrentSpiritWool) + ":", view.totalSpiritWool = Kit.Heading().Named("Held")),
                 view.slider = Kit.Bar(colour: Palette.Aqua).Tall(3),
                 Kit.Stat(
-                    Text("EarningsBonus") + ":",
+                    Text(Lang.EarningsBonus) + ":",
                     view.earningBonus = Kit.Heading().Tinted(Palette.Green).Named("Bonus"))),
             Kit.Space(0),
             prestige,
             view.prestigeNotAvailableObject = Kit.Button(
-                    Text("PrestigeNotAvailable"), Palette.Blue, PrestigeEventHandler.PrestigeNotAvailableBtnClicked,
+                    Text(Lang.PrestigeNotAvailable), Palette.Blue, PrestigeEventHandler.PrestigeNotAvailableBtnClicked,
                     Pictures.Lock)
                 .Named("NotAvailable").Sized(340, 76),
         ];

@@ -30,8 +30,8 @@ public sealed class PrestigeMonumentViewController : BaseView
     {
         var needed = Math.Truncate(Monument.SpiritWoolNeededForNextLevel());
         descText.Text = Monument.currentMonumentLevel < Monument.GetMaxLevel()
-            ? Text("MonumentDescription", Utility.ToNumberString(needed, 0))
-            : Text("MoreLevelsComingSoon");
+            ? Text(Lang.MonumentDescription, Utility.ToNumberString(needed, 0))
+            : Text(Lang.MoreLevelsComingSoon);
         spiritWoolRemainderSlider.Value = (float)Prestige.remainder;
         UpdateBuildingImagesForLevel(Monument.currentMonumentLevel);
         prestigeButton.Interactable = Prestige.spiritWool > 0;

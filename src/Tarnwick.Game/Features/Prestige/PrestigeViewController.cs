@@ -27,7 +27,7 @@ public sealed class PrestigeViewController(PrestigeController prestigeController
             return;
 
         var ledger = GameController.SharedInstance.currencyController;
-        refs.descText.Text = Text("PrestigeDescription", ledger.SpiritWoolBonus);
+        refs.descText.Text = Text(Lang.PrestigeDescription, ledger.SpiritWoolBonus);
         refs.totalSpiritWool.Text = Utility.ToNumberString(ledger.SpiritWool, 0);
         refs.earningBonus.Text = $"+{Utility.ToNumberString(ledger.SpiritWool * ledger.SpiritWoolBonus, 0)}%";
         refs.spiritWool.Text = Utility.ToNumberString(prestigeController.spiritWool, 0);

@@ -38,7 +38,7 @@ public sealed class EpicResearchList(ResearchController researches, TableView ta
         var canBuy = CanBuy(research);
         var offersVideo = !canBuy && FirebaseManager.premium_rv_enabled;
         if (research.NextCost == 0)
-            button.Text = Text(LanguageConstants.Free);
+            button.Text = Text(Lang.Free);
         else
             cell.ShowPrice(Researches.GetEpicPrice(research));
 

@@ -117,5 +117,5 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
     }
 
     private void Explain(ResearchLooks looks) => Game.infoController.ShowDialog(
-        Text("Info"), looks.Info(refs.researchId), InfoMessageType.Log, refs.infoButton.Position);
+        Text(Lang.Info), looks.Info(refs.researchId), InfoMessageType.Log, refs.infoButton.Position);
 }

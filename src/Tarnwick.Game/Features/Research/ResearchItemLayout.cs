@@ -27,7 +27,7 @@ public static class ResearchItemLayout
     private static ResearchItemRefs Cell(Colour progress, Picture currency, out ResearchItemEventHandler input)
     {
         var cell = new ResearchItemRefs { ProgressColour = progress };
-        cell.researchBtn = Kit.PriceButton(currency, onClick: null, Text(LanguageConstants.Research))
+        cell.researchBtn = Kit.PriceButton(currency, onClick: null, Text(Lang.Research))
             .Named("Upgrade").Silent().Wide(ButtonWidth).Set(it => it.Icon.Size = new Vector2(22));
         var card = Kit.Card(
             Kit.Row(Tile(cell), Lines(cell), Kit.Layers(cell.researchBtn, cell.researchCompleted = Completed())));
@@ -51,7 +51,7 @@ public static class ResearchItemLayout
 
     private static Box Completed() => Kit.Patch(Palette.Yellow.Lighter(0.75f)).Named("Max").Holding(
         Kit.Patch(Palette.Yellow).Set(it => it.Stroke = 3),
-        Kit.IconLine(Kit.Picture(Pictures.Star, 30), Kit.Subheading(Text(LanguageConstants.Max))).Filling(sides: 8));
+        Kit.IconLine(Kit.Picture(Pictures.Star, 30), Kit.Subheading(Text(Lang.Max))).Filling(sides: 8));
 
     private static Box Veil() => Kit.Patch(Palette.Sand.WithAlpha(0.62f)).Named("Lock")
         .Set(it => it.CatchesPointer = true)
@@ -65,6 +65,6 @@ public static class ResearchItemLayout
             .Holding(Kit.Row(
                     cell.tierProgress = Kit.Bar(
                         cell.nextTierUnlockCountText = Kit.Small().Named("Count"), Palette.Yellow),
-                    Kit.Small(Text(LanguageConstants.ToUnlock)).Tinted(Palette.SoftInk).Left())
+                    Kit.Small(Text(Lang.ToUnlock)).Tinted(Palette.SoftInk).Left())
                 .Filling(sides: 8)));
 }

@@ -57,7 +57,7 @@ public sealed class ResearchItemRefs : Element
         (normalObject.Active, tierObject.Active) = (false, true);
 
         var isLocked = upgradesBought < upgradesNeeded;
-        tierText.Text = $"{Text(LanguageConstants.Tier)} {tier}";
+        tierText.Text = $"{Text(Lang.Tier)} {tier}";
         tierBadge.Tint = isLocked ? Palette.SoftInk : Palette.Green;
         nextTierUnlockObj.Active = isLocked;
         nextTierUnlockCountText.Text = $"{upgradesBought} / {upgradesNeeded}";

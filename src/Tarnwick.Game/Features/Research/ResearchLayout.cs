@@ -17,9 +17,9 @@ public static class ResearchLayout
         var handler = new ResearchEventHandler();
         Action? onClose = standsAlone ? handler.CloseBtnClicked : null;
         view.commonResearchesTab = Kit.Page(
-            Text("CommonResearches"), Palette.Green, [Tabs(handler, CommonTab), view.common_tableView], onClose);
+            Text(Lang.CommonResearches), Palette.Green, [Tabs(handler, CommonTab), view.common_tableView], onClose);
         view.epicResearchesTab = Kit.Page(
-            Text("EpicResearches"), Palette.Purple, [Tabs(handler, EpicTab), view.epic_tableView], onClose);
+            Text(Lang.EpicResearches), Palette.Purple, [Tabs(handler, EpicTab), view.epic_tableView], onClose);
         return Kit.Area(view.commonResearchesTab, view.epicResearchesTab).With(view, handler);
     }
 
@@ -33,8 +33,8 @@ public static class ResearchLayout
                 tabs.Selected = own;
                 turnTo[chosen]();
             },
-            ("Common", Text("Common"), Palette.Green),
-            ("Epic", Text("Epic"), Palette.Purple));
+            ("Common", Text(Lang.Common), Palette.Green),
+            ("Epic", Text(Lang.Epic), Palette.Purple));
         tabs.Selected = own;
         foreach (var (index, button) in tabs.Buttons.Index())
             button.Tall(index == own ? SelectedTabHeight : TabHeight);

@@ -34,11 +34,11 @@ public sealed class ResearchLooks(string kind, Picture[] sprites, params int[] i
         var number = (factor > 0 ? "+" : "") + Utility.ToNumberString(factor, Decimals) + unit;
         return research.Type switch
         {
-            RunningBonus => $"{number}/{Text(LanguageConstants.Sheep)}",
-            MaxRunningBonus => $"{number} {Text(LanguageConstants.Max)}",
-            AutoSheep => $"{number}/{Text(LanguageConstants.InternalCloningRateUnit)}",
+            RunningBonus => $"{number}/{Text(Lang.Sheep)}",
+            MaxRunningBonus => $"{number} {Text(Lang.Max)}",
+            AutoSheep => $"{number}/{Text(Lang.InternalCloningRateUnit)}",
             WoolShearingRateAndWoolValue => $"{number} {number}",
-            VideoDoubleTimer => $"{number} {Text(LanguageConstants.TimeUnitMinute)}",
+            VideoDoubleTimer => $"{number} {Text(Lang.TimeUnitMinute)}",
             SheepHouseAndSiloCostReductionMult or VehicleCostReductionMult or ResearchCostReductionMult =>
                 number.Replace('+', '-'),
             _ => number,

@@ -6,14 +6,16 @@ public static class SiloLayout
     public static Element Build()
     {
         var view = new SiloViewController { siloFills = Fills() };
-        return BuildLayout.Page(Kit.Title(Text("GrainSilos")), BuildLayout.SiloColour,
+        return BuildLayout.Page(Kit.Title(Text(Lang.GrainSilos)), BuildLayout.SiloColour,
                 Kit.Card(
                     Gauges(view.siloFills, height: 58),
-                    Kit.Caption(Text("GrainSilosDescription")).Tall(40),
+                    Kit.Caption(Text(Lang.GrainSilosDescription)).Tall(40),
                     Kit.Divider(),
-                    Kit.Stat(Text("MaxAwayTime"), view.maxAwayTimeValue = Kit.Value().Named("MaxAwayTime").Wide(120)),
+                    Kit.Stat(
+                        Text(Lang.MaxAwayTime),
+                        view.maxAwayTimeValue = Kit.Value().Named("MaxAwayTime").Wide(120)),
                     Kit.Row(
-                        Kit.Caption(Text("Quality")).Left().Wide(130),
+                        Kit.Caption(Text(Lang.Quality)).Left().Wide(130),
                         view.qualitySlider = Kit.Bar(view.qualityValue = Kit.Small()).Named("Quality"),
                         view.infoBtn = Kit.InfoButton(view.OnPressMaxAwayTimeInfoBtn))),
                 Kit.ListRow(
@@ -24,9 +26,9 @@ public static class SiloLayout
                     ]),
                 Kit.Column(
                     view.maxSilosMessage = Kit
-                        .Well(Kit.IconLine(Kit.Picture(Pictures.Done, 40), Kit.Value(Text("MaxSilosOwned"))))
+                        .Well(Kit.IconLine(Kit.Picture(Pictures.Done, 40), Kit.Value(Text(Lang.MaxSilosOwned))))
                         .Named("MaxSilos"),
-                    view.buildSiloBtn = Kit.PriceButton(Pictures.Cash, view.OnPressBuildSiloBtn, Text("BuildSilo"))
+                    view.buildSiloBtn = Kit.PriceButton(Pictures.Cash, view.OnPressBuildSiloBtn, Text(Lang.BuildSilo))
                         .Named("BuildSilo").Wide(260).Silent(),
                     Permit(view.permitOffer = new SiloPermitOffer())).Growing())
             .Named("SiloView").With(view);
@@ -35,9 +37,9 @@ public static class SiloLayout
     public static Element WelcomeBack()
     {
         var view = new SiloWelcomeBackViewController { siloFills = Fills() };
-        return Kit.Popup(Text("WelcomeBack"), BuildLayout.SiloColour,
+        return Kit.Popup(Text(Lang.WelcomeBack), BuildLayout.SiloColour,
             [
-                Kit.Body(Text("WelcomeBackDescription")),
+                Kit.Body(Text(Lang.WelcomeBackDescription)),
                 Kit.Column(
                     Kit.Space(Kit.Spacing),
                     Kit.Showcase(Kit.Picture(Pictures.Cash, 104)),
@@ -46,8 +48,8 @@ public static class SiloLayout
                         Kit.Picture(Pictures.Sheep, 36), view.sheepValue = Kit.Heading().Named("Sheep"))).Spaced(0),
                 Kit.Card(Gauges(view.siloFills, height: 50)),
                 view.collectBtn = Kit.Button(
-                    Text("CollectAndRefillSilos"), Palette.Green, view.OnPressCollectAndRefillBtn).Named("Collect"),
-                view.doubleBtn = Kit.VideoButton(Text("WatchAdFor2xReward"), view.OnPressAd2XCollectBtn)
+                    Text(Lang.CollectAndRefillSilos), Palette.Green, view.OnPressCollectAndRefillBtn).Named("Collect"),
+                view.doubleBtn = Kit.VideoButton(Text(Lang.WatchAdFor2xReward), view.OnPressAd2XCollectBtn)
                     .Named("Double"),
             ], view.OnPressCrossBtn)
             .Set(popup => view.closeBtn = popup.Children.OfType<KitButton>().Single())
@@ -57,8 +59,8 @@ public static class SiloLayout
     private static Card Permit(SiloPermitOffer offer) => Kit.ListRow(
             Kit.Picture(Pictures.Named("SiloProPermit"), 60),
             [
-                Kit.Subheading(Text("Buy10SiloPermit")),
-                offer.description = Kit.Caption(Text("Buy10SiloPermitDescription")).Tall(36),
+                Kit.Subheading(Text(Lang.Buy10SiloPermit)),
+                offer.description = Kit.Caption(Text(Lang.Buy10SiloPermitDescription)).Tall(36),
                 offer.discountObject = Kit.Row(
                     Kit.Badge(offer.percentText = Kit.Small(), Palette.Red, 146),
                     Kit.IconLine(Kit.Picture(Pictures.Clock, 22), offer.timerText = Kit.Small())).Named("Discount"),

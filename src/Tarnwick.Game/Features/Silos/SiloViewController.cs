@@ -36,7 +36,7 @@ public sealed class SiloViewController : BaseView
         foreach (var (i, fill) in siloFills.Index())
             fill.Fill = i < installed ? 1 : 0;
 
-        maxAwayTimeValue.Text = $"{Silos.GetAwayTimeCap() / TimeSpan.MinutesPerHour:0.##} {Text("TimeUnitHour")}";
+        maxAwayTimeValue.Text = $"{Silos.GetAwayTimeCap() / TimeSpan.MinutesPerHour:0.##} {Text(Lang.TimeUnitHour)}";
         ShowQuality(Silos.GetSiloQuality(), Silos.GetSiloMaxQuality());
         ShowPermit(isPro: max > FreeSilos && SiloIsoController.HasPermit);
         ShowNextStep(installed, max);
@@ -54,7 +54,8 @@ public sealed class SiloViewController : BaseView
     }
 
     public void OnPressMaxAwayTimeInfoBtn() =>
-        Game.infoController.ShowDialog(Text("Info"), Text("SiloQualityInfo"), InfoMessageType.Log, infoBtn.Position);
+        Game.infoController.ShowDialog(
+            Text(Lang.Info), Text(Lang.MaxAwayTimeInfo), InfoMessageType.Log, infoBtn.Position);
 
     protected override void OnEnable()
     {
@@ -70,8 +71,8 @@ public sealed class SiloViewController : BaseView
 
     private void ShowPermit(bool isPro) =>
         (permitTypeIcon.Picture, permitTypeText.Text, permitTypeDescription.Text) = isPro
-            ? (Pictures.Named("SiloProPermit"), Text("ProPermit"), Text("ProPermitDescription"))
-            : (Pictures.Named("SiloPermit"), Text("StandardPermit"), Text("StandardPermitDescription"));
+            ? (Pictures.Named("SiloProPermit"), Text(Lang.ProPermit), Text(Lang.ProPermitDescription))
+            : (Pictures.Named("SiloPermit"), Text(Lang.StandardPermit), Text(Lang.StandardPermitDescription));
 
     private void ShowNextStep(int installed, int max)
     {

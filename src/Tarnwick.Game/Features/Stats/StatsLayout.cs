@@ -6,21 +6,21 @@ public static class StatsLayout
     public static Element Page()
     {
         var view = new StatsViewController();
-        return Kit.Page(Text("Stats"), Palette.Blue,
+        return Kit.Page(Text(Lang.Stats), Palette.Blue,
         [
             Group(Pictures.Barn, Palette.Green,
-                Line(Text("FarmValue"), view.farmValue = Figure("FarmValue")),
-                Line(Text("FarmPopulation"), view.farmPopulation = Figure("Population")),
-                Line(Text("InternalCloningRate"), view.internalHatcheryRate = Figure("CloningRate"))),
+                Line(Text(Lang.FarmValue), view.farmValue = Figure("FarmValue")),
+                Line(Text(Lang.FarmPopulation), view.farmPopulation = Figure("Population")),
+                Line(Text(Lang.InternalCloningRate), view.internalHatcheryRate = Figure("CloningRate"))),
             Group(Pictures.Sheep, Palette.Blue,
-                Line(Text("WoolValue"), view.woolValue = Figure("WoolValue")),
-                Line(Text("WoolSackProductionRate"), view.woolSackProductionRate = Figure("WoolRate")),
-                Line(Text("WoolSacksProduced"), view.woolSackProducedValue = Figure("SacksProduced"))),
+                Line(Text(Lang.WoolValue), view.woolValue = Figure("WoolValue")),
+                Line(Text(Lang.WoolSackProductionRate), view.woolSackProductionRate = Figure("WoolRate")),
+                Line(Text(Lang.WoolSacksProduced), view.woolSackProducedValue = Figure("SacksProduced"))),
             Group(Pictures.Cash, Palette.Yellow,
-                Line(Text("SpiritWoolBonus"), view.spiritWoolValue = Figure("SpiritWoolBonus")),
-                Line($"{Text("Prestige")} {Text("EarningsBonus")}",
+                Line(Text(Lang.SpiritWoolBonus), view.spiritWoolValue = Figure("SpiritWoolBonus")),
+                Line($"{Text(Lang.Prestige)} {Text(Lang.EarningsBonus)}",
                     view.prestigeEarningValue = Figure("SincePrestige")),
-                Line(Text("LifeTimeEarning"), view.lifetimeEarningValue = Figure("Lifetime"))),
+                Line(Text(Lang.LifeTimeEarning), view.lifetimeEarningValue = Figure("Lifetime"))),
         ]).With(view);
     }
 

@@ -23,10 +23,10 @@ public sealed class StatsViewController : BaseView
         farmValue.Text = Utility.ConvertToUIString(levels.GetFarmValue());
         farmPopulation.Text = Utility.ConvertToUIString(Math.Truncate(houses.GetTotalUtilization()));
         internalHatcheryRate.Text =
-            $"{Utility.ToPlainString(houses.SheepProduceInternalyPerHouse)} / {Text("InternalCloningRateUnit")}";
+            $"{Utility.ToPlainString(houses.SheepProduceInternalyPerHouse)} / {Text(Lang.InternalCloningRateUnit)}";
         woolValue.Text = Utility.ToPlainString(levels.woolSackValue);
         woolSackProductionRate.Text =
-            $"{Utility.ConvertToUIString(ledger.GetShippableWoolPerMinute())} {Text("WoolSackProductionRateUnit")}";
+            $"{Utility.ConvertToUIString(ledger.GetShippableWoolPerMinute())} {Text(Lang.WoolSackProductionRateUnit)}";
         woolSackProducedValue.Text = Utility.ConvertToUIString(ledger.woolCountByLevel);
         spiritWoolValue.Text = $"+{Utility.ToNumberString(ledger.SpiritWool * ledger.SpiritWoolBonus, 0)} %";
         prestigeEarningValue.Text = Utility.ConvertToUIString(ledger.prestigeEarning);

@@ -211,7 +211,7 @@ public sealed class TrophyCabnetController
     }
 
     public void OpenInfo() => Game.infoController.ShowDialog(
-        Text("TrophyCabnetInfoTitle"), Text("TrophyCabnetInfoBody"), InfoMessageType.Warning);
+        Text(Lang.TrophyCabnetInfoTitle), Text(Lang.TrophyCabnetInfoBody), InfoMessageType.Warning);
 
     /// <param name="value">The trophy's number, from "0" for bronze.</param>
     public void SetTrophyHistory(string value, int woolLevel)

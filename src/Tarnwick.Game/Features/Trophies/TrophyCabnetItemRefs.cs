@@ -22,7 +22,7 @@ public sealed class TrophyCabnetItemRefs : Component
     {
         woolLevel.Picture = Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, level - 1);
         woolLevel.Tint = isLit ? Palette.White : Palette.Night;
-        woolname.Text = Text(isDiscovered ? $"WoolLevelName{level}" : "Undiscovered")
+        woolname.Text = Text(isDiscovered ? Lang.WoolLevelName + level : Lang.Undiscovered)
             .ToUpper(CultureInfo.InvariantCulture);
     }
 
@@ -43,5 +43,5 @@ public sealed class TrophyCabnetItemRefs : Component
     }
 
     public void ShowCompleted() =>
-        (slidervalue.Value, goal.Text, sheep.Active) = (1, Text("TrophyCabnetCompleted"), false);
+        (slidervalue.Value, goal.Text, sheep.Active) = (1, Text(Lang.TrophyCabnetCompleted), false);
 }

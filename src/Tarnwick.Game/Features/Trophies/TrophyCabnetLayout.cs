@@ -10,7 +10,7 @@ public static class TrophyCabnetLayout
             WoolImages = [.. UIIconsData.woolLevelSprites.Select(wool => Kit.Picture(wool, 60))],
         };
         var info = Kit.InfoButton(TrophyCabnetEvents.OpenInfo);
-        return Kit.Page(Text("TrophyPanelHeading"), Palette.Orange,
+        return Kit.Page(Text(Lang.TrophyPanelHeading), Palette.Orange,
         [
             Kit.Patch(Palette.Sand).Tall(70)
                 .Holding(view.scroll.BuildView("Wools", new Vector2(492, 70), spacing: 130, view.WoolImages)),
@@ -36,16 +36,16 @@ public static class TrophyCabnetLayout
         var view = new TrophyCabnetUnlockView();
         var fanfare = Kit.Column(
             Kit.Picture(Pictures.Trophy, 190),
-            Kit.Ribbon(Kit.Title(Text("TrophyPanelAreaUnlocked")), Palette.Orange)).Wide(400);
+            Kit.Ribbon(Kit.Title(Text(Lang.TrophyPanelAreaUnlocked)), Palette.Orange)).Wide(400);
         fanfare.Scale = 1 / TrophyCabnetUnlockView.LabelScale;
         return Kit.Area(
             view.Glow = Kit.Rays(Palette.Yellow, 500).At(Anchor.Centre, y: 40),
             view.Label = Kit.Area(fanfare),
-            view.Description = Kit.Popup(Text("TrophyCabnetInfoTitle"), Palette.Orange,
+            view.Description = Kit.Popup(Text(Lang.TrophyCabnetInfoTitle), Palette.Orange,
             [
                 Kit.Row([.. UIIconsData.trophiesSprites.Select(cup => Kit.Picture(cup, 88))]),
-                Kit.Body(Text("TrophyCabnetInfoBody")),
-                Kit.Button(Text("TrophyCabnetButtonText"), Palette.Green, view.OnClose).Named("Open").Wide(280),
+                Kit.Body(Text(Lang.TrophyCabnetInfoBody)),
+                Kit.Button(Text(Lang.TrophyCabnetButtonText), Palette.Green, view.OnClose).Named("Open").Wide(280),
             ])).With(view);
     }
 

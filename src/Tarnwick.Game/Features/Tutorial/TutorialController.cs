@@ -234,9 +234,9 @@ public sealed class TutorialController
 
     /// <summary>A large bubble, which waits for a click.</summary>
     private void Say(string topic, float backdrop) => Bubble.ShowCharacterSpeechBubble(
-        LanguageConstants.TutorialString + topic, currentState, largeBubble: true, backdrop);
+        Lang.TutorialString + topic, currentState, largeBubble: true, backdrop);
 
     /// <summary>A small bubble, which stays while the player gets on with it.</summary>
     private void Prompt(string topic) => Bubble.ShowCharacterSpeechBubble(
-        LanguageConstants.TutorialString + topic, currentState, largeBubble: false, bgOpacity: 0);
+        Lang.TutorialString + topic, currentState, largeBubble: false, bgOpacity: 0);
 }

@@ -54,7 +54,7 @@ public static class TutorialLayout
     private static Button TapArea(TutorialBubbleViewController view) => new Button("Continue", view.SpeechBubbleClicked)
         .With(new UIButtonSound())
         .Tall(700).At(Anchor.AcrossMiddle, y: BubbleTop + 110)
-        .Holding(Kit.Button(Text("TutorialContinue"), Palette.Green, view.SpeechBubbleClicked)
+        .Holding(Kit.Button(Text(Lang.TutorialContinue), Palette.Green, view.SpeechBubbleClicked)
             .Sized(200, 56).CentredAt(Anchor.Centre, y: -286));
 
     private static Element Model(TutorialBubbleModelController model) =>

@@ -230,7 +230,7 @@ public static class AnalyticsController
 
     private static void ReportLevel(int level, Action<int> report)
     {
-        var name = Text(LanguageConstants.WoolLevelName + level).Replace(' ', '_');
+        var name = Text(Lang.WoolLevelName + level).Replace(' ', '_');
         Log.Info($"Current Level : {level} : Current Cheese {name}");
         report(level);
     }

@@ -73,7 +73,7 @@ public sealed class EasterController : Component
         TimeSpan.FromTicks(Math.Max(GetRemainingTime().Ticks, 0)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     /// <summary>The countdown as the kennel and the dog's prompt word it.</summary>
-    public string FreeInText() => $"{Text("FreeIn")}: {GetRemainingTimeString()}";
+    public string FreeInText() => $"{Text(Lang.FreeIn)}: {GetRemainingTimeString()}";
 
     public bool IsEasterCardOpen() => easterViewController?.IsEasterCardOpen() ?? false;
 

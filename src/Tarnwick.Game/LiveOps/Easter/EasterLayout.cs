@@ -16,15 +16,15 @@ public static class EasterLayout
 
     public static Element Card(EasterViewController view)
     {
-        view.viewPanel = Kit.Popup(Text("HappyEaster"), Palette.Pink,
+        view.viewPanel = Kit.Popup(Text(Lang.HappyEaster), Palette.Pink,
         [
             Kit.Patch(Palette.Blue.Lighter(0.7f)).Tall(280).At(Anchor.AcrossMiddle).Holding(
                 Kit.Patch(Palette.Lime).Tall(76).At(Anchor.AcrossBottom),
                 Kit.Area([.. Stars.Select(Star)]),
                 Egg(-150, 14), Egg(150, -14),
                 view.eweSheep = Kit.Picture(Pictures.Named("EasterEwe"), 240).At(Anchor.Centre, y: 7)),
-            Kit.Body(Text("EasterCardGreeting")),
-            view.shareButton = Kit.Button(Text("EasterCardShare"), Palette.Green, view.ShareEasterCard)
+            Kit.Body(Text(Lang.EasterCardGreeting)),
+            view.shareButton = Kit.Button(Text(Lang.EasterCardShare), Palette.Green, view.ShareEasterCard)
                 .Named("Share").Wide(300),
         ], view.HideEasterCard);
         var veil = new Box { Tint = Palette.Night.WithAlpha(0.7f), FillsWindow = true, CatchesPointer = true };

@@ -9,7 +9,7 @@ public static class LiveOpsLayout
     public static SceneObject Build()
     {
         var view = new LiveOpsViewController();
-        return Kit.Popup(Text("LiveOpsTitle"), Palette.Pink,
+        return Kit.Popup(Text(Lang.LiveOpsTitle), Palette.Pink,
             [
                 Kit.Layers(view.CoverImage = Kit.Picture())
                     .Sized(CoverSize.X, CoverSize.Y).Set(it => it.ClipsChildren = true),
@@ -24,7 +24,7 @@ public static class LiveOpsLayout
                     view.menuTime = Kit.Heading().Named("Time")),
                 view.holidayBundleButton = Kit.Button("", Palette.Green, view.HolidayBundleAcceptOffer, Pictures.Gift)
                     .Named("Buy"),
-                view.goButton = Kit.Button(Text("TakeMeThere"), Palette.Blue, view.OpenShop).Named("Go"),
+                view.goButton = Kit.Button(Text(Lang.TakeMeThere), Palette.Blue, view.OpenShop).Named("Go"),
             ], view.OnPressCrossBtn)
             .Holding(view.offerClaimedFlash = Kit.Patch(Palette.White.WithAlpha(0), Kit.LargeRadius))
             .With(view);

@@ -124,7 +124,7 @@ public sealed class LiveOpsViewController : BaseView
     }
 
     private void ShowRemainingTime() =>
-        menuTime.Text = $"{Text("Time Remaining")} {Utility.ToClockText(Offer.RemainingTime())}";
+        menuTime.Text = $"{Text(Lang.TimeRemaining)} {Utility.ToClockText(Offer.RemainingTime())}";
 
     private void Refresh()
     {

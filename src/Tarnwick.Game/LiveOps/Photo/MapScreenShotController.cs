@@ -23,7 +23,7 @@ public sealed class MapScreenShotController
     /// <summary>A text filled in with the name and the value of the farm in the picture.</summary>
     public static string Describe(string textKey) => Text(
         textKey,
-        Text(LanguageConstants.WoolLevelName + Levels.previousWoolLevel),
+        Text(Lang.WoolLevelName + Levels.previousWoolLevel),
         Utility.ConvertToUIString(Levels.previousFarmValue));
 
     public void Initialize()

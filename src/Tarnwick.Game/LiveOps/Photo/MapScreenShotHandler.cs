@@ -17,7 +17,7 @@ public sealed class MapScreenShotHandler : Component
 
     public void CaptureShareableScreenShot()
     {
-        descText.Text = MapScreenShotController.Describe(LanguageConstants.MapScreenShotDescriptionText);
+        descText.Text = MapScreenShotController.Describe(Lang.MapScreenShotDescriptionText);
         StopRoutines();
         Run(Capture());
     }

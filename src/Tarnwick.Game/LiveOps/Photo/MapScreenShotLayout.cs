@@ -36,11 +36,11 @@ public static class MapScreenShotLayout
     public static SceneObject Popup()
     {
         var view = new MapScreenShotViewController();
-        return Kit.Popup(Text("MapScreenShotShareTextHeader"), Palette.Teal,
+        return Kit.Popup(Text(Lang.MapScreenShotShareTextHeader), Palette.Teal,
         [
             view.screenShot = Kit.Picture().Sized(resWidth / 2f, resHeight / 2f),
             view.buttonDescription = Kit.Body().Named("Reward"),
-            Kit.Button(Text("MapScreenShotShareButtonText"), Palette.Green, view.ShareScreen).Named("Share"),
+            Kit.Button(Text(Lang.MapScreenShotShareButtonText), Palette.Green, view.ShareScreen).Named("Share"),
         ], MapScreenShotViewController.Close).With(view);
     }
 

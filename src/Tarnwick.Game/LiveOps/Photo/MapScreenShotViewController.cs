@@ -3,7 +3,6 @@ namespace Vantric.Tarnwick.LiveOps;
 /// <summary>The popup that shows the card of the last farm and shares it.</summary>
 public sealed class MapScreenShotViewController : BaseView
 {
-    private const string Hashtag = "#grovelight";
 
     /// <summary>How often the card's file is looked for, a second apart.</summary>
     private const int FileTries = 30;
@@ -25,7 +24,7 @@ public sealed class MapScreenShotViewController : BaseView
     {
         var reward = Controller.RewardValue;
         buttonDescription.Active = reward > 0;
-        buttonDescription.Text = Text("MapScreenShotShareText", Utility.ConvertToUIString(reward)).Replace("$", "");
+        buttonDescription.Text = Text(Lang.MapScreenShotShareText, Utility.ConvertToUIString(reward)).Replace("$", "");
         screenShot.Picture = Controller.screenShotSprite;
         AnalyticsController.SendShareUIOpenAnalytics();
     }
@@ -52,11 +51,11 @@ public sealed class MapScreenShotViewController : BaseView
         for (var tries = 0; tries < FileTries && Device.Files.Read(Constants.screenShotName) is null; tries++)
             yield return Wait.Seconds(1);
 
-        var body = MapScreenShotController.Describe(LanguageConstants.MapScreenShotShareTextBody);
+        var body = MapScreenShotController.Describe(Lang.MapScreenShotShareTextBody);
         Stage.Find<ApplicationController>().Share(
             Constants.screenShotName,
-            Text("MapScreenShotShareTextHeader"),
-            $"{body} {Hashtag} \n{Constants.sharableLink}");
+            Text(Lang.MapScreenShotShareTextHeader),
+            $"{body} {Constants.HashTagGrovelightGames} \n{Constants.sharableLink}");
         if (ViewController.Instance.NotificationViewShown(NotificationViewType.MapScreenShotView))
             Close();
     }

@@ -20,7 +20,7 @@ public sealed class LocalNotificationController
 
     private static GameController Game => GameController.SharedInstance;
 
-    private static string Title => Text("TitleTextLocalNotification");
+    private static string Title => Text(Lang.TitleTextLocalNotification);
 
     /// <summary>Replaces every reminder with a set counted from now.</summary>
     public void CreateNotifications()
@@ -29,7 +29,7 @@ public sealed class LocalNotificationController
         CreateSilosNotification();
         if (Game.dailyRewardController.RewardAvailable())
         {
-            var text = OneOf("DailyBonusLocalNotification", DailyBonusTexts);
+            var text = OneOf(Lang.DailyBonusLocalNotification, DailyBonusTexts);
             CreateAndroidNotification(DailyBonus, Title, text, DailyBonusDelaySeconds);
         }
 
@@ -53,8 +53,8 @@ public sealed class LocalNotificationController
         if (seconds <= 0)
             return;
 
-        var title = $"{Title} : {Text("HappyEaster")}";
-        CreateAndroidNotification(FreeDog, title, Text("FreeEasterDogNotificationDescription"), seconds);
+        var title = $"{Title} : {Text(Lang.HappyEaster)}";
+        CreateAndroidNotification(FreeDog, title, Text(Lang.FreeEasterDogNotificationDescription), seconds);
     }
 
     /// <summary>For the moment the flock reaches its next trophy, if it can while the player is away.</summary>
@@ -70,7 +70,7 @@ public sealed class LocalNotificationController
             && farm.houseIsoController.GetTotalCapacity() >= cabinet.CurrentGoal)
         {
             CreateAndroidNotification(
-                NextTrophy, Title, Text("TrophyCabnetNotificationBody"), minutes * TimeSpan.SecondsPerMinute);
+                NextTrophy, Title, Text(Lang.TrophyCabnetNotificationBody), minutes * TimeSpan.SecondsPerMinute);
         }
     }
 
@@ -87,6 +87,6 @@ public sealed class LocalNotificationController
     {
         var minutes = Math.Max(Game.isoController.siloIsoController.GetAwayTimeCap() - TimeAway.UncollectedMinutes, 0);
         CreateAndroidNotification(
-            SilosFull, Title, OneOf("SilosLocalNotification", SiloTexts), minutes * TimeSpan.SecondsPerMinute);
+            SilosFull, Title, OneOf(Lang.SilosLocalNotification, SiloTexts), minutes * TimeSpan.SecondsPerMinute);
     }
 }

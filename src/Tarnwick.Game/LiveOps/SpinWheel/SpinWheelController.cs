@@ -168,8 +168,7 @@ public sealed class SpinWheelController : Component
         }
         else
         {
-            Game.infoController.ShowDialog(
-                Text("Warning"), Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
+            Game.infoController.ShowAdsNotAvailable();
         }
 
         Game.isoController.EnableSilos();

@@ -11,17 +11,17 @@ public static class SpinWheelLayout
     public static SceneObject Build()
     {
         var view = new SpinWheelView { wheel = new SpinWheel(Slots) };
-        return Kit.Page(Text("BoostSpinWheel"), Palette.Purple,
+        return Kit.Page(Text(Lang.BoostSpinWheel), Palette.Purple,
             [
                 Wheel(view),
                 Kit.Layers(
                     view.launchPanel = Launch(view),
-                    view.spinningPanel = Kit.Column(view.spinningText = Kit.Heading(Text("SpinTheWheel"))),
+                    view.spinningPanel = Kit.Column(view.spinningText = Kit.Heading(Text(Lang.SpinTheWheel))),
                     view.spinCompletedPanel = Congratulation(view)).Growing(),
             ], view.Close)
             .Holding(view.loadingOverlay = Kit.Patch(Palette.Shade, Kit.LargeRadius).Hidden().Holding(Kit.Column(
                 Kit.Picture(Pictures.Named("Wheel")).With(new Rotate { rotationAxis = Vector3.UnitZ }),
-                Kit.Heading(Text("FetchingAd") + " . . .").OnDark())))
+                Kit.Heading(Text(Lang.FetchingAd) + " . . .").OnDark())))
             .With(view);
     }
 
@@ -49,13 +49,13 @@ public static class SpinWheelLayout
     };
 
     private static Stack Launch(SpinWheelView view) => Kit.Column(
-        Kit.VideoButton(Text("WatchVideoToSpin"), view.SpinButtonClicked).Named("Spin"),
-        Kit.Button(Text("IDontWantABonus"), Palette.Blue, view.Close).Named("Decline").Tall(56));
+        Kit.VideoButton(Text(Lang.WatchVideoToSpin), view.SpinButtonClicked).Named("Spin"),
+        Kit.Button(Text(Lang.IDontWantABonus), Palette.Blue, view.Close).Named("Decline").Tall(56));
 
     private static Stack Congratulation(SpinWheelView view) => Kit.Column(
-        Kit.Heading(Text("Congratulations")),
+        Kit.Heading(Text(Lang.Congratulations)),
         view.congratsDescText = Kit.Value().Named("Outcome"),
         Kit.Row(
             view.keepButton = Kit.Button("", Palette.Blue, view.KeepBtnClicked).Named("Keep"),
-            Kit.VideoButton(Text("TryAgain"), view.SpinButtonClicked).Named("TryAgain"))).Spaced(8);
+            Kit.VideoButton(Text(Lang.TryAgain), view.SpinButtonClicked).Named("TryAgain"))).Spaced(8);
 }

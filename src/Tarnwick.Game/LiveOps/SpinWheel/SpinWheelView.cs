@@ -37,7 +37,7 @@ public sealed class SpinWheelView : BaseView
     public void Spin()
     {
         wheel.SpinForXReward(Controller.GetSpinReward(), SpinCompleted);
-        spinningText.Text = Text("Spininng");
+        spinningText.Text = Text(Lang.Spininng);
         Show(spinningPanel);
     }
 
@@ -78,8 +78,8 @@ public sealed class SpinWheelView : BaseView
     private void SpinCompleted(float reward)
     {
         var hours = MathF.Round(Game.boostsController.adsBoostTimeCap, 2);
-        congratsDescText.Text = Text("YouGotXxBoostForXHours", reward, hours);
-        keepButton.Text = $"{Text("Keep")} {reward}x";
+        congratsDescText.Text = Text(Lang.YouGotXxBoostForXHours, reward, hours);
+        keepButton.Text = $"{Text(Lang.Keep)} {reward}x";
         Show(spinCompletedPanel);
         glow.CompleteTweens();
         glow.FadeTo(1, GlowPulseSeconds).Times(GlowPulses).BackAndForth();

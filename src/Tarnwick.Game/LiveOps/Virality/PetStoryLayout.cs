@@ -15,7 +15,7 @@ public static class PetStoryLayout
     {
         var view = new ViralityOnBoardingViewController();
         view.storyPictures = [.. Enumerable.Range(1, Pages).Select(Page)];
-        view.tabToContinue = Kit.Subheading(Text("TapToContinue")).OnDark().At(Anchor.AcrossBottom, y: 24);
+        view.tabToContinue = Kit.Subheading(Text(Lang.TapToContinueText)).OnDark().At(Anchor.AcrossBottom, y: 24);
         view.tapToNextButton = new Button("Next", view.NextStory).Filling().Holding(view.tabToContinue);
         return Kit.Area(
             view.helpMe = HelpMe(view).Hidden(),
@@ -37,15 +37,15 @@ public static class PetStoryLayout
             view.unlockedPet = Kit.Picture(Pictures.Named("PuzzlePortrait")).Sized(PortraitWidth, PortraitHeight),
             view.outerGlow = Kit.Picture(Pictures.Glow, 760).Tinted(Palette.Cream));
         view.shareButton = Kit
-            .Button(Text(LanguageConstants.MapScreenShotShareButtonText), Palette.Blue, view.ShareUnlockedPetClicked)
+            .Button(Text(Lang.MapScreenShotShareButtonText), Palette.Blue, view.ShareUnlockedPetClicked)
             .Named("Share").Wide(280).TrueToSizeAt(ViralityShareUnlockedPetView.ShareButtonScale);
         view.closeButton = Kit.CloseButton(ViralityShareUnlockedPetView.ClosedButtonClicked)
             .TrueToSizeAt(ViralityShareUnlockedPetView.CloseButtonScale).CentredAt(Anchor.TopRight, -14, -12);
         view.instantFlash = Curtain("Flash", Palette.White);
-        return Kit.Popup(Text("NewPet"), Palette.Purple,
+        return Kit.Popup(Text(Lang.NewPet), Palette.Purple,
         [
             portrait,
-            Kit.Body(Text("ViralityPetHome")),
+            Kit.Body(Text(Lang.ViralityPetHome)),
             view.shareButton,
         ]).Holding(view.closeButton, view.instantFlash).With(view);
     }
@@ -55,19 +55,19 @@ public static class PetStoryLayout
         new(name) { FillsWindow = true, Tint = colour, Scale = 2 };
 
     private static Card HelpMe(ViralityOnBoardingViewController view) => Kit.Popup(
-        Text("ViralityHelpMeTitle"), Palette.Teal,
+        Text(Lang.ViralityHelpMeTitle), Palette.Teal,
         [
             Kit.Patch(Palette.Blue.Lighter(0.7f)).Tall(384).Holding(
                 Kit.Picture(Pictures.Named("LostDragon"), 210).At(Anchor.BottomLeft, 24, 6),
                 view.thinkBubbleFirst = Kit.Disc(Palette.White, 24).At(Anchor.Centre, 50, -40),
                 view.thinkBubbleSecond = Kit.Disc(Palette.White, 42).At(Anchor.Centre, 88, -4),
                 view.thinkBubbleThird = Kit.Patch(Palette.White, 60).Sized(380, 150).At(Anchor.Top, y: -14)
-                    .Holding(Kit.Body(Text(LanguageConstants.ViralityHelpMeDescription)).Filling(28, 12))),
-            Kit.Button(Text(LanguageConstants.HelpMe), Palette.Green, view.HelpButtonClicked).Named("Help"),
+                    .Holding(Kit.Body(Text(Lang.ViralityHelpMeDescription)).Filling(28, 12))),
+            Kit.Button(Text(Lang.HelpMe), Palette.Green, view.HelpButtonClicked).Named("Help"),
         ]);
 
     private static Card Page(int number) => Kit.Card(
             Kit.Picture(Pictures.Named($"PetStory{number}")).Sized(460, 184),
-            Kit.Body(Text($"ViralityStory{number}")).Tall(46))
+            Kit.Body(Text(Lang.ViralityStory + number)).Tall(46))
         .Named($"Picture{number}").Wide(482).At(Anchor.Centre, y: 24 + (2 - number) * PagePitch);
 }

@@ -16,7 +16,7 @@ public static class PuzzleLayout
     public static Element Board()
     {
         var view = new ViralityPuzzleViewController();
-        var page = Kit.Page(Text(LanguageConstants.SolvePuzzle), Palette.Teal,
+        var page = Kit.Page(Text(Lang.SolvePuzzle), Palette.Teal,
         [
             view.picturePanel = PicturePanel(view).Growing(),
             view.friendsPanel.panel = FriendsPanel(view.friendsPanel).Growing().Hidden(),
@@ -24,9 +24,9 @@ public static class PuzzleLayout
         return page.Holding(view.closeButton = Kit.CloseButton(view.CloseButtonClicked).InHeaderCorner()).With(view);
     }
 
-    public static Element InvitableCell() => FriendCell("ViralityFriendInvitable", Pictures.Named("MenuMail"));
+    public static Element InvitableCell() => FriendCell(Lang.ViralityFriendInvitable, Pictures.Named("MenuMail"));
 
-    public static Element PlayingCell() => FriendCell("ViralityFriendPlaying", Pictures.Named("TrayPuzzlePiece"));
+    public static Element PlayingCell() => FriendCell(Lang.ViralityFriendPlaying, Pictures.Named("TrayPuzzlePiece"));
 
     public static Element PieceFound()
     {
@@ -41,12 +41,12 @@ public static class PuzzleLayout
             Kit.Area(view.shine = Kit.Picture(Pictures.Named("PuzzleShine"), 160)).Set(it => it.ClipsChildren = true),
             view.edgeGlow = Kit.Picture(Pictures.Glow, 110).Tinted(unlit).CentredAt(Anchor.TopRight, -12, -12),
             view.edgeGlowSpot = Kit.Picture(Pictures.Sparkle, 52).Tinted(unlit).CentredAt(Anchor.TopRight, -12, -12));
-        return Kit.Popup(Text("ViralityPieceFoundTitle"), Palette.Teal,
+        return Kit.Popup(Text(Lang.ViralityPieceFoundTitle), Palette.Teal,
         [
             Kit.Showcase(plate),
             view.piecesFoundText = Kit.Amount().Named("Count"),
-            Kit.Body(Text(LanguageConstants.ViralityPieceFoundDescription)),
-            Kit.Button(Text("TakeMeThere"), Palette.Green, view.OnPressCloseBtn).Named("TakeMeThere"),
+            Kit.Body(Text(Lang.ViralityPieceFoundDescription)),
+            Kit.Button(Text(Lang.TakeMeThere), Palette.Green, view.OnPressCloseBtn).Named("TakeMeThere"),
         ]).With(view);
     }
 
@@ -55,12 +55,12 @@ public static class PuzzleLayout
         Kit.Row(
             Kit.Badge(view.remaningPieces = Kit.Value().Named("Count"), Palette.Purple, 64),
             view.remaningPiecesDes = Kit.Subheading().Left().Named("Left")).Wide(Jigsaw.Columns * PieceSide),
-        view.morePiecesDes = Kit.Caption(Text(LanguageConstants.ViralityFindMorePieceDes)).Tall(42),
+        view.morePiecesDes = Kit.Caption(Text(Lang.ViralityFindMorePieceDes)).Tall(42),
         Kit.Layers(
             view.findMorePiecesButton = Kit
-                .Button(Text(LanguageConstants.FindMorePiece), Palette.Blue, view.FindMorePiecesClicked)
+                .Button(Text(Lang.FindMorePiece), Palette.Blue, view.FindMorePiecesClicked)
                 .Named("FindMore").Wide(340),
-            view.unlockPetButton = Kit.Button(Text(LanguageConstants.Unlock), Palette.Green, view.UnlockPetClicked)
+            view.unlockPetButton = Kit.Button(Text(Lang.Unlock), Palette.Green, view.UnlockPetClicked)
                 .Named("Unlock").Silent().Wide(340).TrueToSizeAt(ViralityPuzzleViewController.UnlockButtonScale)
                 .Hidden()));
 
@@ -105,22 +105,22 @@ public static class PuzzleLayout
         var selectAll = Kit.IconButton(Pictures.Tick, Palette.Blue, friends.SelectAllClicked).Named("SelectAll");
         friends.selectAllTick = selectAll.Icon.Hidden();
         friends.sendInvitationButton = Kit
-            .Button(Text("ViralitySendInvitation"), ColorConstants.darkGreen, SendInvitation)
+            .Button(Text(Lang.ViralitySendInvitation), ColorConstants.darkGreen, SendInvitation)
             .Named("Send").Wide(230).Set(it => it.Interactable = false);
         return Kit.Column(
             Kit.Segments(friends.SelectTab,
-                ("Invitable", Text(LanguageConstants.InviteFriends), Palette.Blue),
-                ("Playing", Text(LanguageConstants.FriendsPlaying), Palette.Purple)),
+                ("Invitable", Text(Lang.InviteFriends), Palette.Blue),
+                ("Playing", Text(Lang.FriendsPlaying), Palette.Purple)),
             Kit.Area(
                 friends.invitable.page = Kit.Column(
                     friends.invitable.table = Kit.Table(),
-                    Kit.Row(selectAll, Kit.Value(Text("ViralitySelectAll")).Left(), friends.sendInvitationButton))
+                    Kit.Row(selectAll, Kit.Value(Text(Lang.ViralitySelectAll)).Left(), friends.sendInvitationButton))
                     .Filling(),
                 friends.playing.page = Kit.Column(friends.playing.table = Kit.Table()).Filling().Hidden(),
                 friends.loadingIndicator = Kit.Column(
                     Kit.Picture(Pictures.Sheep, 84)
                         .With(new Rotate { rotationAxis = -Vector3.UnitZ, rotationSpeed = SpinnerSpeed }),
-                    Kit.Subheading(Text(LanguageConstants.Loading) + "...")).Named("Loading"))
+                    Kit.Subheading(Text(Lang.Loading) + "...")).Named("Loading"))
                 .Growing());
 
         static void SendInvitation() => ViralityController.Instance.viralityPuzzleController.SendInivation();

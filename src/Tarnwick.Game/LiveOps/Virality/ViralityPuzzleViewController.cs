@@ -93,7 +93,7 @@ public sealed class ViralityPuzzleViewController : BaseView
     private void ShowCount()
     {
         remaningPieces.Text = $"{Puzzle.PuzzlePiecesClaimed}/{ViralityController.MaxPuzzlePiecesToFind}";
-        remaningPiecesDes.Text = Text(LanguageConstants.ViralityPuzzleRemainingDes, PiecesLeft);
+        remaningPiecesDes.Text = Text(Lang.ViralityPuzzleRemainingDes, PiecesLeft);
     }
 
     private void OnPiecePlaced()
@@ -107,7 +107,7 @@ public sealed class ViralityPuzzleViewController : BaseView
     private void OfferPet()
     {
         ShowPicturePanel();
-        morePiecesDes.Text = Text(LanguageConstants.ViralityUnlockPet);
+        morePiecesDes.Text = Text(Lang.ViralityUnlockPet);
         findMorePiecesButton.Active = closeButton.Interactable = false;
         (unlockPetButton.Active, unlockPetButton.Scale) = (true, 0);
         unlockPetButton.ScaleTo(UnlockButtonScale, UnlockPopSeconds, Ease.OutBack);

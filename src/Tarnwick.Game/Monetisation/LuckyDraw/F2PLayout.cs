@@ -23,11 +23,11 @@ public static class F2PLayout
         view.cardsOverLay = Kit.Patch(Palette.Night.WithAlpha(0.5f)).Set(it => it.CatchesPointer = true).Hidden();
         view.table = Kit.Patch(Palette.Sand).Sized(444, 378)
             .Holding(view.cardObjectContainer = Kit.Area(view.cardsOverLay));
-        view.popup = Kit.Popup(Text("LuckyDraw"), Palette.Purple,
+        view.popup = Kit.Popup(Text(Lang.LuckyDraw), Palette.Purple,
         [
             view.table,
             Kit.Layers(
-                view.tryYourLuckObject = Kit.Heading(Text("TapNTryYourLuck")).Tall(66),
+                view.tryYourLuckObject = Kit.Heading(Text(Lang.TapNTryYourLuck)).Tall(66),
                 view.tryAgainButtonObject = TryAgain(view).Hidden()),
         ], Claim);
         view.colliderObject = new Element { FillsWindow = true, CatchesPointer = true }.Hidden();
@@ -41,7 +41,7 @@ public static class F2PLayout
         card.cardFront = Kit.Area(card.luckyCardObject = LuckyFace(card), card.unluckyCardObject = UnluckyFace());
         card.cardFront.LocalScale = new Vector3(0, 1, 1);
 
-        var claim = Kit.Button(Text("TrophyRewardClaimText"), Palette.Green, Claim).Named("Claim").Wide(170);
+        var claim = Kit.Button(Text(Lang.TrophyRewardClaimText), Palette.Green, Claim).Named("Claim").Wide(170);
         card.claimButtonObject = Kit.Space(0).Holding(claim.Set(it => it.Scale = 1.25f)).Set(it => it.Scale = 0);
         return new Button(onClick: card.F2PCardClicked).Sized(CardWidth, CardHeight).Holding(
             card.imageBackGlow = Kit.Rays(Palette.Yellow, 2 * CardHeight).Hidden(),
@@ -54,11 +54,11 @@ public static class F2PLayout
 
     private static Element TryAgain(F2PRefs view)
     {
-        var forWool = Kit.PriceButton(Pictures.GoldenWool, OnClick, caption: Text("TryAgain"));
+        var forWool = Kit.PriceButton(Pictures.GoldenWool, OnClick, caption: Text(Lang.TryAgain));
         view.woolValue = forWool.Label;
         return Kit.Area(
             view.woolObject = forWool.Named("Wool").Wide(240),
-            view.watchAdObject = Kit.VideoButton(Text("WatchVideoToTryAgain"), OnClick).Named("Video"))
+            view.watchAdObject = Kit.VideoButton(Text(Lang.WatchVideoToTryAgain), OnClick).Named("Video"))
             .Named("TryAgain");
 
         static void OnClick() => LuckyDraw.TryAgainButtonClicked();
@@ -71,9 +71,9 @@ public static class F2PLayout
         Kit.Column(
             card.offerItemImage = Kit.Picture(size: 58),
             card.discountPercentText = Kit.Title().Named("Percent").Tinted(Palette.Yellow).Tall(34),
-            Kit.Small(Text("PercentOff").Trim()).OnDark().Outlined(),
+            Kit.Small(Text(Lang.PercentOff).Trim()).OnDark().Outlined(),
             Kit.Patch(Palette.Cream, radius: 9).Tall(40).Holding(
-                card.goldenWoolObject = Kit.Small(Text("OnGoldenWool")).Filling(sides: 3),
+                card.goldenWoolObject = Kit.Small(Text(Lang.OnGoldenWool)).Filling(sides: 3),
                 card.discountedObject = Kit.Column(
                     card.originalPrice = Kit.Aside().Holding(ShopLayout.StrikeLine(46)),
                     card.discountedPriceText = Kit.Value().Named("Price").Tall(20)).Spaced(0).Filling()))
@@ -82,7 +82,7 @@ public static class F2PLayout
     private static Element UnluckyFace() => Kit.Area(
         Kit.Patch(Palette.Mist),
         Border(Palette.Grey),
-        Kit.Column(Kit.Picture(Pictures.Named("CardUnlucky"), 104), Kit.Value(Text("TryAgain")).Tall(42))
+        Kit.Column(Kit.Picture(Pictures.Named("CardUnlucky"), 104), Kit.Value(Text(Lang.TryAgain)).Tall(42))
             .Spaced(2).Filling(sides: 9));
 
     private static Box Border(Colour colour) => Kit.Patch(colour).Set(it => it.Stroke = 4);

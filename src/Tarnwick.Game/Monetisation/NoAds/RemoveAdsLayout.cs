@@ -6,11 +6,11 @@ public static class RemoveAdsLayout
     public static Element Build()
     {
         var buy = Kit.Button("", Palette.Green, RemoveAdsEventManager.onPressBuy).Named("Buy").Wide(280);
-        return Kit.Popup(Text("NoAdsTitle"), Palette.Blue,
+        return Kit.Popup(Text(Lang.NoAdsTitle), Palette.Blue,
         [
             Kit.Showcase(Kit.Picture(Pictures.Named("NoAds"), 140)),
-            Kit.Body(Text("NoAdsDescription")),
-            Kit.Well(Kit.Caption(Text("NoAdsNote"))),
+            Kit.Body(Text(Lang.NoAdsDescription)),
+            Kit.Well(Kit.Caption(Text(Lang.NoAdsNote))),
             buy,
         ], RemoveAdsEventManager.onPressClose)
             .With(new RemoveAdsViewController { buyButton = buy, purchasePrice = buy.Label });

@@ -22,6 +22,7 @@ public sealed class RemoveAdsViewController : BaseView
     private void InitializeIAPText()
     {
         buyButton.Interactable = !Peltrix.Premium;
-        purchasePrice.Text = Peltrix.Premium ? Text("NoAdsOwned") : IAPManager.Instance.PriceText(Catalog.NoAds) ?? "-";
+        purchasePrice.Text =
+            Peltrix.Premium ? Text(Lang.NoAdsOwned) : IAPManager.Instance.PriceText(Catalog.NoAds) ?? "-";
     }
 }

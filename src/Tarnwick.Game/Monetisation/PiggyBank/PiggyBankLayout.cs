@@ -6,7 +6,7 @@ public static class PiggyBankLayout
     public static Element Build()
     {
         var view = new PiggyBankView();
-        return Kit.Page(Text("PiggyBank"), Palette.Pink,
+        return Kit.Page(Text(Lang.PiggyBank), Palette.Pink,
         [
             Kit.Row(
                 Kit.Showcase(Kit.Picture(Pictures.Named("PiggyBank"), 150), Palette.Pink).Wide(260),
@@ -16,7 +16,7 @@ public static class PiggyBankLayout
                     Kit.Row(
                         view.bonusText = Kit.Small().Tinted(Palette.SoftInk),
                         Kit.InfoButton(view.ShowBankLevelBonusInfo)).Spaced(4))).Growing(),
-            Kit.Body(Text("PiggyBankDescription")).Tall(78),
+            Kit.Body(Text(Lang.PiggyBankDescription)).Tall(78),
             Kit.Row(
                 view.priceText = Kit.Heading().Named("Price").Wide(90)
                     .Holding(view.strikeLine = ShopLayout.StrikeLine(80)),
@@ -24,7 +24,7 @@ public static class PiggyBankLayout
                 view.discountObject = Kit.Row(
                     Kit.Badge(view.percentText = Kit.Small(), Palette.Red, 146),
                     Kit.IconLine(Kit.Picture(Pictures.Clock, 22), view.timerText = Kit.Value())).Named("Discount")),
-            view.crackButton = Kit.Button(Text("CrackPiggyBank"), Palette.Green, PiggyBankView.OpenPiggyBank)
+            view.crackButton = Kit.Button(Text(Lang.CrackPiggyBank), Palette.Green, PiggyBankView.OpenPiggyBank)
                 .Named("Crack").Wide(300),
         ]).With(view);
     }

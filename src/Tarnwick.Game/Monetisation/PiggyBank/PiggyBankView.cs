@@ -25,7 +25,7 @@ public sealed class PiggyBankView : BaseView
     public override void OnOpen(object? viewObject)
     {
         UpdatePiggyBankValue(DatabaseManager.GetInt(Constants.PiggyBank, 0));
-        bonusText.Text = Text("LevelXBonus", Game.piggyBankController.PiggyBankLevel);
+        bonusText.Text = Text(Lang.LevelXBonus, Game.piggyBankController.PiggyBankLevel);
         SetDiscountData();
     }
 
@@ -66,7 +66,8 @@ public sealed class PiggyBankView : BaseView
     protected override void OnEnable() => EventManager.UpdatePiggyBank.Subscribe(WhileEnabled, UpdatePiggyBankValue);
 
     private static string BonusLine(int level) =>
-        $"{Text("LevelXBonus", level)} : {Game.piggyBankController.GetPiggyBankLevelPercentRewardForLevel(level)}% \n";
+        $"{Text(Lang.LevelXBonus, level)} : "
+        + $"{Game.piggyBankController.GetPiggyBankLevelPercentRewardForLevel(level)}% \n";
 
     private IEnumerable<Wait> CountDiscountDown()
     {

@@ -64,8 +64,8 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
     protected override void Present()
     {
         prize.ShowHeap(nModel.rewardType, nModel.quantity);
-        headerText.Text = IsCash ? Text("NeedCash") : Text("NeedGoldenWool");
-        pileText.Text = IsCash ? Text("PileOfCash") : Text("CrateOfWool");
+        headerText.Text = IsCash ? Text(Lang.NeedCash) : Text(Lang.NeedGoldenWool);
+        pileText.Text = IsCash ? Text(Lang.PileOfCash) : Text(Lang.CrateOfWool);
         AnalyticsController.SendRvPopupShownAnalytics($"RV:{VideoName}:RV_POPUP_SHOWN");
         ShowButtons(earned: false);
         sponsor.HideSponsor();
@@ -76,7 +76,7 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
         if (placement != AdPlacement.AdsOnNotification)
             return;
 
-        headerText.Text = Text("Reward") + "!";
+        headerText.Text = Text(Lang.Reward) + "!";
         ShowButtons(earned: true);
         if (nModel.sponsorData is { } data)
             sponsor.ShowSponsor(data);

@@ -27,10 +27,7 @@ public sealed class DeliveryPackageViewController : RewardPopup<PackageNotificat
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnRandomGift, nModel.rewardType, 1, VideoName, adDisable: true))
             Game.videoAdsController.AdsWatched();
         else
-        {
-            Game.infoController.ShowDialog(
-                Text(Constants.TitleAdsNotAvailable), Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
-        }
+            Game.infoController.ShowAdsNotAvailable();
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);

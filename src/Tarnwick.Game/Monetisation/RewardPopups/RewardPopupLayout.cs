@@ -8,45 +8,45 @@ public static class RewardPopupLayout
     public static Element VideoOffer()
     {
         var view = new AdsViewController();
-        var terms = Kit.Column(Kit.Caption(Text("WatchVideoFor")), view.pileText = Kit.Heading()).Spaced(0);
+        var terms = Kit.Column(Kit.Caption(Text(Lang.WatchVideoFor)), view.pileText = Kit.Heading()).Spaced(0);
         var choices = Kit.Row(
-            Kit.Button(Text("NoThanks"), Palette.Blue, view.OnPressCancel).Named("NoThanks"),
-            Kit.VideoButton(Text("Watch"), view.OnPressWatchVideo).Named("Watch"));
+            Kit.Button(Text(Lang.NoThanks), Palette.Blue, view.OnPressCancel).Named("NoThanks"),
+            Kit.VideoButton(Text(Lang.Watch), view.OnPressWatchVideo).Named("Watch"));
         view.nonCollectObjs = [terms, choices];
         return view.sponsor.popup = Kit.Popup(view.headerText = Kit.Title(), Palette.Teal,
         [
             terms,
             Prize(view.prize),
             choices,
-            view.collectButton = Collect(Text("Collect"), view.OnPressCollectBtn),
+            view.collectButton = Collect(Text(Lang.Collect), view.OnPressCollectBtn),
         ]).Holding(Sponsor(view.sponsor, view.OnPressSponsorButton)).With(view);
     }
 
     public static Element DailyGift()
     {
         var view = new DailyRewardViewController();
-        return Kit.Popup(Text("YourDailyGift"), Palette.Purple,
+        return Kit.Popup(Text(Lang.YourDailyGift), Palette.Purple,
         [
             Prize(view.prize),
-            Kit.Well(Kit.Stat(Text("NextGift") + ":", view.timerText = Kit.Subheading().Named("Timer").Wide(96)))
+            Kit.Well(Kit.Stat(Text(Lang.NextGift) + ":", view.timerText = Kit.Subheading().Named("Timer").Wide(96)))
                 .Wide(LoneButtonWidth + 40),
-            Collect(Text("Collect"), view.ClaimReward),
+            Collect(Text(Lang.Collect), view.ClaimReward),
         ]).With(view);
     }
 
     public static Element GiftBox()
     {
         var view = new DeliveryPackageViewController();
-        return Kit.Popup(Text("RandomGift"), Palette.Orange,
+        return Kit.Popup(Text(Lang.RandomGift), Palette.Orange,
         [
             Prize(view.prize),
             Kit.Well(
-                Kit.Caption(Text("WatchVideoFor")),
+                Kit.Caption(Text(Lang.WatchVideoFor)),
                 Kit.IconLine(
                     view.multipliedIcon = Kit.Picture(size: 32),
                     view.multipliedAmount = Kit.Heading().Named("MultipliedAmount"))),
             Kit.Row(
-                Kit.Button(Text("Collect"), Palette.Blue, view.ClaimReward).Named("Collect"),
+                Kit.Button(Text(Lang.Collect), Palette.Blue, view.ClaimReward).Named("Collect"),
                 Kit.VideoButton($"×{DeliveryPackageViewController.multiplier}", view.ClaimMultipliedReward)
                     .Named("Watch")),
         ]).With(view);
@@ -55,10 +55,10 @@ public static class RewardPopupLayout
     public static Element Trophy()
     {
         var view = new rewardTrophyCabnetView();
-        return Kit.Popup(Text("TrophyRewardHeading"), Palette.Purple,
+        return Kit.Popup(Text(Lang.TrophyRewardHeading), Palette.Purple,
         [
-            Prize(view.prize, Kit.Caption(Text("Reward"))),
-            Collect(Text("TrophyRewardClaimText"), view.ClaimedButtonClicked),
+            Prize(view.prize, Kit.Caption(Text(Lang.Reward))),
+            Collect(Text(Lang.TrophyRewardClaimText), view.ClaimedButtonClicked),
         ]).With(view);
     }
 

@@ -10,14 +10,14 @@ public static class ShopLayout
         var view = new ShopView();
         var wool = Array.ConvertAll(view.shopProducts, cell => Pack(cell, Pictures.GoldenWool, Palette.Yellow));
         var biscuits = Array.ConvertAll(view.biscuitProducts, cell => Pack(cell, Pictures.GoldenBiscuit, Palette.Teal));
-        Tag(wool[Catalog.SuperCrate - 1], Text("MostPopularTag"), Palette.Purple).Add(BiscuitBonus());
-        Tag(wool[Catalog.TruckLoad - 1], Text("BestValueTag"), Palette.Orange);
-        return Kit.Page(view.headerText = Kit.Title(Text("TheShop")), Palette.Purple,
+        Tag(wool[Catalog.SuperCrate - 1], Text(Lang.MostPopularTag), Palette.Purple).Add(BiscuitBonus());
+        Tag(wool[Catalog.TruckLoad - 1], Text(Lang.BestValueTag), Palette.Orange);
+        return Kit.Page(view.headerText = Kit.Title(Text(Lang.TheShop)), Palette.Purple,
         [
             view.marketItemsScroll = Kit.List(
                 PiggyBankEntry(view),
                 Kit.Grid(2, wool).Spaced(18),
-                Kit.Subheading(Text("GoldenBiscuits")).Left(),
+                Kit.Subheading(Text(Lang.GoldenBiscuits)).Left(),
                 Kit.Grid(2, biscuits)),
         ], ShopView.Close).With(view);
     }
@@ -29,10 +29,11 @@ public static class ShopLayout
     private static Card PiggyBankEntry(ShopView view) => Kit.ListRow(
         Kit.Tile(Kit.Picture(Pictures.Named("PiggyBank")), Palette.Pink, 64),
         [
-            Kit.Subheading(Text("PiggyBank")),
+            Kit.Subheading(Text(Lang.PiggyBank)),
             Kit.Row(Kit.Picture(Pictures.GoldenWool, 26), view.piggyBankGoldenWool = Kit.Value().Left()).Spaced(6),
         ],
-        Kit.Button(Text("Info"), Palette.Blue, ShopView.PiggyBankClicked).Named("PiggyBank").Sized(138, ButtonHeight));
+        Kit.Button(Text(Lang.Info), Palette.Blue, ShopView.PiggyBankClicked)
+            .Named("PiggyBank").Sized(138, ButtonHeight));
 
     private static Card Pack(ShopProductModelRefs cell, Picture currency, Colour colour)
     {

@@ -33,7 +33,7 @@ public static class ShopPrices
         _ => LuckyDraw.inAppsDiscountLevel,
     });
 
-    public static string PercentOff(F2PRewardType type) => LuckyDraw.GetDiscount(type, 1) + Text("PercentOff");
+    public static string PercentOff(F2PRewardType type) => LuckyDraw.GetDiscount(type, 1) + Text(Lang.PercentOff);
 
     public static string Dollars(int index, int discountLevel) =>
         DollarsByDiscountLevel[discountLevel][index - 1].ToString(CultureInfo.CurrentCulture);

@@ -16,7 +16,7 @@ public sealed class ShopProductModelRefs(int number, int catalogIndex)
     {
         var model = new ShopProductModel(
             number, Constants.kIapShop_Value[catalogIndex - 1], ShopPrices.Current(catalogIndex));
-        productNameText.Text = Text(LanguageConstants.ShopProductName + model.productId);
+        productNameText.Text = Text(Lang.ShopProductName + model.productId);
         productAmountText.Text = $"{model.productValue}";
         productPriceText.Text = discountedPriceText.Text = model.productPrice;
         originalBuyButtonObject.Active = !isDiscounted;

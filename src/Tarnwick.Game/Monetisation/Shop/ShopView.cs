@@ -81,7 +81,7 @@ public sealed class ShopView : BaseView
         if (reason is not (null or NeedsGoldenWool or NeedsBiscuits))
             return;
 
-        headerText.Text = reason is NeedsGoldenWool ? Text("NeedGoldenWool") : Text("TheShop");
+        headerText.Text = reason is NeedsGoldenWool ? Text(Lang.NeedGoldenWool) : Text(Lang.TheShop);
         marketItemsScroll.StopTweens();
         marketItemsScroll.StopMovement();
         ScrollTo(reason is NeedsGoldenWool ? Top : Bottom);

@@ -146,8 +146,9 @@ public sealed class StarterPack
         RewardViewController.Instance.AnimateReward(GoldenWoolAmount, RewardType.GoldenWool);
         purchasaDog();
         RewardViewController.Instance.AnimateReward(cash, RewardType.Cash);
-        AnalyticsController.SendSourceAnalytics((float)cash, "Cash", nameof(StarterPack), null);
-        AnalyticsController.SendSourceAnalytics(GoldenWoolAmount, "GoldChips", nameof(StarterPack), null);
+        AnalyticsController.SendSourceAnalytics((float)cash, Constants.CashCurrencyType, nameof(StarterPack), null);
+        AnalyticsController.SendSourceAnalytics(
+            GoldenWoolAmount, Constants.GoldChipsCurrencyType, nameof(StarterPack), null);
         UnInitializeStarterPack();
     }
 
@@ -189,8 +190,8 @@ public sealed class StarterPack
             GameController.SharedInstance.localNotificationController.CreateStarterPackNotification(
                 FirstReminderId + i,
                 minutes,
-                Text($"StarterPackLocalNotification{i + 1}"),
-                Text($"StarterPackTitleLocalNotification{i + 1}"));
+                Text(Lang.StarterPackLocalNotification + (i + 1)),
+                Text(Lang.StarterPackTitleLocalNotification + (i + 1)));
         }
     }
 

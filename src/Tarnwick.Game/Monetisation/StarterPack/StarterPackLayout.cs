@@ -18,7 +18,7 @@ public static class StarterPackLayout
         var stall = view.stall;
         var buy = Kit.Button("", Palette.Green, view.ClaimClicked).Named("Buy").Wide(240);
         (view.offerClaimButton, view.purchasePrice) = (buy, buy.Label);
-        return Kit.Popup(Text("StarterPack"), Palette.Orange,
+        return Kit.Popup(Text(Lang.StarterPack), Palette.Orange,
             [
                 stall.Shop = Kit.Column(Window(stall), Counter(view)).Spaced(0),
                 Kit.Row(
@@ -39,7 +39,7 @@ public static class StarterPackLayout
         stall.speechBubble = Kit.Patch(Palette.White).Sized(232, 96).CentredAt(Anchor.Centre, 76, -16).Holding(
             Kit.Patch(Palette.White, radius: 3).Sized(18, 18).CentredAt(Anchor.Left)
                 .Set(it => it.LocalAngles = Vector3.UnitZ * 45),
-            Kit.Body(Text("StarterPackBubble")).Filling(12, 8));
+            Kit.Body(Text(Lang.StarterPackBubble)).Filling(12, 8));
         return Kit.Patch(Palette.Blue.Lighter(0.72f), radius: 0).Tall(180).At(Anchor.AcrossMiddle)
             .Set(it => it.ClipsChildren = true)
             .Holding(Holder(stall.Shopkeeper, StarterPackStall.ShopkeeperRest, -122, -20))
@@ -59,7 +59,7 @@ public static class StarterPackLayout
         var dogStand = Kit.Space(0).At(Anchor.Centre, -10, -44).Set(it => it.Scale = 0.52f).Holding(stall.ItemLeft);
         stall.ItemMid = Kit.Picture(Pictures.Named("ShopPack2"), GoodsSize / StarterPackStall.MidScale);
         stall.ItemRight = Kit.Picture(Pictures.Named("CashStack"), GoodsSize / StarterPackStall.RightScale);
-        stall.PriceLeft = Tag(Kit.Value(Text("NewPet")));
+        stall.PriceLeft = Tag(Kit.Value(Text(Lang.NewPet)));
         stall.PriceMid = Tag(view.goldenWoolAmount = Kit.Value().Named("GoldenWool"));
         stall.PriceRight = Tag(view.cashAmount = Kit.Value().Named("Cash"));
         return Kit.Patch(Palette.Straw, radius: 0).Tall(184).At(Anchor.AcrossMiddle).Holding(

@@ -64,8 +64,8 @@ public sealed class StarterPackViewController : BaseView
         }
 
         goldenWoolAmount.Text = $"{Pack.GoldenWoolAmount}";
-        cashAmount.Text = Text("StarterPackMillions", Pack.CashAmount);
-        multiplierValue.Text = Text("StarterPackValue", Pack.MultiplierValue);
+        cashAmount.Text = Text(Lang.StarterPackMillions, Pack.CashAmount);
+        multiplierValue.Text = Text(Lang.StarterPackValue, Pack.MultiplierValue);
     }
 
     /// <summary>The player may have come by the dog on offer since the last opening.</summary>

@@ -63,10 +63,11 @@ internal static class Grants
         return wool;
     }
 
-    private static int GiveWool(int amount, string item) => Credit(RewardType.GoldenWool, amount, "GoldChips", item);
+    private static int GiveWool(int amount, string item) =>
+        Credit(RewardType.GoldenWool, amount, Constants.GoldChipsCurrencyType, item);
 
     private static int GiveBiscuits(int amount, string? item) =>
-        Credit(RewardType.GoldenBiscuit, amount, "Hearts", item);
+        Credit(RewardType.GoldenBiscuit, amount, Constants.HeartsCurrencyType, item);
 
     private static int Credit(RewardType type, int amount, string reportedAs, string? item)
     {
@@ -74,7 +75,7 @@ internal static class Grants
             return 0;
 
         Game.currencyController.AddReward(type, amount);
-        AnalyticsController.SendSourceAnalytics(amount, reportedAs, "InApp", item);
+        AnalyticsController.SendSourceAnalytics(amount, reportedAs, Constants.InAppResourceItemType, item);
         return amount;
     }
 }

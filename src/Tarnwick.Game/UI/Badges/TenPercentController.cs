@@ -17,7 +17,7 @@ public sealed class TenPercentController : DelayedButton
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnTenPercent, RewardType.Cash, amount, "TenPercent"))
             return;
 
-        game.infoController.ShowDialog(Text("Warning"), Text("DescriptionAdsNotAvailable"), InfoMessageType.Warning);
+        game.infoController.ShowAdsNotAvailable();
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);

@@ -28,7 +28,7 @@ public static class BuildLayout
         Kit.Page(title, colour, [Kit.Space(ButtonStrip - Kit.Spacing / 2), .. children]).Hidden();
 
     /// <summary>Two texts as a phrase such as "Hire Vehicle", in the order of the language.</summary>
-    public static string Phrase(string verbKey, string nounKey) => Text("VerbAndNoun", Text(verbKey), Text(nounKey));
+    public static string Phrase(string verbKey, string nounKey) => Text(Lang.VerbAndNoun, Text(verbKey), Text(nounKey));
 
     /// <summary>The rows of a list take turns in two colours.</summary>
     public static Colour RowColour(int row) => row % 2 == 0 ? Palette.White : Palette.Mist;
@@ -53,20 +53,20 @@ public static class BuildLayout
     /// <summary>Stands in the place of an upgrade button when there is nothing left to buy.</summary>
     public static Element MaxLevelMark() => Kit.Area(
             Kit.Patch(Palette.Cream),
-            Kit.IconLine(Kit.Picture(Pictures.Star, 26), Kit.Value(Text("MaxLevel"))).Filling(sides: 8))
+            Kit.IconLine(Kit.Picture(Pictures.Star, 26), Kit.Value(Text(Lang.MaxLevel))).Filling(sides: 8))
         .Named("MaxLevel");
 
     public static KitButton UpgradeButton(Action onClick) => Kit
-        .Button(Text("Upgrade"), Palette.Green, onClick).Named("Upgrade")
+        .Button(Text(Lang.Upgrade), Palette.Green, onClick).Named("Upgrade")
         .Set(it => it.Label.FontSize = Kit.Subheading().FontSize);
 
     private static SegmentedTabs Buttons(BuildViewController view)
     {
         var buttons = Kit.Segments(
             view.ButtonPressedIndex,
-            ("Houses", Text("BuildHouses"), HouseColour),
-            ("Depot", Text("BuildDepot"), DepotColour),
-            ("Silos", Text("BuildSilos"), SiloColour));
+            ("Houses", Text(Lang.BuildHouses), HouseColour),
+            ("Depot", Text(Lang.BuildDepot), DepotColour),
+            ("Silos", Text(Lang.BuildSilos), SiloColour));
         foreach (var (button, icon) in buttons.Buttons.Zip([Pictures.Barn, Pictures.Truck, Pictures.Silo]))
             (button.Tall(ButtonHeight).Icon.Picture, button.Icon.Size) = (icon, new Vector2(28));
 

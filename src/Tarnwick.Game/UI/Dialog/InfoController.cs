@@ -26,6 +26,9 @@ public sealed class InfoController
             leftBtnCallback = leftBtnCallback,
         });
 
+    public void ShowAdsNotAvailable() =>
+        ShowDialog(Text(Lang.Warning), Text(Lang.DescriptionAdsNotAvailable), InfoMessageType.Warning);
+
     public void RemoveCurrentFromQueue() => ViewController.Instance.RemoveView();
 
     private void Show(InfoViewModel request)

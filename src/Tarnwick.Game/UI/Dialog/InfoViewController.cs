@@ -23,7 +23,7 @@ public sealed class InfoViewController : BaseView
     public override void OnOpen(object? viewObject)
     {
         var dialog = currentDialogData = (InfoViewModel)viewObject!;
-        titleText.Text = dialog.title.Length > 0 ? dialog.title : Text(LanguageConstants.Info);
+        titleText.Text = dialog.title.Length > 0 ? dialog.title : Text(Lang.Info);
         descText.Text = dialog.description.Length >= LongMessage ? dialog.description : $"\n{dialog.description}\n";
         if (dialog.type is InfoMessageType.Warning)
             infoIcon.TintTo(ColorConstants.darkYellow, TintSeconds);
@@ -33,7 +33,7 @@ public sealed class InfoViewController : BaseView
         var offersChoice = dialog is { leftBtnCallback: not null, rightBtnCallback: not null };
         btnGO.Active = !offersChoice;
         choices.Active = offersChoice;
-        btnGO.Text = Text(Quits ? LanguageConstants.Quit : LanguageConstants.OK);
+        btnGO.Text = Text(Quits ? Lang.Quit : Lang.OK);
         LeftBtnGO.Text = dialog.leftBtnText;
         rightBtnGO.Text = dialog.rightBtnText;
     }

@@ -57,7 +57,7 @@ public sealed class HudCounters : Component
 
     private void UpdateCashPerSecond(double value)
     {
-        rateUnit ??= $"  <Color=#FBBD54FF>/{Text(LanguageConstants.TimeUnitSecond)}</Color>";
+        rateUnit ??= $"  <Color=#FBBD54FF>/{Text(Lang.TimeUnitSecond)}</Color>";
         cashPerSecondText.SetText(Utility.ConvertToUIHUDString(value, buffer), rateUnit);
     }
 

@@ -63,7 +63,7 @@ public sealed class HudMissionBarController : Component
 
     private void ReadyCheer()
     {
-        completionText.Text = Text(LanguageConstants.MissionCompletedHud);
+        completionText.Text = Text(Lang.MissionCompletedHud);
         completionText.AnchoredPosition = new Vector2(Width, 0);
         UIShown = true;
     }

@@ -79,7 +79,7 @@ public sealed class HudPanelViewController : Component
     public void ShowHudWarning(CloningBarWarning warning) => cloningPodWarningController.AnimatedWarning(warning);
 
     public void ShowRunningBonusInfo() => GameController.SharedInstance.infoController.ShowDialog(
-        "", Text(LanguageConstants.RunningBonusInfo), InfoMessageType.Log, boosts.runningSheepBonusText.Position);
+        "", Text(Lang.RunningBonusInfo), InfoMessageType.Log, boosts.runningSheepBonusText.Position);
 
     public void ShowClicker()
     {

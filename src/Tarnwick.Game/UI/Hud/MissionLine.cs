@@ -11,7 +11,7 @@ public sealed class MissionLine
 
     public MissionLine(MissionModel mission)
     {
-        var lead = $"<Color=#FFF4B9FF>{Text(LanguageConstants.MissionDescriptionHudText)}</Color> ";
+        var lead = $"<Color=#FFF4B9FF>{Text(Lang.MissionDescriptionHudText)}</Color> ";
         var underWay = lead + mission.Data.GoalWith(stillToGo: Gap);
         (Mission, untouched, aroundFigure) = (mission, lead + mission.Data.Goal, underWay.Split(Gap, 2));
         buffer = new char[underWay.Length + NumberText.MaxCounterLength];

@@ -6,16 +6,16 @@ public static class LanguageLayout
     public static Element Build()
     {
         var view = new LanguageView();
-        return Kit.Page(Text("Language"), Palette.Blue,
+        return Kit.Page(Text(Lang.Language), Palette.Blue,
         [
             Kit.Grid(2, [.. Enum.GetValues<GameLanguage>().Select(language => Choice(view, language))]),
-            Kit.Caption(Text("LanguageReloadNote")).Growing(),
+            Kit.Caption(Text(Lang.LanguageReloadNote)).Growing(),
         ]).With(view);
     }
 
     private static KitButton Choice(LanguageView view, GameLanguage language) => Kit
         .Button(
-            Text(LanguageConstants.Language + language),
+            Text(Lang.Language + language),
             language == Language.Instance.CurrentLanguage ? Palette.Yellow : Palette.Blue,
             () => view.SelectLanguage(language),
             UIIconsData.LanguageFlagSprites[(int)language])

@@ -9,21 +9,21 @@ public static class MainMenuLayout
     public static Element Build()
     {
         var view = new MainMenuView();
-        view.upgradeWoolBtn = Kit.Button(Text("UpgradeWool"), Palette.Green, view.UpgradeWoolClicked, Pictures.Sheep)
+        view.upgradeWoolBtn = Kit.Button(Text(Lang.UpgradeWool), Palette.Green, view.UpgradeWoolClicked, Pictures.Sheep)
             .Named("UpgradeWool").Sized(440, 92).Set(it => it.Icon.Size = new Vector2(52));
-        return Kit.Page(Text("MainMenu"), Palette.Blue,
+        return Kit.Page(Text(Lang.MainMenu), Palette.Blue,
         [
             Kit.Area(view.upgradeWoolBtn).Growing(),
             Kit.Row(
-                Tile("Prestige", Text("Prestige"), Pictures.SpiritWool, Palette.Purple, view.PrestigeClicked),
-                Tile("Stats", Text("Stats"), Pictures.Named("MenuStats"), Palette.Teal, view.StatsClicked),
-                Tile("Shop", Text("TabShop"), Pictures.Stall, Palette.Orange, view.ShopBtnClicked)),
+                Tile("Prestige", Text(Lang.Prestige), Pictures.SpiritWool, Palette.Purple, view.PrestigeClicked),
+                Tile("Stats", Text(Lang.Stats), Pictures.Named("MenuStats"), Palette.Teal, view.StatsClicked),
+                Tile("Shop", Text(Lang.TabShop), Pictures.Stall, Palette.Orange, view.ShopBtnClicked)),
             Kit.Row(
-                SmallTile("Settings", Text("Settings"), Pictures.Named("MenuSettings"), view.SettingsClicked),
-                SmallTile("FAQs", Text("FAQs"), Pictures.Named("MenuQuestions"), view.FaqClicked),
-                SmallTile("Support", Text("Support"), Pictures.Named("MenuMail"), view.SupportBtnClicked)
+                SmallTile("Settings", Text(Lang.Settings), Pictures.Named("MenuSettings"), view.SettingsClicked),
+                SmallTile("FAQs", Text(Lang.FAQs), Pictures.Named("MenuQuestions"), view.FaqClicked),
+                SmallTile("Support", Text(Lang.Support), Pictures.Named("MenuMail"), view.SupportBtnClicked)
                     .Holding(BadgeLayout.UnreadReplies()),
-                SmallTile("Leaderboard", Text("Leaderboard"), Pictures.Trophy, onClick: null)
+                SmallTile("Leaderboard", Text(Lang.Leaderboard), Pictures.Trophy, onClick: null)
                     .Set(it => it.Interactable = false)),
             Kit.Space(4),
         ]).With(view);

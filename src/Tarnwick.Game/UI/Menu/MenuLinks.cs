@@ -38,7 +38,7 @@ public static class MenuLinks
         if (Device.Get<ILinks>().Open(address))
             return;
 
-        var reason = address == "" ? Text("LinkNotSet") : Text("LinkNotOpened");
-        GameController.SharedInstance.infoController.ShowDialog(Text("Info"), reason, InfoMessageType.Log);
+        var reason = address == "" ? Text(Lang.LinkNotSet) : Text(Lang.LinkNotOpened);
+        GameController.SharedInstance.infoController.ShowDialog(Text(Lang.Info), reason, InfoMessageType.Log);
     }
 }

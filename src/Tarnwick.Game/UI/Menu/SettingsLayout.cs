@@ -10,22 +10,22 @@ public static class SettingsLayout
     public static Element Build()
     {
         var view = new SettingsView();
-        return Kit.Page(Text("Settings"), Palette.Blue,
+        return Kit.Page(Text(Lang.Settings), Palette.Blue,
         [
             Kit.Card(
-                Sound(Text("Music"), Pictures.Named("MenuMusic"), out view.disableMusicOverlay,
+                Sound(Text(Lang.Music), Pictures.Named("MenuMusic"), out view.disableMusicOverlay,
                     view.musicSwitch = Kit.Switch(_ => view.MusicButtonClicked()).Named("Music")),
                 Kit.Divider(),
-                Sound(Text("SFX"), Pictures.Named("MenuSpeaker"), out view.disableSFXOverlay,
+                Sound(Text(Lang.SFX), Pictures.Named("MenuSpeaker"), out view.disableSFXOverlay,
                     view.sfxSwitch = Kit.Switch(_ => view.SFXButtonClicked()).Named("SFX"))),
             LanguageRow(view),
             AccountRow(view),
             Kit.Row(
-                Kit.Button(Text("RestorePurchases"), Palette.Green, view.RestoreBtnClicked).Named("Restore")
+                Kit.Button(Text(Lang.RestorePurchases), Palette.Green, view.RestoreBtnClicked).Named("Restore")
                     .Tall(ButtonHeight),
-                Kit.Button(Text("PrivacyOptions"), Palette.Purple, view.PrivacyPolicy).Named("Privacy")
+                Kit.Button(Text(Lang.PrivacyOptions), Palette.Purple, view.PrivacyPolicy).Named("Privacy")
                     .Tall(ButtonHeight)),
-            view.restorePurchasesPanel = Kit.Small(Text("RestoreRequested")).Named("RestoreNote"),
+            view.restorePurchasesPanel = Kit.Small(Text(Lang.RestoreRequested)).Named("RestoreNote"),
             view.infoText = Kit.Caption().Named("Version").Growing(),
         ]).With(view);
     }
@@ -40,14 +40,15 @@ public static class SettingsLayout
     {
         var button = RowButton("Language", view.ChangeLanguageBtnClicked);
         view.currentLanguageText = button.Label;
-        return Kit.ListRow(Tile(view.currentLanguageImage = Kit.Picture()), [Kit.Subheading(Text("Language"))], button);
+        return Kit.ListRow(
+            Tile(view.currentLanguageImage = Kit.Picture()), [Kit.Subheading(Text(Lang.Language))], button);
     }
 
     private static Card AccountRow(SettingsView view)
     {
         var button = RowButton("Login", view.LoginClicked);
         view.loginText = button.Label;
-        return Kit.ListRow(Tile(Kit.Picture(Pictures.Sheep)), [Kit.Subheading(Text("PlayerAccount"))], button);
+        return Kit.ListRow(Tile(Kit.Picture(Pictures.Sheep)), [Kit.Subheading(Text(Lang.PlayerAccount))], button);
     }
 
     private static Box Tile(Image picture) => Kit.Tile(picture, Palette.Blue, TileSize);

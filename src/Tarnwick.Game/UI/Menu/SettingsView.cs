@@ -31,7 +31,7 @@ public sealed class SettingsView : BaseView
         restorePurchasesPanel.Active = false;
         ShowSoundSettings();
         infoText.Text = $"VER {Configs.BundleVersion}\n{ServerController.SharedInstance.PlayFabID}";
-        currentLanguageText.Text = Text(LanguageConstants.Language + language);
+        currentLanguageText.Text = Text(Lang.Language + language);
         currentLanguageImage.Picture = UIIconsData.LanguageFlagSprites[(int)language];
         ShowLogin();
     }
@@ -94,8 +94,8 @@ public sealed class SettingsView : BaseView
     protected override void OnEnable() => Every(LoginRefreshSeconds, ShowLogin);
 
     private static void AskToSignOut(ThirdPartyController account) => Game.infoController.ShowDialog(
-        "", Text("SignOutMessage"), InfoMessageType.Warning, Vector3.Zero,
-        Text("YesText"), account.SignOutUser, Text("NoText"), CancelBtnPressed);
+        "", Text(Lang.SignOutMessage), InfoMessageType.Warning, Vector3.Zero,
+        Text(Lang.YesText), account.SignOutUser, Text(Lang.NoText), CancelBtnPressed);
 
     // The dialog shows a choice only when both buttons have an action.
     private static void CancelBtnPressed() { }
@@ -119,5 +119,5 @@ public sealed class SettingsView : BaseView
     }
 
     private void ShowLogin() =>
-        loginText.Text = Game.thirdPartyController.IsUserSignedIn() ? Text("SIGNOUT") : Text("SIGNIN");
+        loginText.Text = Game.thirdPartyController.IsUserSignedIn() ? Text(Lang.SignOut) : Text(Lang.SignIn);
 }

@@ -10,49 +10,50 @@ public static class AppPopupLayout
     public static Element Update()
     {
         var view = new GameUpdateView();
-        return Kit.Popup(Text("GameUpdateHeading"), Palette.Blue,
+        return Kit.Popup(Text(Lang.GameUpdateHeading), Palette.Blue,
         [
             Kit.Showcase(Kit.Picture(Pictures.Named("ic_launcher"), PictureSize)),
-            Kit.Body(Text("GameUpdateDescription")),
-            Kit.Button(Text("GameUpdateButtonText"), Palette.Green, view.OnUpdateBtnPressed).Named("Update").Wide(280),
+            Kit.Body(Text(Lang.GameUpdateDescription)),
+            Kit.Button(Text(Lang.GameUpdateButtonText), Palette.Green, view.OnUpdateBtnPressed)
+                .Named("Update").Wide(280),
         ], view.OnCloseBtnPressed).With(view);
     }
 
     public static Element Quit()
     {
         var view = new GameQuitView();
-        return Kit.Popup(Text("GameQuitHeading"), Palette.Purple,
+        return Kit.Popup(Text(Lang.GameQuitHeading), Palette.Purple,
         [
             Kit.Medallion(Palette.Purple, Kit.Picture(Pictures.Named("MenuGoodnight"), PictureSize)),
-            Kit.Body(Text("GameQuitDiscription")),
+            Kit.Body(Text(Lang.GameQuitDiscription)),
             Kit.Row(
-                Kit.Button(Text("NoText"), Palette.Blue, view.OnClose).Named("No").Silent(),
-                Kit.Button(Text("YesText"), Palette.Red, view.QuitGameClicked).Named("Yes")),
+                Kit.Button(Text(Lang.NoText), Palette.Blue, view.OnClose).Named("No").Silent(),
+                Kit.Button(Text(Lang.YesText), Palette.Red, view.QuitGameClicked).Named("Yes")),
         ]).With(view);
     }
 
     public static Element InternetWarning()
     {
         var view = new InternetWarningView();
-        return Kit.Popup(Text("Warning"), Palette.Orange,
+        return Kit.Popup(Text(Lang.Warning), Palette.Orange,
         [
             Kit.Medallion(Palette.Orange, view.icon = Kit.Picture(Pictures.Named("MenuOffline"), PictureSize)),
             view.warningText = Kit.Body().Named("Warning"),
-            Kit.Button(Text("OK"), Palette.Green, view.OnPressCloseBtn).Named("OK").Wide(220),
+            Kit.Button(Text(Lang.OK), Palette.Green, view.OnPressCloseBtn).Named("OK").Wide(220),
         ]).With(view);
     }
 
     public static Element RateUs()
     {
         var view = new RateUsView();
-        return Kit.Popup(Text("RateUS"), Palette.Pink,
+        return Kit.Popup(Text(Lang.RateUS), Palette.Pink,
         [
             Kit.Medallion(Palette.Pink, Kit.Area(Beagle())),
             Kit.Row([.. Enumerable.Range(0, Stars).Select(_ => Kit.Picture(Pictures.Star, 46))]),
-            Kit.Body(Text("RateUsDescTextAndriod")),
+            Kit.Body(Text(Lang.RateUsDescText)),
             Kit.Row(
-                Kit.Button(Text("RateUsNoBtnTextAndriod"), Palette.Blue, view.OnPressCloseBtn).Named("No"),
-                Kit.Button(Text("RateUsOkBtnTextAndriod"), Palette.Green, view.OnPressOkBtn).Named("OK")),
+                Kit.Button(Text(Lang.RateUsNoBtnText), Palette.Blue, view.OnPressCloseBtn).Named("No"),
+                Kit.Button(Text(Lang.RateUsOkBtnText), Palette.Green, view.OnPressOkBtn).Named("OK")),
         ]).With(view);
     }
 

@@ -9,7 +9,7 @@ public sealed class InternetWarningView : BaseView
     public override void OnOpen(object? viewObject)
     {
         warningText.Text = (viewObject as IReadOnlyDictionary<string, string>)?.GetValueOrDefault("message")
-            ?? Text("InternetWarningText");
+            ?? Text(Lang.InternetWarningText);
         Utility.PlayNotificationViewAnimation(icon);
     }
 

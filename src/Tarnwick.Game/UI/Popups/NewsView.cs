@@ -19,9 +19,9 @@ public sealed class NewsView : BaseView
         var level = GameController.SharedInstance.levelProgressionController.woolLevel;
         newsPaperNameImage.Picture = Dice.Pick(UIIconsData.newsPaperNameSprites);
         photo.Picture = Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, level - 1);
-        newsTitleText.Text = Story(LanguageConstants.NewsHeading);
-        newsBodyText.Text = Story(LanguageConstants.NewsBody);
-        btnText.Text = Story(LanguageConstants.NewsButtonText);
+        newsTitleText.Text = Story(Lang.NewsHeading);
+        newsBodyText.Text = Story(Lang.NewsBody);
+        btnText.Text = Story(Lang.NewsButtonText);
 
         string Story(string key) => Text(string.Format(CultureInfo.InvariantCulture, key, level, nModel.newsId));
     }

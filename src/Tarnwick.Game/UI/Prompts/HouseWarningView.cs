@@ -1,7 +1,7 @@
 namespace Vantric.Tarnwick.Views;
 
 /// <summary>Says that the houses are nearly or quite full.</summary>
-public sealed class HouseWarningView() : CapacityWarningView(LanguageConstants.HouseWarningText)
+public sealed class HouseWarningView() : CapacityWarningView(Lang.HouseWarningText)
 {
     protected override void ReturnItem() =>
         NotificationController.Instance.RemoveNotification(NotificationType.HouseWarningNotification);

@@ -11,38 +11,39 @@ public static class PromptLayout
         Frame(view, title, colour, view.icon = Kit.Picture(picture, PictureSize), body, Dismiss(view, buttonText));
 
     public static Element HouseWarning() =>
-        Warning(new HouseWarningView(), Text("HeaderHouseWarningText"), Pictures.Barn);
+        Warning(new HouseWarningView(), Text(Lang.HeaderHouseWarningText), Pictures.Barn);
 
     public static Element DepotWarning() =>
-        Warning(new ShippingDepotWarningView(), Text("HeaderDepotWarningText"), Pictures.Truck);
+        Warning(new ShippingDepotWarningView(), Text(Lang.HeaderDepotWarningText), Pictures.Truck);
 
     public static Element Research() => Build(
-        new ResearchNotificationView(), Text("CommonResearches"), Palette.Green, Pictures.Flask,
-        Kit.Body(Text("TutorialStringResearch")));
+        new ResearchNotificationView(), Text(Lang.CommonResearches), Palette.Green, Pictures.Flask,
+        Kit.Body(Text(Lang.TutorialStringResearch)));
 
     public static Element PodFull() => Build(
-        new HatcheryFillWarningView(), Text("HeaderPodFullText"), Palette.Purple, Pictures.Named("TrayPodFull"),
-        Kit.Column(Kit.Body(Text("TutorialStringMoreZombies1")), Kit.Caption(Text("TutorialStringMoreZombies2"))));
+        new HatcheryFillWarningView(), Text(Lang.HeaderPodFullText), Palette.Purple, Pictures.Named("TrayPodFull"),
+        Kit.Column(
+            Kit.Body(Text(Lang.TutorialStringMoreZombies1)), Kit.Caption(Text(Lang.TutorialStringMoreZombies2))));
 
     public static Element PodEmpty() => Build(
-        new HatcheryEmptyWarningView(), Text("HeaderPodEmptyText"), Palette.Purple, Pictures.Named("TrayPodEmpty"),
-        Kit.Body(Text("TutorialString5")));
+        new HatcheryEmptyWarningView(), Text(Lang.HeaderPodEmptyText), Palette.Purple, Pictures.Named("TrayPodEmpty"),
+        Kit.Body(Text(Lang.TutorialString5)));
 
     public static Element EpicResearch() => Build(
-        new EpicReasearchNotificatioView(), Text("EpicResearches"), Palette.Purple, Pictures.Named("TrayEpicFlask"),
-        Kit.Body(Text("EpicResearchNotificationText")));
+        new EpicReasearchNotificatioView(), Text(Lang.EpicResearches), Palette.Purple, Pictures.Named("TrayEpicFlask"),
+        Kit.Body(Text(Lang.EpicResearchNotificationText)));
 
     public static Element PermitShop() => Build(
-        new PermitShopNotificationViewController(), Text("PermitShopNotificationHeading"), Palette.Blue,
-        Pictures.Named("TrayPermit"), Kit.Body(Text("PermitShopNotificationDescription")), Text("TakeMeThere"));
+        new PermitShopNotificationViewController(), Text(Lang.PermitShopNotificationHeading), Palette.Blue,
+        Pictures.Named("TrayPermit"), Kit.Body(Text(Lang.PermitShopNotificationDescription)), Text(Lang.TakeMeThere));
 
     public static Element EasterStork() => Announcement(
-        new EasterStorkNotificationView(), Text("HeaderSeasonText"), Pictures.Named("TrayEgg"),
-        Text("IncreasedBirdRewards"), Text("HappyEaster"));
+        new EasterStorkNotificationView(), Text(Lang.HeaderSeasonText), Pictures.Named("TrayEgg"),
+        Text(Lang.IncreasedBirdRewards), Text(Lang.HappyEaster));
 
     public static Element BankLevel() => Announcement(
-        new BankLevelNotificationView(), Text("HeaderBankLevelText"), Pictures.Named("TrayPiggyBank"),
-        Text("BankLevelNotificationDescription"), Text("BankLevelNotificationButtonText"));
+        new BankLevelNotificationView(), Text(Lang.HeaderBankLevelText), Pictures.Named("TrayPiggyBank"),
+        Text(Lang.BankLevelNotificationDescription), Text(Lang.BankLevelNotificationButtonText));
 
     public static Element EasterDog()
     {
@@ -50,9 +51,9 @@ public static class PromptLayout
         var buy = Kit.Button("", Palette.Green, view.OnPressBuyButton, Pictures.GoldenBiscuit).Named("Buy");
         view.dogCostText = buy.Label;
         return Frame(
-            view, Text("IntroducingBunny"), Palette.Pink, Kit.Picture(Pictures.Named("TrayBunnyDog"), PictureSize),
+            view, Text(Lang.IntroducingBunny), Palette.Pink, Kit.Picture(Pictures.Named("TrayBunnyDog"), PictureSize),
             Kit.Well(Kit.IconLine(Kit.Picture(Pictures.Clock, 28), view.timerText = Kit.Subheading().Named("Timer"))),
-            Kit.Column(buy, Kit.Button(Text("NotifyWhenFree"), Palette.Blue, view.OnPressCloseBtn).Named("OK")));
+            Kit.Column(buy, Kit.Button(Text(Lang.NotifyWhenFree), Palette.Blue, view.OnPressCloseBtn).Named("OK")));
     }
 
     private static Element Warning(CapacityWarningView view, string title, Picture picture) =>
@@ -62,7 +63,8 @@ public static class PromptLayout
         Frame(view, title, Palette.Pink, Kit.Picture(picture, PictureSize), Kit.Body(text), Dismiss(view, button));
 
     private static KitButton Dismiss(TrayPrompt view, string? text) =>
-        Kit.Button(text ?? Text("OK"), Palette.Green, view.OnPressCloseBtn).Named("OK").Wide(text is null ? 220 : 300);
+        Kit.Button(text ?? Text(Lang.OK), Palette.Green, view.OnPressCloseBtn)
+            .Named("OK").Wide(text is null ? 220 : 300);
 
     private static Element Frame(
         TrayPrompt view, string title, Colour colour, Image picture, Element body, Element buttons) =>

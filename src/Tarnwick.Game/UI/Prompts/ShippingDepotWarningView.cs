@@ -1,7 +1,7 @@
 namespace Vantric.Tarnwick.Views;
 
 /// <summary>Says that the fleet can hardly carry the wool, or no longer can.</summary>
-public sealed class ShippingDepotWarningView() : CapacityWarningView(LanguageConstants.ShippingDepotWarningText)
+public sealed class ShippingDepotWarningView() : CapacityWarningView(Lang.ShippingDepotWarningText)
 {
     protected override void OnDismissed()
     {

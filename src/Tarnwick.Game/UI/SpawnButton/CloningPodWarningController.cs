@@ -30,9 +30,9 @@ public sealed class CloningPodWarningController : Component
 
     private static string KeyOf(CloningBarWarning warning) => warning switch
     {
-        CloningBarWarning.WarningPodOutOfSpace => LanguageConstants.WarningCloningSpace,
-        CloningBarWarning.WarningHouseOutOfSpace => LanguageConstants.WarningHouseSpace,
-        CloningBarWarning.LoadingAds => LanguageConstants.LoadingVideo,
-        _ => LanguageConstants.InternetWarningText,
+        CloningBarWarning.WarningPodOutOfSpace => Lang.WarningCloningSpace,
+        CloningBarWarning.WarningHouseOutOfSpace => Lang.WarningHouseSpace,
+        CloningBarWarning.LoadingAds => Lang.LoadingVideo,
+        _ => Lang.InternetWarningText,
     };
 }

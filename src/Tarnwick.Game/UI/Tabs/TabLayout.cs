@@ -37,14 +37,15 @@ public static class TabLayout
 
         KitButton[] buttons =
         [
-            Tab(HUDTabButtons.Research, "TabResearch", Pictures.Flask, slot: 0).With(new UIButtonResearchInactivity()),
-            Tab(HUDTabButtons.Boost, "TabBoosts", Pictures.Bolt, slot: 1).With(new UIButtonBoostInactivity()),
-            Tab(HUDTabButtons.Mission, "TabMissions", Pictures.Flag, slot: 3).With(new UIButtonMissionInactivity()),
-            Tab(HUDTabButtons.Menu, "TabMenu", Pictures.Menu, slot: 5).With(new UIButtonMenuInactivity())
+            Tab(HUDTabButtons.Research, Lang.TabResearch, Pictures.Flask, slot: 0)
+                .With(new UIButtonResearchInactivity()),
+            Tab(HUDTabButtons.Boost, Lang.TabBoosts, Pictures.Bolt, slot: 1).With(new UIButtonBoostInactivity()),
+            Tab(HUDTabButtons.Mission, Lang.TabMissions, Pictures.Flag, slot: 3).With(new UIButtonMissionInactivity()),
+            Tab(HUDTabButtons.Menu, Lang.TabMenu, Pictures.Menu, slot: 5).With(new UIButtonMenuInactivity())
                 .Holding(BadgeLayout.UnreadReplies()),
-            Tab(HUDTabButtons.Shop, "TabShop", Pictures.Stall, slot: 4),
-            Tab(HUDTabButtons.Build, "TabBuild", Pictures.Barn, slot: 2),
-            Tab(HUDTabButtons.TrophyCabnet, "TabTrophies", Pictures.Trophy, slot: 3).Hidden(),
+            Tab(HUDTabButtons.Shop, Lang.TabShop, Pictures.Stall, slot: 4),
+            Tab(HUDTabButtons.Build, Lang.TabBuild, Pictures.Barn, slot: 2),
+            Tab(HUDTabButtons.TrophyCabnet, Lang.TabTrophies, Pictures.Trophy, slot: 3).Hidden(),
         ];
         return new TabBar
         {

@@ -7,7 +7,6 @@ public sealed class DogHouseController : Component
 
     private const int DefaultDogId = 1, HighestDogId = 20;
     private const string UnknownDogName = "Zadazoz";
-    private const string BiscuitCurrency = "Hearts";
     private const float FocusFieldOfView = 6;
 
     // Seconds.
@@ -111,7 +110,7 @@ public sealed class DogHouseController : Component
 
     public string GetSelectedDogName() => Dogs.GetValueOrDefault(selectedIndex)?.dogName ?? UnknownDogName;
 
-    public string GetDogNameForID(int ID) => Dogs.GetValueOrDefault(ID)?.dogName ?? LanguageConstants.DogName + ID;
+    public string GetDogNameForID(int ID) => Dogs.GetValueOrDefault(ID)?.dogName ?? Lang.DogName + ID;
 
     public int GetEasterDogCost() => DogCostAtIndex(easterDogId);
 
@@ -238,7 +237,8 @@ public sealed class DogHouseController : Component
         }
 
         Game.currencyController.DeductGoldenBiscuit(dog.cost);
-        AnalyticsController.SendSinkAnalytics(dog.cost, BiscuitCurrency, Constants.DogsResourceItemType, dog.dogName);
+        AnalyticsController.SendSinkAnalytics(
+            dog.cost, Constants.HeartsCurrencyType, Constants.DogsResourceItemType, dog.dogName);
         return true;
     }
 
