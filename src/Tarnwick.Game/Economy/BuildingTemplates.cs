@@ -1,16 +1,10 @@
 namespace Vantric.Tarnwick.Iso;
 
-/// <summary>The buildings that come in levels, each ready to be put on its site and tapped.</summary>
+/// <summary>Buildings, each ready to be put on its site and tapped.</summary>
 public static class BuildingTemplates
 {
     public static HouseBuilding House(int level) =>
         new(level, Tappable("Model", HouseModels.Level(level), IsoObject.HouseBuilding));
-
-    public static SceneObject Depot(int level) =>
-        Tappable($"ShippingDepot{level}", DepotModels.Level(level), IsoObject.ShippingDepotBuilding);
-
-    public static SceneObject ResearchCentre(int level) =>
-        Tappable($"ResearchCenter{level}", ResearchCentreModels.Level(level), IsoObject.ResearchBuilding);
 
     /// <summary>A model that opens the screen of its kind when it is tapped.</summary>
     public static Model Tappable(string name, Mesh mesh, IsoObject kind) => new(name, mesh)

@@ -46,11 +46,7 @@ public sealed class IsoController
     }
 
     /// <summary>Birds come after the farm levels, which decide what they carry.</summary>
-    public void CreateDrones()
-    {
-        droneIsoController = isoRef.droneContainer.Attach(new DroneIsoController(isoRef.droneIsoRef));
-        droneIsoController.CreateDrones();
-    }
+    public void CreateDrones() => CreateDrone();
 
     public void CreateTrophyCabnet()
     {
@@ -71,12 +67,7 @@ public sealed class IsoController
     public void StorePauseTime() => siloApplicationController?.StorePauseTime();
 
     /// <summary>Starts saving, every few seconds, what grows by itself: the flock and the cash.</summary>
-    public void SaveWorldState() => isoRef.Every(SaveInterval, () =>
-    {
-        SaveState();
-        Game.currencyController.SaveState();
-        StorePauseTime();
-    });
+    public void SaveWorldState() => SaveStateAfterIntervals(SaveInterval);
 
     /// <summary>The other buildings save themselves whenever they change.</summary>
     public void SaveState() => houseIsoController.SaveState();
@@ -147,4 +138,17 @@ public sealed class IsoController
     }
 
     private void CreateVehicles() => vehicleMovementController.Initialize();
+
+    private void CreateDrone()
+    {
+        droneIsoController = isoRef.droneContainer.Attach(new DroneIsoController(isoRef.droneIsoRef));
+        droneIsoController.CreateDrones();
+    }
+
+    private void SaveStateAfterIntervals(float interval) => isoRef.Every(interval, () =>
+    {
+        SaveState();
+        Game.currencyController.SaveState();
+        StorePauseTime();
+    });
 }

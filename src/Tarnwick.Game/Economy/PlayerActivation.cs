@@ -3,10 +3,10 @@ namespace Vantric.Tarnwick.Iso;
 /// <summary>A player counts as active, for good, once they have both housed sheep and bought research.</summary>
 public static class PlayerActivation
 {
-    public static void Check()
+    public static void SendActiveUserEvent()
     {
         var iso = GameController.SharedInstance.isoController;
-        var hasSheep = iso.houseIsoController.GetTotalUtilization() >= 1;
+        var hasSheep = iso.houseIsoController.IsHouseUpgarded() && iso.houseIsoController.GetTotalUtilization() >= 1;
         if (!hasSheep || iso.researchController.totalResearches == 0 || Utility.GetActivatedUser())
             return;
         AnalyticsController.SendActiveUserAnalytics();

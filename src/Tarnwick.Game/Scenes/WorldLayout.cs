@@ -95,8 +95,6 @@ public static class WorldLayout
     private static FactoryController Pod(SceneObject site)
     {
         var model = site.Add(PodModel.Build());
-        model.Attach(new Collider(PodModel.Bounds));
-        model.Attach(new FactoryBuildingClicker());
         var effect = new CloningEffectController(
             lightningBolts: [.. BoltAngles.Select(roll => Emitter(FarmEffects.Lightning(), PodModel.AerialTip, roll))],
             electricSparks:
@@ -104,7 +102,9 @@ public static class WorldLayout
                 Emitter(FarmEffects.Sparks(), PodModel.AerialTip),
                 Emitter(FarmEffects.Fluff(), FarmPlan.SheepSpawn - FarmPlan.Pod),
             ]);
-        return site.Attach(new FactoryController(model, effect));
+        var pod = site.Attach(new FactoryController(model, effect));
+        pod.AddBuildingClicker();
+        return pod;
 
         ParticleEmitter Emitter(ParticleEmitter emitter, Vector3 position, float roll = 0) => site
             .Add(new SceneObject("CloningEffect") { LocalPosition = position, LocalAngles = Vector3.UnitZ * roll })

@@ -22,7 +22,7 @@ public sealed class BoostTests
     {
         using var game = Farms.With((1, 140));
         game.BuyCommon(RESEARCH_TYPE.AutoSheep);
-        Assert.Equal((140 * 6 * 60 + 360, 60), (WarpPayout.Money(60), WarpPayout.Sheep(60)));
+        Assert.Equal((140 * 6 * 60 + 360, 60), (WarpPayout.Money(60), WarpPayout.SheepPerMin(60)));
     }
 
     [Fact]

@@ -59,6 +59,23 @@ public sealed class FarmLevelTests
     }
 
     [Fact]
+    public void Wool_counts_stay_with_their_level_and_a_running_boost_goes_on_through_an_upgrade()
+    {
+        using var game = Farms.With((1, 100));
+        game.Boosts.RunningBonusBoost();
+        game.Run(2);
+        var (shipped, bonus) = (game.Ledger.WoolCountByLevel, game.Pod.runingSheepBonusClamped);
+
+        game.Levels.UpgradeTo(2);
+        game.Ledger.AddGoldenWool(1);
+        game.Run(1);
+
+        Assert.True(shipped > 1 && bonus > 1);
+        Assert.Equal(shipped, DatabaseManager.GetDouble(Constants.TotalWoolByLevel + 1, 0));
+        Assert.Equal((1, bonus), (game.Ledger.WoolCountByLevel, game.Pod.runingSheepBonusClamped));
+    }
+
+    [Fact]
     public void The_next_level_is_announced_once_and_stays_discovered_after_a_prestige()
     {
         using var game = Farms.With((4, 100));

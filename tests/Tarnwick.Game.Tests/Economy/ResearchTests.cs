@@ -32,6 +32,11 @@ public sealed class ResearchTests
     [InlineData(VehicleCostReductionMult, Epic, 100, 50)]
     [InlineData(ResearchCostReductionMult, Epic, 10, 5)]
     [InlineData(FarmValueMult, Epic, 1, 1.2)]
+    [InlineData(VideoDoubleTimer, Epic, 2, 3)]
+    [InlineData(IncreaseWarpTime, Epic, 8, 10)]
+    [InlineData(SiloQualityMult, Epic, 1, 1.2)]
+    [InlineData(SiloCapacity, Epic, 60, 120)]
+    [InlineData(IdleCloning, Epic, 1, 1.2)]
     public void Two_levels_change_their_figure_at_once_and_after_a_restart(
         RESEARCH_TYPE type, bool epic, double before, double after)
     {
@@ -58,6 +63,15 @@ public sealed class ResearchTests
         game.BuyEpic(LoadSharingPods);
         game.Run(60, frameSeconds: 1);
         Assert.Equal(66 * (1 + 3 * 1.1), game.Houses.GetTotalUtilization(), 0.01);
+    }
+
+    [Fact]
+    public void The_research_that_cheapens_houses_cheapens_silos_too()
+    {
+        using var game = Farms.With();
+        var price = Silos(game).GetNextSiloBuildCost();
+        game.BuyEpic(SheepHouseAndSiloCostReductionMult);
+        Assert.Equal(price * 0.75, Silos(game).GetNextSiloBuildCost());
     }
 
     [Fact]
@@ -153,6 +167,15 @@ public sealed class ResearchTests
         VehicleCostReductionMult => game.Depot.GetUpgradeCostAfterResearchForLevel(2),
         ResearchCostReductionMult => game.Research.GetCommonPrice(game.Research.commonResearchesDict[1]),
         FarmValueMult => game.Levels.GetFarmValue() / FarmValuation.Of(cashPerMinute: 600, capacity: 200, level: 1),
+        VideoDoubleTimer => Hours(game.Boosts.GetDoubleCashBoost()!),
+        IncreaseWarpTime => Hours(game.Boosts.GetWARP8HourBoost()!),
+        SiloQualityMult => Silos(game).GetSiloQuality(),
+        SiloCapacity => Silos(game).GetAwayTimeCap(),
+        IdleCloning => Silos(game).GetSheepMadeWhileAwayQuality(),
         _ => game.Ledger.CashPerSecond,
     };
+
+    private static double Hours(BoostModel boost) => TimeSpan.FromSeconds(boost.boostTime).TotalHours;
+
+    private static SiloIsoController Silos(TestGame game) => game.Controller.isoController.siloIsoController;
 }

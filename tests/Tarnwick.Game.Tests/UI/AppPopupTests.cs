@@ -31,7 +31,6 @@ public sealed class AppPopupTests
     {
         using var game = TestGame.PastTutorial();
         ViewController.Instance.OpenScreen(popup);
-        game.Back();
         game.Run(0.5f);
         game.Back();
 

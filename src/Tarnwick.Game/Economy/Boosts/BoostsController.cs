@@ -94,12 +94,12 @@ public sealed class BoostsController : Component
     public Dictionary<string, double> WARPTime(float mins) => new()
     {
         [Constants.MoneyMadeWhileAwayKey] = WarpPayout.Money(mins),
-        [Constants.SheepMadeWhileAwayKey] = WarpPayout.Sheep(mins),
+        [Constants.SheepMadeWhileAwayKey] = WarpPayout.SheepPerMin(mins),
     };
 
     public Dictionary<string, double> SiloWARPTime(float mins) => WARPTime(mins);
 
-    public double GetSheepPerMinute(float mins) => WarpPayout.Sheep(mins);
+    public double GetSheepPerMinute(float mins) => WarpPayout.SheepPerMin(mins);
 
     public void ResetUnlimitedSheepBoost() => RestoreIfLengthened(UnlimitedSheepForWool);
     public void ResetDoubleCashBoost() => RestoreIfLengthened(DoubleCashForAds);
@@ -211,14 +211,18 @@ public sealed class BoostsController : Component
 
     private void Warp(BoostType type)
     {
-        var minutes = boostsDict[type].boostTime / TimeSpan.SecondsPerMinute;
-        var (money, sheep) = (WarpPayout.Money(minutes), WarpPayout.Sheep(minutes));
+        BoostWARPTime(boostsDict[type].boostTime / TimeSpan.SecondsPerMinute);
+        SoundController.PlayBoostSound();
+    }
+
+    private static void BoostWARPTime(float minutes)
+    {
+        var (money, sheep) = (WarpPayout.Money(minutes), WarpPayout.SheepPerMin(minutes));
         CameraEffectsController.Instance.StartBoostAnimation();
         Game.currencyController.AddCash(money);
         AnalyticsController.SendSourceAnalytics(
             (float)money, Constants.CashCurrencyType, Constants.BoostResourceItemType, "Warp Time");
         Game.isoController.houseIsoController.AddSiloSheepToHouse(sheep);
-        SoundController.PlayBoostSound();
     }
 
     private void ApplyResearchVideoDoubleTimer()

@@ -24,7 +24,7 @@ public static class WarpPayout
         return Math.Min(ofFlock + ofLambs, shippable);
     }
 
-    public static double Sheep(float minutes) =>
+    public static double SheepPerMin(float minutes) =>
         Math.Truncate(BreedingMinutes(minutes).Sum(bred => bred * Houses.SheepProduceInternalyPerHouse));
 
     /// <summary>For each house, how much of the time it has room for lambs.</summary>

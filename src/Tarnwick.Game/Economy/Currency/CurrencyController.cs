@@ -203,14 +203,8 @@ public sealed class CurrencyController : Component
 
     protected override void OnLateUpdate()
     {
-        if (!reset)
-            return;
-        reset = false;
-        if (resetOnPrestige)
-            DatabaseManager.SetDouble(Constants.TotalPrestigeEarning, 0);
-        DatabaseManager.SetDouble(Constants.TotalCash, 0);
-        ApplyAllResearches();
-        LoadState();
+        if (reset)
+            ResetStateSerialized();
     }
 
     protected override void OnPause()
@@ -220,6 +214,16 @@ public sealed class CurrencyController : Component
     }
 
     protected override void OnQuit() => LogSessionCoinAnalytics();
+
+    private void ResetStateSerialized()
+    {
+        reset = false;
+        if (resetOnPrestige)
+            DatabaseManager.SetDouble(Constants.TotalPrestigeEarning, 0);
+        DatabaseManager.SetDouble(Constants.TotalCash, 0);
+        ApplyAllResearches();
+        LoadState();
+    }
 
     private double ShippedWoolPerSecond() => GetShippableWoolPerMinute() / TimeSpan.SecondsPerMinute;
 

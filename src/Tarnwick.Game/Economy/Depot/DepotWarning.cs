@@ -9,12 +9,12 @@ public sealed class DepotWarning(SceneObject sign)
     public void Check(Fullness load)
     {
         if (load.IsOverThreshold && (!warningShown90 || (load.Percentage == Fullness.Full && !warningShown100)))
-            Show(load.Percentage);
+            ShowWarning(load.Percentage);
         else if (load.IsUnderThreshold && warningShown90)
-            Hide(load.Percentage);
+            HideWarning(load.Percentage);
     }
 
-    public void Hide(float percentage)
+    public void HideWarning(float percentage)
     {
         sign.Active = warningShown90 = warningShown100 = false;
         EventManager.DoFireShippingDepotWarningNotification(false, percentage);
@@ -28,7 +28,7 @@ public sealed class DepotWarning(SceneObject sign)
             EventManager.DoFireShippingDepotWarningNotification(true, percentage);
     }
 
-    private void Show(float percentage)
+    private void ShowWarning(float percentage)
     {
         sign.Active = warningShown90 = true;
         warningShown100 = percentage == Fullness.Full;

@@ -5,8 +5,6 @@ namespace Vantric.Tarnwick.Iso;
 /// <summary>The fleet, whose capacity caps the wool that the farm can sell, and the depot that grows with it.</summary>
 public sealed class ShippingDepotController : Component
 {
-    private const int TopBuildingLevel = 8;
-
     /// <summary>Sacks a minute. The building gains a level for each step by which the fleet outgrows this.</summary>
     private const double BaseShippingRate = 5000;
 
@@ -33,7 +31,7 @@ public sealed class ShippingDepotController : Component
 
     public void CreateVehicles()
     {
-        Warning.Hide(Fullness.NearlyFull);
+        Warning.HideWarning(Fullness.NearlyFull);
         LoadState();
         ApplyResearches();
         CreateBuilding();
@@ -73,7 +71,7 @@ public sealed class ShippingDepotController : Component
             VehicleDict[vehicleId] = vehicle = new VehicleModel { id = vehicleId };
         vehicle.level = vData.Level;
         vehicle.capacity = vData.Capacity;
-        ApplyCapacityResearchAndRebuild();
+        ApplyVehicleCapacityResearchOnEvent();
         SaveState();
         EventManager.DoUpdateVehicle(vehicleId);
         Game.BackupUserStateOnServer();
@@ -132,7 +130,7 @@ public sealed class ShippingDepotController : Component
     public int GetBuildingLevel()
     {
         var growth = Math.Log(Math.Max(GetMaxShippingRate() / BaseShippingRate, 1), GrowthPerBuildingLevel);
-        return Math.Min((int)growth + 1, TopBuildingLevel);
+        return Math.Min((int)growth + 1, ShippingDepotIsoRef.TopLevel);
     }
 
     public void UpgradeBuilding()
@@ -171,9 +169,9 @@ public sealed class ShippingDepotController : Component
 
     protected override void OnEnable()
     {
-        ResearchController.VehicleSlotEvent.Subscribe(WhileEnabled, ApplyFleetSizeResearch);
-        ResearchController.VehicleCapacityEvent.Subscribe(WhileEnabled, ApplyCapacityResearchAndRebuild);
-        ResearchController.HoverVehicleCapaictyEvent.Subscribe(WhileEnabled, ApplyCapacityResearchAndRebuild);
+        ResearchController.VehicleSlotEvent.Subscribe(WhileEnabled, ApplyFleetSizeResearchOnEvent);
+        ResearchController.VehicleCapacityEvent.Subscribe(WhileEnabled, ApplyVehicleCapacityResearchOnEvent);
+        ResearchController.HoverVehicleCapaictyEvent.Subscribe(WhileEnabled, ApplyVehicleCapacityResearchOnEvent);
     }
 
     private static string LevelKey(int id) => Constants.VehicleLevelKey + id;
@@ -189,7 +187,13 @@ public sealed class ShippingDepotController : Component
             vehicle.capacityAfterResearches = GetMaxCapacityAfterResearch(vehicle.capacity, vehicle.level);
     }
 
-    private void ApplyCapacityResearchAndRebuild()
+    private void ApplyFleetSizeResearchOnEvent()
+    {
+        ApplyFleetSizeResearch();
+        UpgradeBuilding();
+    }
+
+    private void ApplyVehicleCapacityResearchOnEvent()
     {
         ApplyVehicleCapacityResearch();
         UpgradeBuilding();
@@ -199,7 +203,7 @@ public sealed class ShippingDepotController : Component
     {
         shippingDepotBuildingLevel = GetBuildingLevel();
         shippingDepotBuilding?.Destroy();
-        shippingDepotBuilding = Object.Add(BuildingTemplates.Depot(shippingDepotBuildingLevel));
+        shippingDepotBuilding = Object.Add(ShippingDepotIsoRef.Build(shippingDepotBuildingLevel));
         shippingDepotBuilding.LocalPosition =
             Game.isoPositionController.GetShippingDepotPositionForLevel(shippingDepotBuildingLevel).position;
     }

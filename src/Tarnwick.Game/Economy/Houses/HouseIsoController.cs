@@ -17,7 +17,7 @@ public sealed class HouseIsoController : Component
 
     public HouseIsoController(HouseIsoRef houseIsoRef)
     {
-        sites = [.. houseIsoRef.plots.Select((plot, i) => new HouseSite(i + 1, plot))];
+        sites = [.. houseIsoRef.plots.Select(plot => new HouseSite(plot))];
         intake = new HouseIntake(hModelList);
         warning = new HouseWarning(this, houseIsoRef.warnings);
     }
@@ -35,15 +35,15 @@ public sealed class HouseIsoController : Component
 
     public void CreateHouses()
     {
-        warning.Hide();
+        warning.HideWarning(Fullness.Full);
         hModelList.Clear();
         hModelList.AddRange(Enumerable.Range(1, sites.Length).Select(LoadHouse));
         ApplyHouseCapacityResearches();
         intake.ApplyHouseInternalProductionResearch();
         intake.ApplyLoadSharingPodsResearch();
         foreach (var (house, site) in hModelList.Zip(sites))
-            site.Build(house.CurrentLevel);
-        warning.Check();
+            site.CreateHouseWithModel(house);
+        warning.CheckToGenerateWarning();
         lastUtilization = GetTotalUtilization();
     }
 
@@ -64,16 +64,17 @@ public sealed class HouseIsoController : Component
     /// <summary>Builds on a plot or raises its house to a level. The caller takes the price.</summary>
     public void UpgradeHouseAtIndex(int houseIndex, int newLevel)
     {
-        hModelList[houseIndex - 1].CurrentLevel = newLevel;
+        var house = hModelList[houseIndex - 1];
+        house.CurrentLevel = newLevel;
         ApplyHouseCapacityResearches();
-        sites[houseIndex - 1].Replace(newLevel);
+        sites[houseIndex - 1].Replace(house);
         SaveState();
-        warning.Check();
+        warning.CheckToGenerateWarning();
         MissionEvents.FarmXSheepCapacityEvent.Raise(GetTotalCapacity());
         SoundController.PlayBuildSound();
         if (!Utility.GetActivatedUser())
             AnalyticsController.SendBuildShearingCenterAnalytics();
-        PlayerActivation.Check();
+        PlayerActivation.SendActiveUserEvent();
         AnalyticsController.SendShearingCenterBuiltAnalytics(houseIndex, newLevel);
         EventManager.DoFireHouseUpdatedNewSheepPathEvent();
         Game.BackupUserStateOnServer();
@@ -84,7 +85,7 @@ public sealed class HouseIsoController : Component
     {
         var house = intake.PickHouse();
         house.ReservedSlotsCount++;
-        warning.Check();
+        warning.CheckToGenerateWarning();
         return house.houseIndex;
     }
 
@@ -96,7 +97,7 @@ public sealed class HouseIsoController : Component
         house.Admit(1);
         house.ReservedSlotsCount = Math.Max(house.ReservedSlotsCount - 1, 0);
         UpdateUISheepCount();
-        warning.Check();
+        warning.CheckToGenerateWarning();
     }
 
     public void AddSheepToHouseAtIndex(int houseIndex) => GetHouseByIndex(houseIndex)?.Admit(1);
@@ -115,7 +116,7 @@ public sealed class HouseIsoController : Component
             return;
         intake.Step(seconds);
         UpdateUISheepCount();
-        warning.Check();
+        warning.CheckToGenerateWarning();
     }
 
     public void UpdateUISheepCount()
@@ -165,6 +166,8 @@ public sealed class HouseIsoController : Component
 
     public HouseBuilding? GetBuildingForHouseIndex(int houseIndex) =>
         sites.ElementAtOrDefault(houseIndex - 1)?.Building;
+
+    public HouseBuilding? GetHouseObjectForIndex(int houseIndex) => GetBuildingForHouseIndex(houseIndex);
 
     public bool isHouseUpgradeableForLevel(int level) => level < Game.gameMetaData.GetHouseMaxLevel();
 

@@ -1,7 +1,7 @@
 namespace Vantric.Tarnwick.Iso;
 
 /// <summary>The building work on one plot: the old house shrinks away and the new one springs up.</summary>
-public sealed class HouseSite(int houseIndex, SceneObject plot)
+public sealed class HouseSite(SceneObject plot)
 {
     /// <summary>Seconds for a house to shrink, and again for the next to grow.</summary>
     private const float SwapTime = 0.4f;
@@ -14,8 +14,9 @@ public sealed class HouseSite(int houseIndex, SceneObject plot)
     private static IsoPositionController Positions => GameController.SharedInstance.isoPositionController;
 
     /// <summary>Puts up a house at once, in place of any that stands or is on its way.</summary>
-    public void Build(int level)
+    public void CreateHouseWithModel(HouseModel house)
     {
+        var level = house.CurrentLevel;
         demolition?.Stop();
         plot.DestroyChildren();
         Building = plot.Add(BuildingTemplates.House(level));
@@ -23,10 +24,10 @@ public sealed class HouseSite(int houseIndex, SceneObject plot)
             Building.LocalPosition = Positions.GetHousePositionForLevel(level).position;
         Building.Model.Scale = 0;
         Building.Model.ScaleTo(1, SwapTime, Ease.OutBack);
-        EventManager.DoUpdateHouse(houseIndex);
+        EventManager.DoUpdateHouse(house.houseIndex);
     }
 
-    public void Replace(int level)
+    public void Replace(HouseModel house)
     {
         if (demolition is { IsPlaying: true })
             demolition.Complete();
@@ -35,7 +36,7 @@ public sealed class HouseSite(int houseIndex, SceneObject plot)
         old.StopTweens();
         demolition = old.ScaleTo(0, SwapTime, Ease.InBack).Then(() =>
         {
-            Build(level);
+            CreateHouseWithModel(house);
             EventManager.DoFireHouseUpdatedNewSheepPathEvent();
         });
     }

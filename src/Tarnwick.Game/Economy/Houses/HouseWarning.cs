@@ -12,17 +12,16 @@ public sealed class HouseWarning(HouseIsoController houses, IReadOnlyList<SceneO
     private Fullness Occupancy =>
         new(houses.GetTotalUtilization() + houses.GetTotalReserveSlots(), houses.GetTotalCapacity());
 
-    public void Check()
+    public void CheckToGenerateWarning()
     {
         var occupancy = Occupancy;
-        var due = occupancy.Percentage < Fullness.Full ? WarningStatus.Shown90 : WarningStatus.Shown100;
-        if (occupancy.IsOverThreshold && due > warningStatus)
-            Announce(due, occupancy.Percentage);
+        if (occupancy.IsOverThreshold)
+            ShowWarning(occupancy.Percentage);
         else if (occupancy.IsUnderThreshold && warningStatus != WarningStatus.Hidden)
-            Announce(WarningStatus.Hidden, occupancy.Percentage);
+            HideWarning(occupancy.Percentage);
     }
 
-    public void Hide() => Announce(WarningStatus.Hidden, Fullness.Full);
+    public void HideWarning(float percentage) => Announce(WarningStatus.Hidden, percentage);
 
     public void RemindLater()
     {
@@ -30,8 +29,15 @@ public sealed class HouseWarning(HouseIsoController houses, IReadOnlyList<SceneO
         reminder = houses.After(ReminderDelay, () =>
         {
             warningStatus = WarningStatus.Hidden;
-            Check();
+            CheckToGenerateWarning();
         });
+    }
+
+    private void ShowWarning(float percentage)
+    {
+        var due = percentage < Fullness.Full ? WarningStatus.Shown90 : WarningStatus.Shown100;
+        if (due > warningStatus)
+            Announce(due, percentage);
     }
 
     private void Announce(WarningStatus status, float percentage)

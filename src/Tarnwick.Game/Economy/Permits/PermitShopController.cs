@@ -11,9 +11,6 @@ public sealed class PermitShopController(SceneObject building) : Component
 
     private const float PanFieldOfView = 10;
 
-    /// <summary>Opens the shop with its plea for golden wool.</summary>
-    private const int NeedsGoldenWool = 1;
-
     /// <summary>Puts the building above the tab panel.</summary>
     private static readonly Vector3 PanOffset = new(6.2f, 0, -10.7f);
 
@@ -39,6 +36,10 @@ public sealed class PermitShopController(SceneObject building) : Component
         permit.purchased
         || Research.epicResearchesDict.GetValueOrDefault(permit.permitEpicID) is { IsComplete: true };
 
+    /// <summary>True while the permit's research has not been started.</summary>
+    public static bool DoneThatEpicResearch(PermitData data) =>
+        Research.GetEpicResearchUpgradeCount(data.permitEpicID) <= 0;
+
     public static bool ShouldFirePermitShopNotification() =>
         !DatabaseManager.GetBool(Constants.IsPermitShopAlreadyOpened, false)
         && DatabaseManager.GetInt(Constants.sessionNumber, 0) > 1;
@@ -59,7 +60,7 @@ public sealed class PermitShopController(SceneObject building) : Component
         var permit = Permits[type];
         if (Game.currencyController.goldenWool < permit.permitCost)
         {
-            TabViewController.Instance.OpenSubTab(HudView.ShopNewView, HUDTabButtons.Build, NeedsGoldenWool);
+            TabViewController.Instance.OpenSubTab(HudView.ShopNewView, HUDTabButtons.Build, ShopView.NeedsGoldenWool);
             return;
         }
 

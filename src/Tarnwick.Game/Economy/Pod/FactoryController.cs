@@ -121,6 +121,12 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
         UpdateBar();
     }
 
+    public void AddBuildingClicker()
+    {
+        buildingObject.Attach(new Collider(PodModel.Bounds));
+        buildingObject.Attach(new FactoryBuildingClicker());
+    }
+
     public void HideBuilding() => buildingObject.Scale = 0;
 
     public void ShowBuilding()
@@ -152,8 +158,8 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
         ApplyHoldButtonResearch();
     }
 
-    public static void StarterPackCloneRate() => GameController.SharedInstance.isoController.researchController
-        .StarterPackUpgrade(GameController.SharedInstance.starterPack.CashAmount);
+    public static void StarterPackCloneRate() =>
+        Game.isoController.researchController.StarterPackUpgrade(Game.starterPack.CashAmount);
 
     protected override void OnEnable()
     {

@@ -3,7 +3,6 @@ namespace Vantric.Tarnwick.Researches;
 /// <summary>The research centre's building, which grows with the highest tier unlocked.</summary>
 public sealed class ResearchCentre(SceneObject site)
 {
-    private const int TopLevel = 8;
     private static readonly BuildingTour Tour = new(Constants.ResearchPanningCountKey, times: 1, fieldOfView: 10);
 
     private SceneObject? building;
@@ -11,13 +10,13 @@ public sealed class ResearchCentre(SceneObject site)
     /// <summary>The level of the building that stands now.</summary>
     public int Level { get; private set; }
 
-    public static int LevelForTier(int tier) => Math.Clamp(tier - 1, 1, TopLevel);
+    public static int LevelForTier(int tier) => Math.Clamp(tier - 1, 1, ResearchIsoRef.TopLevel);
 
-    public void Build(int level)
+    public void CreateResearchBuiling(int level)
     {
         Level = level;
         building?.Destroy();
-        building = site.Add(BuildingTemplates.ResearchCentre(level));
+        building = site.Add(ResearchIsoRef.Build(level));
         building.LocalPosition =
             GameController.SharedInstance.isoPositionController.GetResearchCenterPositionForLevel(level).position;
     }

@@ -52,14 +52,7 @@ public sealed class ResearchController : Component
 
     public void LoadResearches()
     {
-        var tables = Game.gameMetaData;
-        lastUnlockedTier = DatabaseManager.GetInt(Constants.researchCenterLevelKey, 1);
-        commonResearchesUnlockTierDict = tables.commonResearchesUnlockDict;
-        commonResearchesDict = Load(tables.commonResearchesDict, Constants.CommonResearchLevelKey);
-        epicResearchesDict = Load(tables.epicResearchesDict, Constants.EpicResearchLevelKey);
-        researchReductionFactor =
-            GetEpicResearchByType(RESEARCH_TYPE.ResearchCostReductionMult).LastOrDefault()?.currentUpgradefactor ?? 0;
-        totalResearches = ResearchTiers.All.Sum(ResearchTiers.UpgradesIn);
+        LoadUserState();
         epicNotice?.Stop();
         epicNotice = After(EpicNoticeDelay, MentionEpicResearch);
     }
@@ -88,50 +81,26 @@ public sealed class ResearchController : Component
 
     public bool AllEpicResearchesDone() => EpicResearchesLeft() == 0;
 
-    public double GetReducedUpgradeCost(double upgradeCost) =>
-        upgradeCost + upgradeCost * (researchReductionFactor / -100);
-
-    /// <summary>The cash charged for the next level of a common research.</summary>
-    public double GetCommonPrice(ResearchModel research) =>
-        Math.Ceiling(GetReducedUpgradeCost(research.NextCost) * commonResearchPriceMultiplier);
-
-    /// <summary>The golden wool charged for the next level of an epic research.</summary>
-    public double GetEpicPrice(ResearchModel research) => Math.Ceiling(research.NextCost * epicResearchPriceMultiplier);
-
-    /// <summary>The lowest price of any common research, sales aside; infinite when all of it is complete.</summary>
-    public double GetMinCashToUpgrade()
-    {
-        var lowest = double.PositiveInfinity;
-        foreach (var research in commonResearchesDict.Values)
-        {
-            if (!research.IsComplete)
-                lowest = Math.Min(lowest, Math.Floor(GetReducedUpgradeCost(research.NextCost)));
-        }
-
-        return lowest;
-    }
-
     /// <summary>Buys a level for cash. Whether its tier is unlocked is for the screen to check.</summary>
     public bool UpgradeCommonResearch(int researchId)
     {
         var research = commonResearchesDict[researchId];
-        if (research.IsComplete || Game.currencyController.TotalCash < GetCommonPrice(research))
+        if (research.IsComplete || Game.currencyController.TotalCash < this.GetCommonPrice(research))
             return false;
 
-        var price = GetCommonPrice(research);
+        var price = this.GetCommonPrice(research);
         commonResearchAnalytics++;
         research.AddLevel();
         ResearchTiers.CountUpgrade(research.researchData.tierId);
         Game.currencyController.DeductCash(price);
-        if (++totalResearches >= UpgradesToEndHints)
-            DatabaseManager.SetBool(Constants.ResearchTutorialCompletedKey, true);
+        AddResearchCount(1);
         FeedMissions(MissionEvents.XResearchesEvent);
         FireResearchEvent(research);
         researchViewController?.UpgradeCommonResearchItem();
         var item = ResearchAnalyticsNames.GetCommonResearchNameForAnalytics(researchId);
         AnalyticsController.SendSinkAnalytics(
             (float)price, Constants.CashCurrencyType, Constants.CommonResearchResourceItemType, item);
-        PlayerActivation.Check();
+        PlayerActivation.SendActiveUserEvent();
         return true;
     }
 
@@ -141,7 +110,7 @@ public sealed class ResearchController : Component
         var research = epicResearchesDict[researchId];
         if (research.IsComplete)
             return false;
-        var price = GetEpicPrice(research);
+        var price = this.GetEpicPrice(research);
         if (Game.currencyController.GoldenWool < price)
         {
             if (Game.currencyController.GoldenWool < F2PController.goldenWoolLimitForResearch)
@@ -149,8 +118,9 @@ public sealed class ResearchController : Component
             return false;
         }
 
+        AddEpicLevel(research);
         Game.currencyController.DeductGoldenWool((int)price);
-        UpgradeResearch(researchId);
+        ReportEpicLevel();
         var item = ResearchAnalyticsNames.GetEpicResearchNameForAnalytics(researchId);
         AnalyticsController.SendSinkAnalytics(
             (float)price, Constants.GoldChipsCurrencyType, Constants.EpicResearchResourceItemType, item);
@@ -163,13 +133,8 @@ public sealed class ResearchController : Component
         var research = epicResearchesDict[researchId];
         if (research.IsComplete)
             return;
-        epicResearchAnalytics++;
-        research.AddLevel();
-        FireResearchEvent(research);
-        researchViewController?.UpgradeEpicResearchItem();
-        FeedMissions(MissionEvents.XEpicResearchesEvent);
-        PlayerActivation.Check();
-        DatabaseManager.SetBool(Constants.EpicNotificationShown, true);
+        AddEpicLevel(research);
+        ReportEpicLevel();
     }
 
     /// <summary>Grants all the levels of an epic research, as a permit does. Missions do not count them.</summary>
@@ -197,11 +162,7 @@ public sealed class ResearchController : Component
     public void FireResearchEvent(ResearchModel research)
     {
         if (research.Type == RESEARCH_TYPE.ResearchCostReductionMult)
-        {
-            researchReductionFactor = research.currentUpgradefactor;
-            researchViewController?.Reset();
-        }
-
+            ReduceCommonResearchesUpgradeCosts(research);
         ResearchEvents.Of(research.Type).Raise();
     }
 
@@ -213,7 +174,7 @@ public sealed class ResearchController : Component
 
     public int GetBuildingLevel() => ResearchCentre.LevelForTier(lastUnlockedTier);
 
-    public void CreateResearchCenter() => Centre.Build(GetBuildingLevel());
+    public void CreateResearchCenter() => Centre.CreateResearchBuiling(GetBuildingLevel());
 
     public void UpgradeBuilding()
     {
@@ -227,19 +188,14 @@ public sealed class ResearchController : Component
 
     public void UIClosed()
     {
-        if (commonResearchAnalytics > 0 || epicResearchAnalytics > 0)
-        {
-            AnalyticsController.SendResearchAnalytics(commonResearchAnalytics, epicResearchAnalytics, lastUnlockedTier);
-            Game.BackupUserStateOnServer();
-        }
-
+        SendResearchEvent();
         UpgradeBuilding();
     }
 
     protected override void OnCreate()
     {
-        LiveOpsContoller.CommonResearchCostEvent.FollowMultiplier(this, it => commonResearchPriceMultiplier = it);
-        LiveOpsContoller.EpicResearchCostEvent.FollowMultiplier(this, it => epicResearchPriceMultiplier = it);
+        LiveOpsContoller.CommonResearchCostEvent.FollowMultiplier(this, CommonResearchCostChanged);
+        LiveOpsContoller.EpicResearchCostEvent.FollowMultiplier(this, EpicResearchCostChanged);
     }
 
     private static Dictionary<int, ResearchModel> Load(Dictionary<int, ResearchData> rows, string keyPrefix) =>
@@ -260,6 +216,58 @@ public sealed class ResearchController : Component
             return;
         EventManager.DoFireEpicReasearchNotification();
         DatabaseManager.SetBool(Constants.BoostNotificationShown, true);
+    }
+
+    private void LoadUserState()
+    {
+        var tables = Game.gameMetaData;
+        lastUnlockedTier = DatabaseManager.GetInt(Constants.researchCenterLevelKey, 1);
+        commonResearchesUnlockTierDict = tables.commonResearchesUnlockDict;
+        commonResearchesDict = Load(tables.commonResearchesDict, Constants.CommonResearchLevelKey);
+        epicResearchesDict = Load(tables.epicResearchesDict, Constants.EpicResearchLevelKey);
+        researchReductionFactor =
+            GetEpicResearchByType(RESEARCH_TYPE.ResearchCostReductionMult).LastOrDefault()?.currentUpgradefactor ?? 0;
+        totalResearches = ResearchTiers.All.Sum(ResearchTiers.UpgradesIn);
+    }
+
+    private void CommonResearchCostChanged(float multiplier) => commonResearchPriceMultiplier = multiplier;
+
+    private void EpicResearchCostChanged(float multiplier) => epicResearchPriceMultiplier = multiplier;
+
+    private void ReduceCommonResearchesUpgradeCosts(ResearchModel research)
+    {
+        researchReductionFactor = research.currentUpgradefactor;
+        researchViewController?.Reset();
+    }
+
+    private void AddResearchCount(int count)
+    {
+        totalResearches += count;
+        if (totalResearches >= UpgradesToEndHints)
+            DatabaseManager.SetBool(Constants.ResearchTutorialCompletedKey, true);
+    }
+
+    private void AddEpicLevel(ResearchModel research)
+    {
+        epicResearchAnalytics++;
+        research.AddLevel();
+        FireResearchEvent(research);
+    }
+
+    private void ReportEpicLevel()
+    {
+        researchViewController?.UpgradeEpicResearchItem();
+        FeedMissions(MissionEvents.XEpicResearchesEvent);
+        PlayerActivation.SendActiveUserEvent();
+        DatabaseManager.SetBool(Constants.EpicNotificationShown, true);
+    }
+
+    private void SendResearchEvent()
+    {
+        if (commonResearchAnalytics == 0 && epicResearchAnalytics == 0)
+            return;
+        AnalyticsController.SendResearchAnalytics(commonResearchAnalytics, epicResearchAnalytics, lastUnlockedTier);
+        Game.BackupUserStateOnServer();
     }
 
     private void GrantLevels(ResearchModel research, int levels)

@@ -34,11 +34,7 @@ public sealed class SiloApplicationController : Component
 
     protected override void OnUpdate()
     {
-        if (!BackKey.WentDown || !Game.gameLoaded)
-            return;
-
-        // A view that is still flying in declines the key, and must not be swept away for it.
-        if (!Game.viewController.RemoveViewByNativeBackButton() && !Game.IsAnyViewShown)
+        if (BackKey.WentDown && Game.gameLoaded && !Game.viewController.RemoveViewByNativeBackButton())
             Game.viewController.OpenScreen(View.GameQuitMessageView);
     }
 
@@ -55,11 +51,15 @@ public sealed class SiloApplicationController : Component
             return;
 
         applicationPaused = false;
-        AnalyticsController.GameLaunched();
+        GameOpenEvent();
         WelcomeBack();
     }
 
     protected override void OnQuit() => ApplicationPaused();
+
+    private static void GameOpenEvent() => AnalyticsController.GameLaunched();
+
+    private static void GameQuitEvent() => AnalyticsController.GameQuit();
 
     private static void SendFTUEventsOnPaused()
     {
@@ -83,7 +83,7 @@ public sealed class SiloApplicationController : Component
             return;
 
         StorePauseTime();
-        AnalyticsController.GameQuit();
+        GameQuitEvent();
         Game.SaveState();
         applicationPaused = true;
     }

@@ -3,18 +3,33 @@ using static Vantric.Tarnwick.Researches.RESEARCH_TYPE;
 namespace Vantric.Tarnwick.Iso;
 
 /// <summary>The silos, whose feed decides for how long, and how well, the farm works without its owner.</summary>
-public sealed class SiloIsoController(SiloIsoRef siloIsoRef)
+public sealed class SiloIsoController
 {
     private static readonly BuildingTour Tour = new(Constants.SiloPanningCountKey, times: 1, fieldOfView: 10);
 
     private readonly List<SceneObject> siloList = [];
+    private readonly SiloIsoRef siloIsoRef;
+
+    /// <summary>Minutes that research adds to each silo.</summary>
+    private float siloCapacity;
+
+    private float siloQuality;
+    private float siloCostReductionFactor;
+    private float sheepsWhileAway;
+
+    public SiloIsoController(SiloIsoRef siloIsoRef)
+    {
+        this.siloIsoRef = siloIsoRef;
+        ResearchController.SiloCapacityEvent.Subscribe(Stage.Lifetime, ApplyCapacityResearch);
+        ResearchController.SiloQualityMultEvent.Subscribe(Stage.Lifetime, ApplyQualityResearch);
+        ResearchController.SheepHouseAndSiloCostReductionMultEvent
+            .Subscribe(Stage.Lifetime, ApplySiloCostReductionResearch);
+        ResearchController.IdleCloningEvent.Subscribe(Stage.Lifetime, ApplyIdleCloningResearch);
+    }
 
     public static bool HasPermit => DatabaseManager.GetBool(Constants.SiloPermitPurchased, false);
 
     private static GameController Game => GameController.SharedInstance;
-
-    /// <summary>Minutes that research adds to each silo.</summary>
-    private static float siloCapacity => ResearchEffects.Epic(SiloCapacity).Total();
 
     public void CreateSilos()
     {
@@ -23,6 +38,7 @@ public sealed class SiloIsoController(SiloIsoRef siloIsoRef)
 
         var count = Math.Clamp(DatabaseManager.GetInt(Constants.SiloCountKey, 1), 1, GetMaxSiloInstalledCount());
         siloList.AddRange(Enumerable.Range(0, count).Select(CreateSiloWithId));
+        ApplyResearches();
     }
 
     /// <summary>The caller takes the price.</summary>
@@ -34,22 +50,22 @@ public sealed class SiloIsoController(SiloIsoRef siloIsoRef)
         Game.BackupUserStateOnServer();
     }
 
-    public double GetNextSiloBuildCost() => Game.gameMetaData.GetSiloData(siloList.Count + 1).cost
-        .ReducedBy(ResearchEffects.Epic(SheepHouseAndSiloCostReductionMult));
+    public double GetNextSiloBuildCost() =>
+        Game.gameMetaData.GetSiloData(siloList.Count + 1).cost * siloCostReductionFactor;
 
     public int GetSiloInstalledCount() => siloList.Count;
 
     public int GetMaxSiloInstalledCount() => Game.gameMetaData.GetMaxSiloCount();
 
     /// <summary>The multiplier on the cash made while away.</summary>
-    public float GetSiloQuality() => 1 + ResearchEffects.Epic(SiloQualityMult).Total() / 100;
+    public float GetSiloQuality() => siloQuality;
 
     /// <summary>The quality once it is fully researched.</summary>
     public float GetSiloMaxQuality() => 1 + ResearchEffects.Epic(SiloQualityMult)
         .Sum(research => research.researchData.totalUpgrades * research.researchData.factor / 100);
 
     /// <summary>The multiplier on the sheep bred while away.</summary>
-    public float GetSheepMadeWhileAwayQuality() => 1f.RaisedBy(ResearchEffects.Epic(IdleCloning));
+    public float GetSheepMadeWhileAwayQuality() => sheepsWhileAway;
 
     /// <summary>The most minutes of one absence that are paid.</summary>
     public float GetAwayTimeCap() =>
@@ -92,4 +108,21 @@ public sealed class SiloIsoController(SiloIsoRef siloIsoRef)
         silo.Active = true;
         return silo;
     }
+
+    private void ApplyResearches()
+    {
+        ApplyCapacityResearch();
+        ApplyQualityResearch();
+        ApplySiloCostReductionResearch();
+        ApplyIdleCloningResearch();
+    }
+
+    private void ApplyCapacityResearch() => siloCapacity = ResearchEffects.Epic(SiloCapacity).Total();
+
+    private void ApplyQualityResearch() => siloQuality = 1 + ResearchEffects.Epic(SiloQualityMult).Total() / 100;
+
+    private void ApplySiloCostReductionResearch() =>
+        siloCostReductionFactor = (float)1.0.ReducedBy(ResearchEffects.Epic(SheepHouseAndSiloCostReductionMult));
+
+    private void ApplyIdleCloningResearch() => sheepsWhileAway = 1f.RaisedBy(ResearchEffects.Epic(IdleCloning));
 }

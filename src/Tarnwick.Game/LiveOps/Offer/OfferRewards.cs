@@ -17,10 +17,10 @@ internal static class OfferRewards
 
     public static void Subscribe(IOwner owner)
     {
-        LiveOpsContoller.GoldenRewardEvent.Subscribe(owner, GoldWoolReward);
-        LiveOpsContoller.CashRewardEvent.Subscribe(owner, CashReward);
-        LiveOpsContoller.SpiritWoolRewardEvent.Subscribe(owner, SpiritReward);
-        LiveOpsContoller.LavaGemsRewardEvent.Subscribe(owner, LavaGemReward);
+        LiveOpsContoller.GoldenRewardEvent.Subscribe(owner, _GoldWoolReward);
+        LiveOpsContoller.CashRewardEvent.Subscribe(owner, _CashReward);
+        LiveOpsContoller.SpiritWoolRewardEvent.Subscribe(owner, _SpiritReward);
+        LiveOpsContoller.LavaGemsRewardEvent.Subscribe(owner, _LavaGemReward);
     }
 
     public static void PayBundle(LiveOpsData bundle)
@@ -32,19 +32,19 @@ internal static class OfferRewards
         }
     }
 
-    private static void GoldWoolReward()
+    private static void _GoldWoolReward()
     {
         if (Game.liveOpsContoller.IsOfferAvailable())
             Game.currencyController.AddReward(RewardType.GoldenWool, Math.Truncate(Reward));
     }
 
     /// <summary>The reward is a percentage of the farm's value.</summary>
-    private static void CashReward() =>
+    private static void _CashReward() =>
         PayAloud(RewardType.Cash, Math.Ceiling(Game.levelProgressionController.farmValue * Reward / 100));
 
-    private static void SpiritReward() => PayAloud(RewardType.SpiritWool, Math.Truncate(Reward));
+    private static void _SpiritReward() => PayAloud(RewardType.SpiritWool, Math.Truncate(Reward));
 
-    private static void LavaGemReward() => PayAloud(RewardType.GoldenBiscuit, Reward);
+    private static void _LavaGemReward() => PayAloud(RewardType.GoldenBiscuit, Reward);
 
     private static void PayAloud(RewardType type, double amount)
     {

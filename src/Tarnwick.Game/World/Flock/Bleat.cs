@@ -18,8 +18,10 @@ public sealed class Bleat
     public void CountFrame(SceneObject sheep)
     {
         if (baaDelay > 0 && --baaDelay == 0)
-            SoundController.PlaySheepSound(sheep.Position);
+            PlayBaa(sheep);
     }
+
+    private static void PlayBaa(SceneObject sheep) => SoundController.PlaySheepSound(sheep.Position);
 
     private static int LongestDelay(int flockSize) => flockSize switch
     {

@@ -41,12 +41,14 @@ public sealed class SheepController : Component
         paths.Plan(hIndex, path);
         destinationReached = 0;
         Body.LocalScale = new Vector3(1 - Dice.Range(0, MostSlimming), 1, 1);
-        Body.Tint = coat;
+        ChangeSheepMaterial(coat);
         bleat.InitSound(flockSize);
         gait.SpeedUp();
         SetDestination();
         Body.Active = true;
     }
+
+    public void ChangeSheepMaterial(Colour coat) => Body.Tint = coat;
 
     public void UpdateSheep()
     {
@@ -77,6 +79,8 @@ public sealed class SheepController : Component
     {
         if (destinationReached >= path.Count - ApproachLegs)
             gait.SlowDown();
-        gait.HeadFor(path[destinationReached]);
+        SetSheepPath();
     }
+
+    private void SetSheepPath() => gait.HeadFor(path[destinationReached]);
 }

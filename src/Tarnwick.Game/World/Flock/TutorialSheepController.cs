@@ -11,8 +11,9 @@ public sealed class TutorialSheepController
 
     private readonly Bleat bleat = new();
     private readonly Gait gait;
+
+    /// <summary>The roaming point that it heads for. Home comes after the last.</summary>
     private int destinationReached;
-    private bool isOnLastLeg;
 
     public TutorialSheepController(Model body, int hIndex, int flockSize)
     {
@@ -49,18 +50,31 @@ public sealed class TutorialSheepController
         if (!gait.HasArrived)
             return;
 
-        (expired, isOnLastLeg) = (isOnLastLeg, !isRoaming);
-        gait.HeadFor(isRoaming ? NextRoamingPoint() : FarmPlan.Plots[houseIndex - 1].DestinationPoint);
+        if (IsDestinationHome())
+        {
+            expired = true;
+            return;
+        }
+
+        UpdateDestinationPoint();
+        SetDestination();
     }
 
-    private Vector3 NextRoamingPoint()
+    private static float Stray() => Dice.Range(-Straying, Straying);
+
+    private bool IsDestinationHome() => destinationReached == PathRef.PathRoaming.Count;
+
+    private void UpdateDestinationPoint()
     {
-        var points = PathRef.PathRoaming;
-        destinationReached = destinationReached < FirstPointOfGreen
-            ? destinationReached + 1
-            : Dice.Range(FirstPointOfGreen, points.Count - 1);
-        return points[destinationReached] + new Vector3(Stray(), 0, Stray());
-
-        static float Stray() => Dice.Range(-Straying, Straying);
+        if (!isRoaming)
+            destinationReached = PathRef.PathRoaming.Count;
+        else if (destinationReached < FirstPointOfGreen)
+            destinationReached++;
+        else
+            destinationReached = Dice.Range(FirstPointOfGreen, PathRef.PathRoaming.Count - 1);
     }
+
+    private void SetDestination() => gait.HeadFor(IsDestinationHome()
+        ? FarmPlan.Plots[houseIndex - 1].DestinationPoint
+        : PathRef.PathRoaming[destinationReached] + new Vector3(Stray(), 0, Stray()));
 }
