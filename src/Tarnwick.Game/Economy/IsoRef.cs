@@ -4,7 +4,7 @@ namespace Vantric.Tarnwick.Iso;
 /// The places and parts of the farm that its controllers work on. It also runs the timed tasks of controllers that are
 /// not components, which thus end with the scene.
 /// </summary>
-public sealed class IsoRef : Component
+public sealed class IsoRef : TaskRunner
 {
     public required SceneObject houses;
     public required SceneObject silos;

@@ -71,11 +71,7 @@ public static class Templates
         ["HudViews/BuildView"] = BuildLayout.Build,
         ["HudViews/ResearchesNewView"] = ResearchLayout.Build,
         ["HudViews/BoostsNewView"] = BoostsLayout.Build,
-
-        // Effects
     });
-
-    public static bool Has(string path) => Table.Value.ContainsKey(path);
 
     /// <summary>A new object, off stage, named after the end of its path.</summary>
     public static SceneObject Build(string path)

@@ -27,7 +27,7 @@ public sealed class AppPopupTests
     [Theory]
     [InlineData(View.InternetWarningView)]
     [InlineData(View.RateUsView)]
-    public void The_back_key_neither_closes_nor_replaces_a_popup_that_wants_an_answer(View popup)
+    public void The_back_key_does_not_close_a_popup_that_wants_an_answer(View popup)
     {
         using var game = TestGame.PastTutorial();
         ViewController.Instance.OpenScreen(popup);
@@ -35,6 +35,22 @@ public sealed class AppPopupTests
         game.Back();
 
         Assert.True(game.IsShown(popup));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_during_a_bounce_offers_to_quit_unless_that_would_close_the_wheel(bool isWheelOpen)
+    {
+        using var game = TestGame.PastTutorial();
+        if (isWheelOpen)
+            HudEventHandler.OpenSpinWheel();
+
+        ViewController.Instance.OpenScreen(View.InternetWarningView);
+        game.Back();
+
+        Assert.Equal(!isWheelOpen, game.IsShown(View.GameQuitMessageView));
+        Assert.Equal(isWheelOpen, game.IsShown(HudView.SpinWheelView));
     }
 
     [Theory]

@@ -61,16 +61,17 @@ public sealed class DialogTests : IDisposable
         game.Click("DialogView/OK");
 
         TabViewController.Instance.OpenTab((int)HUDTabButtons.Menu);
+        TabViewController.Instance.OpenSubTab(HudView.SettingsNewView, HUDTabButtons.Menu);
         Show("over a tab");
-        Assert.True(game.IsShown(HudView.MainMenuNewView));
-        for (var presses = 0; presses < 2; presses++)
+        Assert.True(game.IsShown(HudView.SettingsNewView));
+        for (var presses = 0; presses < 3; presses++)
         {
             Assert.True(ViewController.Instance.RemoveViewByNativeBackButton());
             game.Run(0.5f);
+            Assert.True(game.IsShown(NotificationViewType.DialogView) && game.IsShown("Blocker"));
         }
 
         Assert.False(game.IsShown(HudView.MainMenuNewView));
-        Assert.True(game.IsShown(NotificationViewType.DialogView) && game.IsShown("Blocker"));
     }
 
     [Theory]

@@ -107,6 +107,10 @@ public sealed class HudTests : IDisposable
         game.Run(3);
         Assert.Equal(410, game.Find<Element>("TopBar").ScreenRect.Max.Y);
 
+        Peltrix.Instance.adsManager.DestroyBannerAd();
+        game.Run(1);
+        Assert.Equal(410, game.Find<Element>("TopBar").ScreenRect.Max.Y);
+
         Peltrix.Instance.RemoveAds();
         game.Run(1);
         Assert.Equal(480, game.Find<Element>("TopBar").ScreenRect.Max.Y);

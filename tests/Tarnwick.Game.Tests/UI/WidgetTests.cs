@@ -98,6 +98,39 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((runs, Vector3.UnitX), (arrivals, shine.LocalPosition));
     }
 
+    [Fact]
+    public void A_scaler_follows_the_window_and_a_safe_space_ends_at_the_column()
+    {
+        var scaled = canvas.Add(new Element().With(new MyCanvasScaler()));
+        game.Step();
+        Assert.Equal(1.25f, scaled.Scale);
+
+        game.Runtime.ScreenSize = new Vector2(1080, 960);
+        var window = canvas.Add(new Element { Size = Screen.Size });
+        var safe = window.Add(new Element { Anchor = Anchor.Fill }.With(new SafeSpace()));
+        game.Step();
+        Assert.Equal(1.75f, scaled.Scale);
+        Assert.Equal((new Vector2(-540, -480), new Vector2(270, 480)), (safe.ScreenRect.Min, safe.ScreenRect.Max));
+    }
+
+    [Fact]
+    public void Merged_models_keep_their_triangles_and_their_places()
+    {
+        var cube = Sculpt.Mesh(at => at.Box(Colour.White, 1, 1, 1));
+        var prop = Stage.Add(new SceneObject("Prop")
+        {
+            LocalPosition = Vector3.UnitZ,
+            Children = [new Model("Near", cube), new Model("Far", cube) { LocalPosition = new Vector3(4, 0, 0) }],
+            Components = [new MeshMerger()],
+        });
+        var apart = Model.RenderedBounds(prop);
+        game.Step();
+
+        var merged = ((Model)Assert.Single(prop.Children, child => child.Active)).Mesh;
+        Assert.Equal(apart, Model.RenderedBounds(prop));
+        Assert.Equal((2 * cube.TriangleCount, merged.Vertices.Length - 1), (merged.TriangleCount, merged.Indices[^1]));
+    }
+
     private void AssertSettlesOn(int item)
     {
         game.Run(3);

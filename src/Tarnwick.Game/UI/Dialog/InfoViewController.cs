@@ -54,7 +54,7 @@ public sealed class InfoViewController : BaseView
         if (Quits)
             Device.Quit();
         else
-            ViewController.Instance.RemoveView();
+            GameController.SharedInstance.infoController.RemoveCurrentFromQueue();
 
         then?.Invoke();
     }

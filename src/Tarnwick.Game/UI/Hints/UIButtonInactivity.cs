@@ -53,9 +53,12 @@ public abstract class UIButtonInactivity : Component
     private IEnumerable<Wait> StartWhenLoaded()
     {
         yield return Wait.Until(() => Game.gameLoaded);
-        if (!Game.gameMetaData.HUDInactivityDict.TryGetValue(TableRow, out var inactivityData))
-            yield break;
+        if (Game.gameMetaData.HUDInactivityDict.TryGetValue(TableRow, out var inactivityData))
+            OnInit(inactivityData);
+    }
 
+    private void OnInit(HUDInactivityData inactivityData)
+    {
         delay = delayAfterClick = inactivityData.time * TimeSpan.SecondsPerMinute;
         lastTimeButtonClicked = Time.Elapsed + delay - DatabaseManager.GetFloat(Key, 0);
         ((Button)Object).Pressed += OnPointerDown;

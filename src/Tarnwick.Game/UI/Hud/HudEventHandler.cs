@@ -33,7 +33,7 @@ public static class HudEventHandler
         DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
         Tabs.OpenSubTab(HudView.PermitShopView, HUDTabButtons.Build, initObj: 0);
         AnalyticsController.UIScreenAnalytics(Constants.UI_PERMIT_OPEN_EVENT);
-        GameController.SharedInstance.permitShopController.BuildingClicked();
+        Game.permitShopController.BuildingClicked();
     }
 
     public static void OpenSpinWheel()

@@ -113,14 +113,15 @@ public sealed class HudPanelViewController : Component
 
     protected override void OnEnable()
     {
-        EventManager.NextLevelUpgradeAvailableNotification.Subscribe(WhileEnabled, PulseLevelIcon);
+        EventManager.NextLevelUpgradeAvailableNotification.Subscribe(
+            WhileEnabled, NextLevelUpgradeAvailableNotification);
         EventManager.CurrentMissionUpdateNotification.Subscribe(WhileEnabled, UpdateMission);
     }
 
     private void ShowFarmLevel() => woolLevelIcon.Picture =
         Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, DatabaseManager.GetInt(Constants.WoolLevel, 1) - 1);
 
-    private void PulseLevelIcon()
+    private void NextLevelUpgradeAvailableNotification()
     {
         var icon = woolLevelUpgradeObjectForAnimation;
         icon.CompleteTweens();

@@ -34,6 +34,9 @@ public sealed class UIAnimateHUD : Component
     private bool isTopBarShown = true;
     private bool hasRoomForBanner;
 
+    /// <summary>Whether a banner has moved the top bar. It does so once, so that the bar does not bob.</summary>
+    private bool once;
+
     /// <summary>Whether a banner is on the screen.</summary>
     public static bool checkbanner => Peltrix.Instance.adsManager.IsBannerOnScreen;
 
@@ -72,6 +75,7 @@ public sealed class UIAnimateHUD : Component
     public void ShowUpperHUD()
     {
         (isTopBarShown, hasRoomForBanner) = (true, checkbanner);
+        once |= checkbanner;
         topBar.StopTweens();
         topBar.SlideTo(Axis.Y, hasRoomForBanner ? -BannerHeight : 0, ArriveSeconds, Ease.OutBounce);
     }
@@ -122,7 +126,9 @@ public sealed class UIAnimateHUD : Component
 
     protected override void OnUpdate()
     {
-        if (isTopBarShown && hasRoomForBanner != checkbanner)
+        var bannerCame = checkbanner && !once;
+        var adsWereRemoved = hasRoomForBanner && !checkbanner && Peltrix.Premium;
+        if (isTopBarShown && (bannerCame || adsWereRemoved))
             ShowUpperHUD();
     }
 

@@ -25,6 +25,14 @@ public sealed class SettingsView : BaseView
 
     private static GameController Game => GameController.SharedInstance;
 
+    public static void EnableMusic() => SoundController.EnableMusic();
+
+    public static void DisableMusic() => SoundController.DisableMusic();
+
+    public static void EnableSFX() => SoundController.EnableSFX();
+
+    public static void DisableSFX() => SoundController.DisableSFX();
+
     public override void OnOpen(object? viewObject)
     {
         var language = Language.Instance.CurrentLanguage;
@@ -43,9 +51,9 @@ public sealed class SettingsView : BaseView
     public void MusicButtonClicked()
     {
         if (disableMusicOverlay.Active)
-            SoundController.EnableMusic();
+            EnableMusic();
         else
-            SoundController.DisableMusic();
+            DisableMusic();
 
         ShowSoundSettings();
         liveOpsActivateCounter = (liveOpsActivateCounter + 1) % PressesForDebug;
@@ -56,9 +64,9 @@ public sealed class SettingsView : BaseView
     public void SFXButtonClicked()
     {
         if (disableSFXOverlay.Active)
-            SoundController.EnableSFX();
+            EnableSFX();
         else
-            SoundController.DisableSFX();
+            DisableSFX();
 
         ShowSoundSettings();
     }

@@ -8,9 +8,9 @@ public sealed class GameUpdateView : BaseView
     // A forced update looks like a suggested one, and can be closed as well.
     public override void OnOpen(object? viewObject) { }
 
-    public override void OnClose() => OnCloseBtnPressed();
+    public override void OnClose() => Close();
 
-    public void OnCloseBtnPressed() => ViewController.Instance.RemoveView();
+    public void OnCloseBtnPressed() => Close();
 
     public void OnUpdateBtnPressed() => Game.gameVersionController.OpenAppURL();
 
@@ -20,4 +20,6 @@ public sealed class GameUpdateView : BaseView
         if (Game.gameLoaded)
             Game.isoController.EnableSilos();
     }
+
+    private static void Close() => ViewController.Instance.RemoveView();
 }

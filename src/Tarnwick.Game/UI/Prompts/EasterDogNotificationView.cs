@@ -1,7 +1,7 @@
 namespace Vantric.Tarnwick.Views;
 
 /// <summary>Offers the seasonal dog for sale, and counts down to the day when it is free.</summary>
-public sealed class EasterDogNotificationView : TrayPrompt
+public sealed class EasterDogNotificationView : AnnouncementPrompt
 {
     private const float TickSeconds = 0.2f;
 
@@ -17,7 +17,7 @@ public sealed class EasterDogNotificationView : TrayPrompt
 
     public void OnPressBuyButton()
     {
-        OnPressCloseBtn();
+        Close();
         EasterController.BuyEasterDog();
     }
 

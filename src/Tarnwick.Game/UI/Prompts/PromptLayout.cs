@@ -8,7 +8,8 @@ public static class PromptLayout
     /// <summary>The usual prompt, whose picture wiggles. Its button is named "OK" whatever it says.</summary>
     public static Element Build(
         TrayPrompt view, string title, Colour colour, Picture picture, Element body, string? buttonText = null) =>
-        Frame(view, title, colour, view.icon = Kit.Picture(picture, PictureSize), body, Dismiss(view, buttonText));
+        Frame(view, title, colour, view.icon = Kit.Picture(picture, PictureSize), body,
+            Dismiss(buttonText, view.OnPressCloseBtn));
 
     public static Element HouseWarning() =>
         Warning(new HouseWarningView(), Text(Lang.HeaderHouseWarningText), Pictures.Barn);
@@ -53,18 +54,19 @@ public static class PromptLayout
         return Frame(
             view, Text(Lang.IntroducingBunny), Palette.Pink, Kit.Picture(Pictures.Named("TrayBunnyDog"), PictureSize),
             Kit.Well(Kit.IconLine(Kit.Picture(Pictures.Clock, 28), view.timerText = Kit.Subheading().Named("Timer"))),
-            Kit.Column(buy, Kit.Button(Text(Lang.NotifyWhenFree), Palette.Blue, view.OnPressCloseBtn).Named("OK")));
+            Kit.Column(buy, Kit.Button(Text(Lang.NotifyWhenFree), Palette.Blue, view.OnPressNotifyButton).Named("OK")));
     }
 
     private static Element Warning(CapacityWarningView view, string title, Picture picture) =>
         Build(view, title, Palette.Orange, picture, view.warningText = Kit.Body().Named("Warning"));
 
-    private static Element Announcement(TrayPrompt view, string title, Picture picture, string text, string button) =>
-        Frame(view, title, Palette.Pink, Kit.Picture(picture, PictureSize), Kit.Body(text), Dismiss(view, button));
+    private static Element Announcement(
+        AnnouncementPrompt view, string title, Picture picture, string text, string button) =>
+        Frame(view, title, Palette.Pink, Kit.Picture(picture, PictureSize), Kit.Body(text),
+            Dismiss(button, view.OnPressNotifyButton));
 
-    private static KitButton Dismiss(TrayPrompt view, string? text) =>
-        Kit.Button(text ?? Text(Lang.OK), Palette.Green, view.OnPressCloseBtn)
-            .Named("OK").Wide(text is null ? 220 : 300);
+    private static KitButton Dismiss(string? text, Action onClick) =>
+        Kit.Button(text ?? Text(Lang.OK), Palette.Green, onClick).Named("OK").Wide(text is null ? 220 : 300);
 
     private static Element Frame(
         TrayPrompt view, string title, Colour colour, Image picture, Element body, Element buttons) =>

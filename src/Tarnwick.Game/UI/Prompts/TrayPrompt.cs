@@ -20,9 +20,11 @@ public abstract class TrayPrompt : BaseView
             Utility.PlayNotificationViewAnimation(icon);
     }
 
-    public sealed override void OnClose() => OnPressCloseBtn();
+    public sealed override void OnClose() => Close();
 
-    public void OnPressCloseBtn()
+    public void OnPressCloseBtn() => Close();
+
+    protected void Close()
     {
         ReturnItem();
         ViewController.Instance.RemoveView();

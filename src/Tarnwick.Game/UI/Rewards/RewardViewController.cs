@@ -39,6 +39,8 @@ public sealed class RewardViewController : Component
 
     public static Vector3 ConvertWorldSpaceToUI(Vector3 giftPosition) => new(Camera.Main!.ToScreen(giftPosition), 0);
 
+    public static void PlayTutorialCashSound() => PlayGoldenWoolAddedSound();
+
     public static void PlayGoldenWoolAddedSound() => SoundController.PlayOneGoldenWoolAddedSound();
 
     /// <summary>Credits the whole reward: equal whole shares within a second and a half, the rest at once.</summary>
@@ -47,13 +49,7 @@ public sealed class RewardViewController : Component
         var count = IsRunning ? (int)Math.Ceiling(Math.Clamp(rewardQuantity, 1, MostIcons)) : 0;
         var each = Math.Floor(rewardQuantity / Math.Max(count, 1));
         var share = new Share(rewardType, each);
-        for (var i = 0; i < count; i++)
-        {
-            var flying = GetImageObject(IconOf(rewardType));
-            shares[flying] = share;
-            Run(MakeRingEffect(flying, PointInCircle() * BurstRadius));
-        }
-
+        DisperseObjects(count, share);
         (share with { Amount = rewardQuantity - count * each }).Credit();
     }
 
@@ -127,6 +123,16 @@ public sealed class RewardViewController : Component
         RewardType.SpiritWool => UIIconsData.SpiritWoolSprite,
         _ => UIIconsData.BiscuitSprite,
     };
+
+    private void DisperseObjects(int count, Share share)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var flying = GetImageObject(IconOf(share.Type));
+            shares[flying] = share;
+            Run(MakeRingEffect(flying, PointInCircle() * BurstRadius));
+        }
+    }
 
     private IEnumerable<Wait> MakeRingEffect(Image flying, Vector3 target)
     {

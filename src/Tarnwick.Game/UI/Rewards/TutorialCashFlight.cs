@@ -31,7 +31,7 @@ internal static class TutorialCashFlight
             Fly(flight, note, HudPanelViewController.Instance.cashIcon.Position, Vector3.Zero, 1).Then(() =>
             {
                 rewards.ReturnToPool(note);
-                RewardViewController.PlayGoldenWoolAddedSound();
+                RewardViewController.PlayTutorialCashSound();
             });
         }
     }

@@ -71,7 +71,7 @@ public sealed class ClickerEventHandler : Component
         var button = (Button)Object;
         button.Pressed += OnPointerDown;
         button.Released += OnPointerUp;
-        button.Exited += EndHold;
+        button.Exited += OnPointerExit;
     }
 
     protected override void OnEnable() =>
@@ -106,6 +106,8 @@ public sealed class ClickerEventHandler : Component
         EndHold();
         playedNegativeSound = false;
     }
+
+    private void OnPointerExit() => EndHold();
 
     private void EndHold()
     {

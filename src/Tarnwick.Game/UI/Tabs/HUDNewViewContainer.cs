@@ -12,12 +12,9 @@ public sealed class HUDNewViewContainer
     public HUDNewViewContainer(NewHudViewsController hudViewsController)
     {
         newHudViewsController = hudViewsController;
-        foreach (var id in ViewsWithTemplates)
+        foreach (var id in Enum.GetValues<HudView>())
             GetViewObjectForID(id);
     }
-
-    private static IEnumerable<HudView> ViewsWithTemplates =>
-        Enum.GetValues<HudView>().Where(id => Templates.Has(Templates.TabViews + id));
 
     public SceneObject GetViewObjectForID(HudView id)
     {
@@ -34,7 +31,7 @@ public sealed class HUDNewViewContainer
 
     public IEnumerable<Wait> OpenAllViews()
     {
-        foreach (var id in ViewsWithTemplates)
+        foreach (var id in Enum.GetValues<HudView>())
         {
             OpenView(id);
             yield return Wait.Seconds(WarmUpSeconds);

@@ -53,7 +53,7 @@ public sealed class NewHudViewsController : Component
         // It may still be on its way out; it then comes back from where that ends.
         view.CompleteTweens();
         if (replacesAnother)
-            Utility.GetHudViewAnimationSequence(view, Vector3.Zero, SlideSeconds);
+            AnimateViewSlideIn(view);
         else
             view.LocalPosition = Vector3.Zero;
 
@@ -79,4 +79,7 @@ public sealed class NewHudViewsController : Component
         Utility.GetHudViewAnimationSequence(view, PageWidth, SlideSeconds)
             .Then(() => view.Active = view == currentHUDViewObject);
     }
+
+    private static void AnimateViewSlideIn(SceneObject view) =>
+        Utility.GetHudViewAnimationSequence(view, Vector3.Zero, SlideSeconds);
 }

@@ -161,7 +161,7 @@ public sealed class TabViewController : Component
     {
         if (view == HudView.SpinWheelView)
             Views.ShowBlockerView(ViewController.BlockerOpacity);
-        else
+        else if (!Views.AnyViewShown())
             Views.HideBlockerView();
 
         ShowTabPanel(index);

@@ -41,7 +41,7 @@ public sealed class NotificationController
     public void RegisterEvents()
     {
         UnRegisterEvents();
-        TrayAnnouncements.Subscribe(this, listening = new Lifetime(Stage.Lifetime));
+        new TrayAnnouncements(this).Subscribe(listening = new Lifetime(Stage.Lifetime));
     }
 
     public void UnRegisterEvents() => listening?.End();

@@ -19,8 +19,10 @@ public sealed class NotificationItemViewController : Component
         iconImage.Picture = sprite;
         notificationModel = nModel;
         ColorItem(hovered: false);
-        Utility.PlayNotificationViewAnimation(iconImage);
+        AnimateItem();
     }
+
+    public void AnimateItem() => Utility.PlayNotificationViewAnimation(iconImage);
 
     public void ColorItem(bool hovered) => bgImage.Tint = notificationModel.bgColor.Lighter(hovered ? HoverLight : 0);
 
@@ -33,7 +35,8 @@ public sealed class NotificationItemViewController : Component
         if (!allowTocuhes)
             return;
 
-        if (ViewController.Instance.OpenPopup(notificationModel.viewType, notificationModel, Object.Position) is not null)
+        var popup = ViewController.Instance.OpenPopup(notificationModel.viewType, notificationModel, Object.Position);
+        if (popup is not null)
             (Object.Active, tapped) = (false, true);
 
         PlaySound();

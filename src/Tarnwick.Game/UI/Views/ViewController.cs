@@ -220,7 +220,7 @@ public sealed class ViewController : Component
     private bool Refuses(View viewId) =>
         NotificationViewShown()
         || (ViewShown(View.SiloWelcomeBackView) && viewId != View.SiloWelcomeBackView)
-        || (viewId == View.RateUsView && tabViewController.IsSpinViewPanelOpen());
+        || (viewId is View.RateUsView or View.GameQuitMessageView && tabViewController.IsSpinViewPanelOpen());
 
     private ViewModel Present<TId>(ViewStack<TId> stack, ViewModel model, bool closesTabs) where TId : struct, Enum
     {

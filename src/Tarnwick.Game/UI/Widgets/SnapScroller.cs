@@ -68,14 +68,20 @@ public abstract class SnapScroller : Component
     protected override void OnCreate()
     {
         ScrollRect.IsBounded = false;
-        ScrollRect.DragBegan += StartDrag;
-        ScrollRect.DragEnded += EndDrag;
+        ScrollRect.DragBegan += OnBeginDrag;
+        ScrollRect.DragEnded += OnEndDrag;
         ScrollRect.OnWheel = StepByWheel;
     }
 
     protected override void OnStart() => MoveTowards(currentItemNum, share: 1);
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => SnapScrollItems();
+
+    private void OnBeginDrag() => StartDrag();
+
+    private void OnEndDrag() => EndDrag();
+
+    private void SnapScrollItems()
     {
         for (var i = 0; i < Items.Count; i++)
             Pose(Items[i], Math.Abs(FromMiddle(i)));
@@ -88,9 +94,13 @@ public abstract class SnapScroller : Component
         if (isDragging)
             return;
 
-        MoveTowards(target, Math.Min(1, SnapRate * Time.Delta));
-        OnItemChanged?.Invoke(this);
+        LerpToNextItem(target);
+        UpdateButtionInteractable();
     }
+
+    private void LerpToNextItem(int position) => MoveTowards(position, Math.Min(1, SnapRate * Time.Delta));
+
+    private void UpdateButtionInteractable() => OnItemChanged?.Invoke(this);
 
     private void StepByWheel(float notches) =>
         ScrollToItem((forceScroll ? targetItemNum : currentItemNum) - Math.Sign(notches));
