@@ -59,9 +59,13 @@ public sealed class PrestigeMonumentController(SceneObject buildingContainer, Sc
         AnalyticsController.SendMonumentClickAnalytics(currentMonumentLevel);
         prestigeController.CalculateSpiritWool();
         if (HasPrestiged)
+        {
             Game.viewController.OpenScreen(View.PrestigeMonumentView);
-        else
-            Game.viewController.OpenPopup(NotificationViewType.PrestigeMonumentNotificationView, from: Vector3.Zero);
+            return;
+        }
+
+        Game.viewController.CreateNotificationView(ViewController.GetNotificationViewModel(
+            NotificationViewType.PrestigeMonumentNotificationView, null, Vector3.Zero, ViewTransition.BounceView));
     }
 
     /// <summary>Infinite when no level follows.</summary>

@@ -27,7 +27,7 @@ public sealed class InfoController
         });
 
     public void ShowAdsNotAvailable() =>
-        ShowDialog(Text(Lang.Warning), Text(Lang.DescriptionAdsNotAvailable), InfoMessageType.Warning);
+        ShowDialog("Warning", Text(Lang.DescriptionAdsNotAvailable), InfoMessageType.Warning);
 
     public void RemoveCurrentFromQueue() => ViewController.Instance.RemoveView();
 
