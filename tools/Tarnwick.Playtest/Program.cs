@@ -1,9 +1,13 @@
 using System.CommandLine;
 using Vantric.Tarnwick.Playtest.Bench;
+using Vantric.Tarnwick.Playtest.Crash;
 using Vantric.Tarnwick.Playtest.Gallery;
+using Vantric.Tarnwick.Playtest.Monkey;
 
 return new RootCommand("Tools for Tarnwick's developers.")
 {
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
+    CrashCommand.Create(),
 }.Parse(args).Invoke();

@@ -10,12 +10,18 @@ public static class LuckyDrawAccess
     {
         public F2PController LuckyDraw => game.Controller.f2pController;
 
-        /// <summary>Makes the first offer due, fires it and opens its bubble.</summary>
-        public void DealLuckyDraw()
+        /// <summary>Makes the first offer due, and fires it.</summary>
+        public void OfferLuckyDraw()
         {
             Configs.DaysLimit = 0;
             game.LuckyDraw.Initialize();
             game.LuckyDraw.TriggerFire(F2PTriggerPoint.GameLaunch);
+        }
+
+        /// <summary>Opens the first offer from its bubble.</summary>
+        public void DealLuckyDraw()
+        {
+            game.OfferLuckyDraw();
             game.OpenBubble(NotificationType.F2PNotification);
         }
 

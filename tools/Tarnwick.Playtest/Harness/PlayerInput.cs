@@ -10,6 +10,8 @@ public static class PlayerInput
     /// <summary>How long a player waits for something off the screen, such as the HUD, to slide in.</summary>
     private const float SlideInSeconds = 1.5f;
 
+    private static Camera WorldCamera => CameraEffectsController.Instance.worldMainCamera;
+
     extension(TestGame game)
     {
         public void Click(string path) => game.Click(game.Find<Element>(path));
@@ -96,29 +98,41 @@ public static class PlayerInput
         }
     }
 
+    /// <summary>Whether a click on the middle of an element would reach it.</summary>
+    public static bool IsInReach(this Element target) =>
+        Canvas.ElementAt(target.ScreenRect.Centre) is { } hit
+        && (IsWithin(hit, target) || hit == target.FindAbove<Button>());
+
+    /// <summary>Where on the screen the middle of a collider is.</summary>
+    public static Vector2 PointOf(Collider collider) =>
+        WorldCamera.ToScreen(collider.Object.ToWorld((collider.Box.Min + collider.Box.Max) / 2));
+
+    /// <summary>Whether the farm listens for taps at a point.</summary>
+    public static bool TakesTaps(Vector2 point) => IsOnScreen(point) && TouchZone.AllowsTap(point);
+
     private static Vector2 PointOn(TestGame game, Element target)
     {
         if (!IsOnScreen(target.ScreenRect.Centre))
             game.Run(SlideInSeconds);
 
         var point = target.ScreenRect.Centre;
-        var hit = Canvas.ElementAt(point);
-        if (hit is not null && (IsWithin(hit, target) || hit == target.FindAbove<Button>()))
+        if (target.IsInReach())
             return point;
-        throw new PlaytestException(
-            hit is null ? $"{target} is out of reach at {point}." : $"{target} is covered by {hit}.");
+
+        throw new PlaytestException(Canvas.ElementAt(point) is { } hit
+            ? $"{target} is covered by {hit}."
+            : $"{target} is out of reach at {point}.");
     }
 
     private static Vector2 PointInWorld(SceneObject target)
     {
         var collider = target.FindAll<Collider>().FirstOrDefault(it => it is { IsRunning: true, StopsRays: true })
             ?? throw new PlaytestException($"{target} has nothing to tap.");
-        var camera = CameraEffectsController.Instance.worldMainCamera;
-        var point = camera.ToScreen(collider.Object.ToWorld((collider.Box.Min + collider.Box.Max) / 2));
-        if (!IsOnScreen(point) || !TouchZone.AllowsTap(point))
+        var point = PointOf(collider);
+        if (!TakesTaps(point))
             throw new PlaytestException($"{target} is out of reach at {point}.");
 
-        var hit = Collider.Raycast(camera.RayThrough(point))?.Collider.Object;
+        var hit = Collider.Raycast(WorldCamera.RayThrough(point))?.Collider.Object;
         return IsWithin(hit, target) ? point : throw new PlaytestException($"{target} is behind {hit}.");
     }
 

@@ -25,6 +25,9 @@ public sealed class TestGame : IDisposable
         Runtime = NewRun();
     }
 
+    /// <summary>A frame has ended, and what it stored is committed.</summary>
+    public event Action? Stepped;
+
     public TestMachine Machine { get; } = new();
 
     /// <summary>The present run; a restart makes a new one.</summary>
@@ -53,12 +56,18 @@ public sealed class TestGame : IDisposable
     public static TestGame PastTutorial(
         double cash = 0, double goldenWool = 0, Action<TestGame>? setUp = null, int seed = 1) => Start(game =>
     {
+        StoreVeteran(cash, goldenWool);
+        setUp?.Invoke(game);
+    }, seed);
+
+    /// <summary>Saves the owner of <see cref="PastTutorial"/>. For a set-up action.</summary>
+    public static void StoreVeteran(double cash, double goldenWool)
+    {
         DatabaseManager.SetBool(Constants.TutorialCompletedKey, true);
         DatabaseManager.SetBool(Constants.isAppRated, true);
         DatabaseManager.SetDouble(Constants.TotalCash, cash);
         DatabaseManager.SetDouble(Constants.GoldenWool, goldenWool);
-        setUp?.Invoke(game);
-    }, seed);
+    }
 
     /// <summary>Plays on the tables that players get. For a set-up action.</summary>
     public void UseShippedTables() => Machine.Tables.Clear();
@@ -68,6 +77,7 @@ public sealed class TestGame : IDisposable
         Machine.Clock.Advance(TimeSpan.FromSeconds(seconds));
         Runtime.Step(seconds);
         Machine.Log.ThrowIfFaulted();
+        Stepped?.Invoke();
     }
 
     /// <summary>Plays for a while. Longer frames get through a long wait sooner.</summary>
@@ -115,21 +125,29 @@ public sealed class TestGame : IDisposable
         Deliver(run => run.Resume());
     }
 
+    public void Quit() => Deliver(run => run.Quit());
+
     /// <summary>Quits as the window's close button does, and starts again after a while.</summary>
     public void Restart(TimeSpan after = default)
     {
-        Deliver(run => run.Quit());
+        Quit();
         Kill(after);
     }
 
     /// <summary>Ends the run without warning, as a power cut does, and starts again after a while.</summary>
     public void Kill(TimeSpan restartAfter = default)
     {
-        var screenSize = Runtime.ScreenSize;
         Machine.Clock.Advance(restartAfter);
+        Relaunch();
+        FinishLoading();
+    }
+
+    /// <summary>Drops this run for a new one that has yet to play its first frame.</summary>
+    public void Relaunch()
+    {
+        var screenSize = Runtime.ScreenSize;
         Runtime = NewRun();
         Runtime.ScreenSize = screenSize;
-        FinishLoading();
     }
 
     public void Dispose()

@@ -1,0 +1,95 @@
+using Vantric.Tarnwick.Desktop.Storage;
+using Vantric.Tarnwick.Playtest.Harness;
+
+namespace Vantric.Tarnwick.Playtest.Crash;
+
+/// <summary>
+/// A farm in a real data folder, on tables in which every step of anything has one price. So what its owner has spent
+/// follows from what they own, and a purchase that was half applied shows in the books.
+/// </summary>
+internal sealed class AuditedFarm : IDisposable
+{
+    private const int Price = 100;
+    private const int ResearchLevels = 500, HouseLevels = 18, VehicleLevels = 10, VehiclePrices = 17, Plots = 4;
+    private const double StartingCash = 1e6, StartingWool = 1e5;
+
+    private readonly DataFolder folder;
+
+    public AuditedFarm(string location)
+    {
+        folder = DataFolder.Open(location);
+        if (folder.Preferences.TakeTrouble() is { } trouble)
+            throw new PlaytestException($"The save did not load: {trouble}.");
+
+        Game = TestGame.Start(game =>
+        {
+            game.Runtime.Services
+                .With<IPreferenceStore>(folder.Preferences)
+                .With<IFiles>(new FolderFiles(folder.Location, folder.Log));
+            UseFlatPrices(game);
+            if (!DatabaseManager.HasKey(Constants.TotalCash))
+                TestGame.StoreVeteran(StartingCash, StartingWool);
+            Saved = (DatabaseManager.GetDouble(Constants.TotalCashOverLifeTime, 0), StoredSheep());
+        });
+        // The store connects, and delivers what was paid for just before the last kill.
+        Game.Run(1);
+    }
+
+    public TestGame Game { get; }
+
+    /// <summary>What the save held of the things that grow by themselves, before any frame added to them.</summary>
+    public (double Earnings, double Sheep) Saved { get; private set; }
+
+    public Progress Progress =>
+        new(Time.Elapsed, Game.Ledger.CashOverLifeTime, Game.Houses.GetTotalUtilization(), CashGoods + WoolGoods, Packs);
+
+    // The first house and the first vehicle are free.
+    private int CashGoods => Game.Research.commonResearchesDict.Values.Sum(it => it.currentUpgradeLevel)
+        + Game.Houses.HouseModelList.Sum(it => it.CurrentLevel) - 1
+        + Game.Depot.VehicleDict.Values.Sum(it => it.level) - 1;
+
+    private int WoolGoods => Game.Research.totalEpicResearches;
+
+    private int Packs => Game.Controller.transactionController!.Records.Count;
+
+    /// <exception cref="PlaytestException">Something was paid for and not had, or had and not paid for.</exception>
+    public void CheckBooks()
+    {
+        var ledger = Game.Ledger;
+        var packWool = Packs * Constants.kIapShop_Value[Catalog.BoxFull - 1];
+        Check("cash", spent: StartingCash + ledger.CashOverLifeTime - ledger.TotalCash, CashGoods);
+        Check("golden wool", spent: StartingWool + packWool - ledger.GoldenWool, WoolGoods);
+        if (Game.Research.commonResearchesDict[1].currentUpgradeLevel != Game.Research.totalResearches)
+            throw new PlaytestException("The research owned and the research counted differ.");
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        folder.Dispose();
+    }
+
+    private static void Check(string currency, double spent, int goods)
+    {
+        if (Math.Round(spent) != goods * Price)
+            throw new PlaytestException($"{spent:0} {currency} is spent, on goods worth {goods * Price}.");
+    }
+
+    private static void UseFlatPrices(TestGame game)
+    {
+        game.ReplaceRows("[HOUSE UPGRADES]", Levels(HouseLevels, Plots));
+        game.ReplaceRows("[VEHICLE UPGRADES]", Levels(VehicleLevels, VehiclePrices));
+        game.ReplaceRows("[COMMON RESEARCHES]", Research(RESEARCH_TYPE.AutoSheep));
+        game.ReplaceRows("[EPIC RESEARCHES]", Research(RESEARCH_TYPE.CloningRefillRate));
+
+        static string[] Levels(int count, int prices) =>
+            [.. Enumerable.Range(1, count).Select(level => $"{level},{level}000000,{Prices(prices)}")];
+
+        static string Research(RESEARCH_TYPE type) => $"1,{(int)type},1,-,5,0,{ResearchLevels},{Prices(ResearchLevels)}";
+
+        static string Prices(int count) => string.Join(',', Enumerable.Repeat(Price, count));
+    }
+
+    private static double StoredSheep() =>
+        Enumerable.Range(1, Plots).Sum(plot => DatabaseManager.GetDouble(Constants.HouseUtilizationKey + plot, 0));
+}
