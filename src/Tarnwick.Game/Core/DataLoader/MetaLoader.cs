@@ -67,6 +67,7 @@ public static class MetaLoader
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException)
         {
+            Log.Warning("The downloaded meta file cannot be deciphered; the built-in one is used.");
             return null;
         }
     }

@@ -49,9 +49,14 @@ public sealed class Language
     {
         var stored = DatabaseManager.GetString(Constants.SavedGameLanguageKey, defaultLanguage.ToString());
         if (Enum.GetNames<GameLanguage>().Contains(stored))
+        {
             CurrentLanguage = Enum.Parse<GameLanguage>(stored);
+        }
         else
+        {
+            Log.Warning("The saved language is unknown; the default is used.");
             Choose(defaultLanguage);
+        }
 
         LoadLocalizationFile();
     }

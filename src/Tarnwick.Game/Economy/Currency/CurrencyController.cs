@@ -82,14 +82,14 @@ public sealed class CurrencyController : Component
 
     public void LoadState()
     {
-        totalCash = DatabaseManager.GetDouble(Constants.TotalCash, 0);
-        cashOverLifeTime = DatabaseManager.GetDouble(Constants.TotalCashOverLifeTime, 0);
-        prestigeEarning = DatabaseManager.GetDouble(Constants.TotalPrestigeEarning, 0);
-        updatedSpiritWoolValue = DatabaseManager.GetDouble(Constants.TotalSpiritWools, StartingSpiritWool);
-        woolCountByLevel = DatabaseManager.GetDouble(WoolCountKey, 1);
-        goldenWool = DatabaseManager.GetDouble(Constants.GoldenWool, StartingGoldenWool);
-        goldenBiscuit = DatabaseManager.GetDouble(Constants.GoldenBiscuit, StartingBiscuits);
-        xCashBoostMult = DatabaseManager.GetFloat(Constants.xCashMultKey, DefaultCashMultiplier);
+        totalCash = DatabaseManager.GetAmount(Constants.TotalCash, 0);
+        cashOverLifeTime = DatabaseManager.GetAmount(Constants.TotalCashOverLifeTime, 0);
+        prestigeEarning = DatabaseManager.GetAmount(Constants.TotalPrestigeEarning, 0);
+        updatedSpiritWoolValue = DatabaseManager.GetAmount(Constants.TotalSpiritWools, StartingSpiritWool);
+        woolCountByLevel = DatabaseManager.GetAmount(WoolCountKey, 1);
+        goldenWool = DatabaseManager.GetAmount(Constants.GoldenWool, StartingGoldenWool);
+        goldenBiscuit = DatabaseManager.GetAmount(Constants.GoldenBiscuit, StartingBiscuits);
+        xCashBoostMult = DatabaseManager.GetFloat(Constants.xCashMultKey, DefaultCashMultiplier, 1, float.MaxValue);
         CalculateCashPerSecond();
     }
 

@@ -38,7 +38,7 @@ public sealed class ShippingDepotController : Component
     }
 
     public void LoadState() => VehicleDict = VehicleIds
-        .Select(id => (Id: id, Level: DatabaseManager.GetInt(LevelKey(id), id == 1 ? 1 : 0)))
+        .Select(id => (Id: id, Level: SavedLevel(id, id == 1 ? 1 : 0)))
         .Where(saved => saved.Level > 0)
         .ToDictionary(saved => saved.Id, saved => CreateVehicleModel(saved.Id, saved.Level));
 
@@ -60,7 +60,7 @@ public sealed class ShippingDepotController : Component
     public VehicleModel CreateVehicleModel(int vehicleId, int level) => new()
     {
         id = vehicleId,
-        level = DatabaseManager.GetInt(LevelKey(vehicleId), level),
+        level = SavedLevel(vehicleId, level),
         capacity = GetMaxCapacityForLevel(level),
     };
 
@@ -173,6 +173,9 @@ public sealed class ShippingDepotController : Component
         ResearchController.VehicleCapacityEvent.Subscribe(WhileEnabled, ApplyVehicleCapacityResearchOnEvent);
         ResearchController.HoverVehicleCapaictyEvent.Subscribe(WhileEnabled, ApplyVehicleCapacityResearchOnEvent);
     }
+
+    private static int SavedLevel(int vehicleId, int defaultLevel) =>
+        DatabaseManager.GetInt(LevelKey(vehicleId), defaultLevel, 0, Game.gameMetaData.GetVehicleMaxLevel());
 
     private static string LevelKey(int id) => Constants.VehicleLevelKey + id;
 

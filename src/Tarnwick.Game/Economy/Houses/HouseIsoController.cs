@@ -215,8 +215,9 @@ public sealed class HouseIsoController : Component
     {
         var house = new HouseModel { houseIndex = houseIndex };
         var startsBuilt = houseIndex == 1 && !Game.IsTutorialMode;
-        house.CurrentLevel = Math.Max(DatabaseManager.GetInt(house.LevelKey, startsBuilt ? 1 : 0), 0);
-        house.CurrentUtilization = DatabaseManager.GetDouble(house.CountKey, 0);
+        house.CurrentLevel =
+            DatabaseManager.GetInt(house.LevelKey, startsBuilt ? 1 : 0, 0, Game.gameMetaData.GetHouseMaxLevel());
+        house.CurrentUtilization = DatabaseManager.GetAmount(house.CountKey, 0);
         return house;
     }
 

@@ -9,7 +9,7 @@ public sealed class LevelProgressionController
     private const float ValuationInterval = 1;
 
     public readonly Dictionary<int, LevelData> levelDataDict = Game.gameMetaData.levelDict;
-    public int woolLevel = DatabaseManager.GetInt(Constants.WoolLevel, 1);
+    public int woolLevel = SavedLevel;
 
     /// <summary>Cash for one sack, after research.</summary>
     public float woolSackValue;
@@ -39,6 +39,9 @@ public sealed class LevelProgressionController
     public bool isOpen => levelProgressionViewController is { IsShown: true };
 
     private static GameController Game => GameController.SharedInstance;
+
+    private static int SavedLevel =>
+        DatabaseManager.GetInt(Constants.WoolLevel, 1, 1, Game.gameMetaData.levelDict.Count);
 
     private LevelData? NextLevel => levelDataDict.GetValueOrDefault(woolLevel + 1);
 
@@ -141,7 +144,7 @@ public sealed class LevelProgressionController
     {
         if (isPrestige)
             DatabaseManager.SetInt(Constants.WoolLevel, 1);
-        woolLevel = DatabaseManager.GetInt(Constants.WoolLevel, 1);
+        woolLevel = SavedLevel;
         ApplyResearches();
     }
 

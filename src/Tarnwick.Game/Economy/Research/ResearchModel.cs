@@ -14,7 +14,7 @@ public sealed class ResearchModel
     {
         this.researchData = researchData;
         LevelKey = keyPrefix + researchData.id;
-        currentUpgradeLevel = DatabaseManager.GetInt(LevelKey, 0);
+        currentUpgradeLevel = DatabaseManager.GetInt(LevelKey, 0, 0, (int)researchData.totalUpgrades);
         currentUpgradefactor = researchData.factor * currentUpgradeLevel;
     }
 

@@ -7,7 +7,7 @@ public static class ResearchTiers
 
     public static IEnumerable<int> All => Enumerable.Range(1, Constants.MaxResearchesTiersCount);
 
-    public static int UpgradesIn(int tier) => DatabaseManager.GetInt(Key(tier), 0);
+    public static int UpgradesIn(int tier) => DatabaseManager.GetInt(Key(tier), 0, min: 0);
 
     public static void CountUpgrade(int tier) => DatabaseManager.SetInt(Key(tier), UpgradesIn(tier) + 1);
 

@@ -36,7 +36,7 @@ public sealed class SiloIsoController
         foreach (var silo in siloIsoRef.silos)
             silo.Active = false;
 
-        var count = Math.Clamp(DatabaseManager.GetInt(Constants.SiloCountKey, 1), 1, GetMaxSiloInstalledCount());
+        var count = DatabaseManager.GetInt(Constants.SiloCountKey, 1, 1, GetMaxSiloInstalledCount());
         siloList.AddRange(Enumerable.Range(0, count).Select(CreateSiloWithId));
         ApplyResearches();
     }

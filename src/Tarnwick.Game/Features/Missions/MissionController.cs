@@ -132,7 +132,7 @@ public sealed class MissionController
     {
         var mission = new MissionModel(data);
         mission.Accomplished = DatabaseManager.GetBool(mission.AccomplishedKey, false);
-        mission.SetProgress(Math.Max(DatabaseManager.GetDouble(mission.QuantityKey, 0), 0));
+        mission.SetProgress(DatabaseManager.GetAmount(mission.QuantityKey, 0));
 
         // No sheep is walking when the game starts.
         if (data.Type == MissionType.XRuningSheeps)

@@ -44,8 +44,8 @@ public sealed class PiggyBankController
 
     public void LoadState()
     {
-        PiggyBank = DatabaseManager.GetInt(Constants.PiggyBank, 0);
-        PiggyBankLevel = DatabaseManager.GetInt(Constants.PiggyBankLevel, 1);
+        PiggyBank = DatabaseManager.GetInt(Constants.PiggyBank, 0, min: 0);
+        PiggyBankLevel = DatabaseManager.GetInt(Constants.PiggyBankLevel, 1, min: 1);
         UpdateUI();
     }
 

@@ -58,7 +58,7 @@ internal static class Grants
 
     private static int CrackBank()
     {
-        var wool = GiveWool(DatabaseManager.GetInt(Constants.PiggyBank, UntouchedBankWool), "Sheepy Bank");
+        var wool = GiveWool(DatabaseManager.GetInt(Constants.PiggyBank, UntouchedBankWool, min: 0), "Sheepy Bank");
         Game.piggyBankController.DeductPiggyBank(wool);
         return wool;
     }

@@ -6,7 +6,9 @@ namespace Vantric.Tarnwick.IAP;
 public sealed class IAPProduct()
 {
     // The keys of a record in the save; its number follows each.
-    private const string StatusKey = "Status_", TransactionKey = "TransactionId_", ProductKey = "ProductId_";
+    internal const string StatusKey = "Status_";
+
+    private const string TransactionKey = "TransactionId_", ProductKey = "ProductId_";
     private const string StoreIdKey = "StoreSpecifiedId_", CodeKey = "CurrencyCode_", PriceKey = "LocalizedPrice_";
     private const string TitleKey = "LocalizedTitle_", ReceiptKey = "Reciept_", HasReceiptKey = "HasReciept_";
     private const string BeforeKey = "CurrencyBeforePurchasing_", AfterKey = "CurrencyAfterPurchasing_";

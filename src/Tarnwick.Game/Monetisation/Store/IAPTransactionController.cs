@@ -41,7 +41,7 @@ public sealed class IAPTransactionController
     {
         allTransactions.Clear();
         iAPPricesDict.Clear();
-        for (int n = 0, count = DatabaseManager.GetInt(k_TransactionCount, 0); n < count; n++)
+        for (int n = 0, count = DatabaseManager.GetCount(k_TransactionCount, IAPProduct.StatusKey); n < count; n++)
         {
             var record = new IAPProduct();
             record.LoadState(n);

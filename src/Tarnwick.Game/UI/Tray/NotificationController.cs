@@ -171,7 +171,7 @@ public sealed class NotificationController
     public void LoadState()
     {
         // Each item that is added rewrites the stored list, so all are read first.
-        Enumerable.Range(0, Math.Max(DatabaseManager.GetInt(Constants.NotificationCount, 0), 0))
+        Enumerable.Range(0, DatabaseManager.GetCount(Constants.NotificationCount, Constants.NotificationType))
             .Select(LoadMission).OfType<NotificationModel>().ToList().ForEach(AddNotification);
     }
 
