@@ -9,7 +9,7 @@ public static class WayBack
 
     /// <summary>The buttons that dismiss something, in the order in which a player would try them.</summary>
     private static readonly string[] Exits =
-        ["Close", "Cancel", "Refuse", "No", "NoThanks", "OK", "Keep", "Collect", "Claim", "Continue"];
+        ["Close", "Cancel", "Refuse", "No", "NoThanks", "OK", "Keep", "Collect", "Claim", "Continue", "Next"];
 
     extension(TestGame game)
     {
