@@ -208,7 +208,13 @@ public sealed class ResearchScreenTests
         RESEARCH_TYPE type, float factor, int factorType, int level, string text)
     {
         using var game = TestGame.AtSplash(_ => DatabaseManager.SetInt("Level0", level));
-        var row = new ResearchData { researchType = (int)type, factor = factor, factorType = factorType };
+        var row = new ResearchData
+        {
+            researchType = (int)type,
+            factor = factor,
+            factorType = factorType,
+            totalUpgrades = level,
+        };
         Assert.Equal(text, ResearchLooks.GetFactorString(new ResearchModel(row, "Level")));
     }
 
