@@ -46,6 +46,21 @@ public sealed class ResearchScreenTests
     }
 
     [Fact]
+    public void Rows_that_were_in_sight_before_their_header_are_unlocked_with_it()
+    {
+        using var game = Opened(cash: 1000);
+        for (var upgrade = 0; upgrade < 3; upgrade++)
+            game.Click("Research1/Upgrade");
+
+        game.ResearchTable.ScrollTo(6);
+        Assert.True(game.IsShown("Research5/Lock"));
+
+        game.ResearchTable.ScrollTo(5);
+        game.Run(0.5f);
+        Assert.False(game.IsShown("Research5/Lock"));
+    }
+
+    [Fact]
     public void A_row_shows_the_price_it_charges_and_lights_up_once_that_can_be_paid()
     {
         using var game = Opened(cash: 12.5);

@@ -40,8 +40,12 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
         .. Each(Tables.commonResearchesDict.Keys, "CommonResearchName", "CommonResearchDescription"),
         .. Each(Tables.epicResearchesDict.Keys, "EpicResearchName", "EpicResearchDescription"),
-        .. Each(Tables.commonResearchesDict.Keys.Where(ResearchLooks.Common.HasInfo), "CommonResearchInfo"),
-        .. Each(Tables.epicResearchesDict.Keys.Where(ResearchLooks.Epic.HasInfo), "EpicResearchInfo"),
+        .. Each(
+            Tables.commonResearchesDict.Keys.Where(CommonResearchList.CanShowCommonResearchInfoButton),
+            "CommonResearchInfo"),
+        .. Each(
+            Tables.epicResearchesDict.Keys.Where(EpicResearchList.CanShowEpicResearchInfoButton),
+            "EpicResearchInfo"),
         .. Each(Enum.GetNames<RESEARCH_TYPE>()[1..].Append("AutoSheepPercent"), "ResearchEffect"),
         .. Each(Tables.houseDict.Keys, "HouseLevel"),
         .. Each(game.Controller.dogHouseController.Dogs.Keys, "DogName", "DogDescription"),

@@ -16,6 +16,8 @@ public sealed class CommonResearchList(ResearchController researches, TableView 
 
     public override int RowCount => rows.Length;
 
+    public static bool CanShowCommonResearchInfoButton(int id) => id is 3 or 4 or 6;
+
     public override float HeightOf(int row) => rows[row].Id == ResearchItemRefs.HeaderId ? HeaderHeight : RowHeight;
 
     protected override ResearchItemRefs CreateCell() => ResearchItemLayout.Common();
@@ -24,26 +26,33 @@ public sealed class CommonResearchList(ResearchController researches, TableView 
 
     protected override void Bind(ResearchItemRefs cell, int row)
     {
-        if (ResearchAt(row) is not { } research)
-        {
+        if (ResearchAt(row) is { } research)
+            UpdateCommonResearchItem(cell, research);
+        else
             ApplyTierOperations(cell, rows[row].Tier);
-            return;
-        }
-
-        cell.Show(research, ResearchLooks.Common);
-        cell.tierDisablerObj.Active = !IsUnlocked(research);
-        if (!research.IsComplete)
-            ShowOffer(cell, research);
     }
 
+    // The lock is renewed with the price: a tier can unlock after its rows have come into sight.
     protected override void ShowOffer(ResearchItemRefs cell, ResearchModel research)
     {
         var price = Researches.GetCommonPrice(research);
-        var canBuy = Ledger.TotalCash >= price && IsUnlocked(research);
         cell.ShowPrice(price);
-        (cell.researchBtn.Tint, cell.researchBtn.Icon.Picture) = canBuy
+        cell.tierDisablerObj.Active = !IsUnlocked(research);
+        UpdateCommonResearchButton(cell, active: Ledger.TotalCash >= price && IsUnlocked(research));
+    }
+
+    private static void UpdateCommonResearchButton(ResearchItemRefs cell, bool active) =>
+        (cell.researchBtn.Tint, cell.researchBtn.Icon.Picture) = active
             ? (ColorConstants.lightPink, UIIconsData.DollarSlimActiveSprite)
             : (ColorConstants.darkGray, UIIconsData.DollarSlimDisableSprite);
+
+    private void UpdateCommonResearchItem(ResearchItemRefs cell, ResearchModel research)
+    {
+        cell.Show(research, ResearchLooks.Common);
+        cell.infoButton.Active = CanShowCommonResearchInfoButton(cell.researchId);
+        cell.tierDisablerObj.Active = !IsUnlocked(research);
+        if (!research.IsComplete)
+            ShowOffer(cell, research);
     }
 
     private bool IsUnlocked(ResearchModel research) => research.researchData.tierId <= Researches.lastUnlockedTier;

@@ -3,6 +3,8 @@ namespace Vantric.Tarnwick.Researches;
 /// <summary>The epic research that is on sale. What cannot be afforded may be offered for a video.</summary>
 public sealed class EpicResearchList(ResearchController researches, TableView table) : ResearchList(researches, table)
 {
+    private const float FadedOpacity = 0.75f;
+
     private readonly int[] ids =
         [.. researches.epicResearchesDict.Where(epic => epic.Value.researchData.showResearch).Select(epic => epic.Key)];
 
@@ -10,6 +12,8 @@ public sealed class EpicResearchList(ResearchController researches, TableView ta
     private int? beckoningRow;
 
     public override int RowCount => ids.Length;
+
+    public static bool CanShowEpicResearchInfoButton(int id) => id is 2 or 3 or 5 or 6 or 10;
 
     public bool CanBuy(ResearchModel research) =>
         !research.IsComplete && Ledger.GoldenWool >= Researches.GetEpicPrice(research);
@@ -25,27 +29,36 @@ public sealed class EpicResearchList(ResearchController researches, TableView ta
         if (Researches.animateEpicResearchButton)
             (beckoningRow, Researches.animateEpicResearchButton) = (row, false);
 
-        var research = ResearchAt(row);
-        cell.Show(research, ResearchLooks.Epic);
-        cell.animation.Beckon(row == beckoningRow);
-        if (!research.IsComplete)
-            ShowOffer(cell, research);
+        cell.animation.AnimateButton(beckons: row == beckoningRow);
+        UpdateEpicResearchItem(cell, ResearchAt(row));
     }
 
     protected override void ShowOffer(ResearchItemRefs cell, ResearchModel research)
     {
-        var button = cell.researchBtn;
-        var canBuy = CanBuy(research);
-        var offersVideo = !canBuy && FirebaseManager.premium_rv_enabled;
         if (research.NextCost == 0)
-            button.Text = Text(Lang.Free);
+            cell.researchBtn.Text = Text(Lang.Free);
         else
             cell.ShowPrice(Researches.GetEpicPrice(research));
 
+        UpdateEpicResearchButton(cell.researchBtn, CanBuy(research));
+    }
+
+    private static void UpdateEpicResearchButton(KitButton button, bool affordable)
+    {
+        var offersVideo = !affordable && FirebaseManager.premium_rv_enabled;
         button.Label.Active = !offersVideo;
+        button.Caption.Tint = affordable ? Palette.White : Palette.White.WithAlpha(FadedOpacity);
         (button.Tint, button.Icon.Picture) =
-            canBuy ? (ColorConstants.lightPurple, UIIconsData.BearActiveSprite)
+            affordable ? (ColorConstants.lightPurple, UIIconsData.BearActiveSprite)
             : offersVideo ? (ColorConstants.rvColor, Pictures.Play)
             : (ColorConstants.darkGray, UIIconsData.BearDisableSprite);
+    }
+
+    private void UpdateEpicResearchItem(ResearchItemRefs cell, ResearchModel research)
+    {
+        cell.Show(research, ResearchLooks.Epic);
+        cell.infoButton.Active = CanShowEpicResearchInfoButton(cell.researchId);
+        if (!research.IsComplete)
+            ShowOffer(cell, research);
     }
 }

@@ -7,7 +7,7 @@ namespace Vantric.Tarnwick.Researches;
 public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
 {
     // Seconds between the repeats of a hold: at first, at the least, and what each repeat takes off.
-    private const float UpgradeDelayMax = 0.2f, UpgradeDelayMin = 0.08f, UpgradeDelayDelta = 0.02f;
+    private const float upgradeDelayMax = 0.2f, upgradeDelayMin = 0.08f, upgradeDelayDelta = 0.02f;
 
     /// <summary>The plain preference that says whether a video's level is still owed.</summary>
     private const string VideoOwedKey = "PremiumRV";
@@ -28,7 +28,7 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
             return;
 
         Acknowledge();
-        (pressed, upgradeDelay) = (true, UpgradeDelayMax);
+        (pressed, upgradeDelay) = (true, upgradeDelayMax);
         EndHoldIfComplete();
     }
 
@@ -66,13 +66,17 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
 
     public void EpicInfoButtonClicked() => Explain(ResearchLooks.Epic);
 
+    public static void PlayReasearchSound() => SoundController.PlayResearchClickSound();
+
+    public void PlayReasearchRowAnimation() => refs.animation.Play();
+
     protected override void OnUpdate()
     {
         if (!pressed || (touchDownTime += Time.Delta) < upgradeDelay)
             return;
 
         touchDownTime = 0;
-        upgradeDelay = Math.Max(upgradeDelay - UpgradeDelayDelta, UpgradeDelayMin);
+        upgradeDelay = Math.Max(upgradeDelay - upgradeDelayDelta, upgradeDelayMin);
         BuyCommon();
         Acknowledge();
         EndHoldIfComplete();
@@ -103,8 +107,8 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
 
     private void Acknowledge()
     {
-        SoundController.PlayResearchClickSound();
-        refs.animation.Play();
+        PlayReasearchSound();
+        PlayReasearchRowAnimation();
     }
 
     private void EndHoldIfComplete()

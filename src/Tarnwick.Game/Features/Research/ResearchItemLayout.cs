@@ -29,7 +29,7 @@ public static class ResearchItemLayout
         var cell = new ResearchItemRefs { ProgressColour = progress };
         cell.researchBtn = Kit.PriceButton(currency, onClick: null, Text(Lang.Research))
             .Named("Upgrade").Silent().Wide(ButtonWidth).Set(it => it.Icon.Size = new Vector2(22));
-        var card = Kit.Card(
+        var card = cell.NormalItemBG = Kit.Card(
             Kit.Row(Tile(cell), Lines(cell), Kit.Layers(cell.researchBtn, cell.researchCompleted = Completed())));
         cell.normalObject = card.Filling(ends: 3).Holding(cell.tierDisablerObj = Veil().Hidden());
         cell.tierObject = TierHeader(cell);

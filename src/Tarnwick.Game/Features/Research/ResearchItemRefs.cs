@@ -12,6 +12,7 @@ public sealed class ResearchItemRefs : Element
     public int researchId = HeaderId;
 
     public Element normalObject = null!;
+    public Card NormalItemBG = null!;
     public Box tile = null!;
     public Image image = null!;
     public Label researchName = null!, effect = null!, researchDescription = null!, level = null!, factor = null!;
@@ -34,27 +35,25 @@ public sealed class ResearchItemRefs : Element
     {
         var row = research.researchData;
         (researchId, Name) = (row.id, $"Research{row.id}");
-        (normalObject.Active, tierObject.Active) = (true, false);
+        DisableTier();
 
         image.Picture = looks.Picture(row.id);
         tile.Tint = ResearchLooks.ColourOf(research.Type).Lighter(TilePaleness);
         researchName.Text = looks.Name(row.id);
         researchDescription.Text = looks.Description(row.id);
         effect.Text = ResearchLooks.Effect(row);
-        infoButton.Active = looks.HasInfo(row.id);
 
         level.Text = $"x{research.currentUpgradeLevel}";
         levelBadge.Active = research.currentUpgradeLevel > 0;
         factor.Text = ResearchLooks.GetFactorString(research);
         slider.Value = research.currentUpgradeLevel / row.totalUpgrades;
-        slider.Bar.Tint = research.IsComplete ? Palette.Yellow : ProgressColour;
-        (researchCompleted.Active, researchBtn.Active) = (research.IsComplete, !research.IsComplete);
+        UpdateMaxResearchStatus(research.IsComplete);
     }
 
     public void ShowTier(int tier, int upgradesBought, int upgradesNeeded)
     {
         (researchId, Name) = (HeaderId, $"Tier{tier}");
-        (normalObject.Active, tierObject.Active) = (false, true);
+        EnableTier();
 
         var isLocked = upgradesBought < upgradesNeeded;
         tierText.Text = $"{Text(Lang.Tier)} {tier}";
@@ -66,4 +65,14 @@ public sealed class ResearchItemRefs : Element
 
     public void ShowPrice(double price) =>
         researchBtn.Label.SetText(Utility.ConvertToUIString(price, stackalloc char[NumberText.MaxCounterLength]));
+
+    private void EnableTier() => (tierObject.Active, normalObject.Active) = (true, false);
+
+    private void DisableTier() => (tierObject.Active, normalObject.Active) = (false, true);
+
+    private void UpdateMaxResearchStatus(bool isComplete)
+    {
+        slider.Bar.Tint = isComplete ? Palette.Yellow : ProgressColour;
+        (researchCompleted.Active, researchBtn.Active) = (isComplete, !isComplete);
+    }
 }

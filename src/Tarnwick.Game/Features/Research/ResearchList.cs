@@ -18,6 +18,7 @@ public abstract class ResearchList(ResearchController researches, TableView tabl
     public Element CellFor(TableView table, int row)
     {
         var cell = (ResearchItemRefs)table.TakeCell(CreateCell);
+        cell.NormalItemBG.Tint = BuildLayout.RowColour(row);
         Bind(cell, row);
         return cell;
     }

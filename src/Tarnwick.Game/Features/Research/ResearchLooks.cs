@@ -6,10 +6,10 @@ namespace Vantric.Tarnwick.Researches;
 /// The words and pictures of one kind of research. Names and descriptions go by id; what a level does is told from the
 /// table's row, so that it stays true when the table is tuned.
 /// </summary>
-public sealed class ResearchLooks(string kind, Picture[] sprites, params int[] idsWithInfo)
+public sealed class ResearchLooks(string kind, Picture[] sprites)
 {
-    public static readonly ResearchLooks Common = new("CommonResearch", UIIconsData.commonResearchSprites, 3, 4, 6);
-    public static readonly ResearchLooks Epic = new("EpicResearch", UIIconsData.epicResearchSprites, 2, 3, 5, 6, 10);
+    public static readonly ResearchLooks Common = new("CommonResearch", UIIconsData.commonResearchSprites);
+    public static readonly ResearchLooks Epic = new("EpicResearch", UIIconsData.epicResearchSprites);
 
     private const int InPercent = 1;
     private const int Decimals = 2;
@@ -61,8 +61,6 @@ public sealed class ResearchLooks(string kind, Picture[] sprites, params int[] i
     public string Name(int id) => Text($"{kind}Name{id}");
 
     public string Description(int id) => Text($"{kind}Description{id}");
-
-    public bool HasInfo(int id) => idsWithInfo.Contains(id);
 
     public string Info(int id) => Text($"{kind}Info{id}");
 

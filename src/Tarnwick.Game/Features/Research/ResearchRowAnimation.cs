@@ -3,10 +3,10 @@ namespace Vantric.Tarnwick.Researches;
 /// <summary>The motions of a research row: its pulse at a purchase, and its button's call for attention.</summary>
 public sealed class ResearchRowAnimation : Component
 {
-    private const float ScaleUp = 1.015f;
+    private const float scaleUp = 1.015f;
 
     /// <summary>Seconds in which the pulse dies away; it rises in a third of that.</summary>
-    private const float Duration = 0.075f;
+    private const float duration = 0.075f;
 
     private const int BeatsPerCall = 3;
     private const float BeatScale = 1.1f;
@@ -19,10 +19,10 @@ public sealed class ResearchRowAnimation : Component
     public void Play()
     {
         if (!Object.IsTweening())
-            new Sequence(Object).Append(Object.ScaleTo(ScaleUp, Duration / 3)).Append(Object.ScaleTo(1, Duration));
+            new Sequence(Object).Append(Object.ScaleTo(scaleUp, duration / 3)).Append(Object.ScaleTo(1, duration));
     }
 
-    public void Beckon(bool beckons)
+    public void AnimateButton(bool beckons)
     {
         Button.StopTweens();
         Button.LocalScale = Vector3.One;

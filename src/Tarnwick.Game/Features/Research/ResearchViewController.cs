@@ -55,7 +55,7 @@ public sealed class ResearchViewController(ResearchController researches, Resear
     public void Reset() => common.StartsFromTop = epic.StartsFromTop = true;
 
     /// <summary>An upgrade also moves the count in the tiers' headers, and may unlock one.</summary>
-    public void UpgradeCommonResearchItem() => common.Rebind();
+    public void UpgradeCommonResearchItem() => UpdateAllTierItems();
 
     public void UpgradeEpicResearchItem()
     {
@@ -66,9 +66,16 @@ public sealed class ResearchViewController(ResearchController researches, Resear
     /// <summary>Whether no epic research can be bought, listed or not.</summary>
     public bool isAllEpicResearchesDisabled() => !researches.epicResearchesDict.Values.Any(epic.CanBuy);
 
+    public void UpdateAllCommonItems() => common.UpdateOffers();
+
+    public void UpdateAllEpicItems() => epic.UpdateOffers();
+
+    /// <summary>The headers in sight, and the rows under them.</summary>
+    public void UpdateAllTierItems() => common.Rebind();
+
     private void UpdateAllItems()
     {
-        common.UpdateOffers();
-        epic.UpdateOffers();
+        UpdateAllCommonItems();
+        UpdateAllEpicItems();
     }
 }

@@ -14,6 +14,10 @@ public static class BuildLayout
 
     public static Colour SiloColour => Palette.Teal;
 
+    private static Colour ColourOn => Palette.White;
+
+    private static Colour ColourOff => Palette.Mist;
+
     public static Element Build()
     {
         var view = new BuildViewController();
@@ -31,7 +35,7 @@ public static class BuildLayout
     public static string Phrase(string verbKey, string nounKey) => Text(Lang.VerbAndNoun, Text(verbKey), Text(nounKey));
 
     /// <summary>The rows of a list take turns in two colours.</summary>
-    public static Colour RowColour(int row) => row % 2 == 0 ? Palette.White : Palette.Mist;
+    public static Colour RowColour(int row) => row % 2 == 0 ? ColourOn : ColourOff;
 
     /// <summary>A building's or a vehicle's picture, its name and what it holds, beside a button or the like.</summary>
     public static Card Row(Image picture, Label name, Picture unit, Label capacity, Element action) => Kit.ListRow(
