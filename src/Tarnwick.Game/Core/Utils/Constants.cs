@@ -33,6 +33,7 @@ public static class Constants
     public const float vehicleSpeed = 3;
     public const float destinationOffset = 2.1f;
     public const float DoorSlideValue = 0.19f;
+    public static readonly Vector3 DoorRoatationValue = new(0.936f, 60.213f, -2.864f);
     public static readonly Vector3 TrophyCabnetModel = new(260, 0, -10);
 
     // The store. Prices are in US dollars.

@@ -3,11 +3,8 @@ namespace Vantric.Tarnwick.Features;
 /// <summary>One place in the kennel's carousel: a dog in its crate, which a purchase opens for good.</summary>
 public sealed class DogCellController(SceneObject dogContainer) : Component
 {
-    public const float OpenLidX = 0.19f;
 
     private const float OpeningSeconds = 0.8f;
-
-    private static readonly Vector3 OpenLidAngles = new(0.936f, 60.213f, -2.864f);
 
     private ZombieKennelRefs dogObject = null!;
 
@@ -22,13 +19,14 @@ public sealed class DogCellController(SceneObject dogContainer) : Component
     public void ShowOpen()
     {
         var lid = dogObject.CoffinLid;
-        (lid.LocalPosition, lid.LocalAngles) = (lid.LocalPosition with { X = OpenLidX }, OpenLidAngles);
+        lid.LocalPosition = lid.LocalPosition with { X = Constants.DoorSlideValue };
+        lid.LocalAngles = Constants.DoorRoatationValue;
     }
 
     public void AnimatePurchasedDog()
     {
-        dogObject.CoffinLid.RotateTo(OpenLidAngles, OpeningSeconds);
-        dogObject.CoffinLid.MoveLocalTo(Axis.X, OpenLidX, OpeningSeconds)
+        dogObject.CoffinLid.RotateTo(Constants.DoorRoatationValue, OpeningSeconds);
+        dogObject.CoffinLid.MoveLocalTo(Axis.X, Constants.DoorSlideValue, OpeningSeconds)
             .Then(() => dogObject.animator.SetTrigger(DogAnimator.Walk));
     }
 }

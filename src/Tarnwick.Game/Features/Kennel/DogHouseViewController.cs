@@ -8,7 +8,6 @@ public sealed class DogHouseViewController : BaseView
 
     private const int NoDog = -1;
     private const float BlockerOpacity = 0.7f;
-    private const float BlockerDelaySeconds = 0.18f;
     private const float TimerTickSeconds = 0.2f;
 
     public readonly DogScrollRectSnapStatic scrollRectSnap = new() { currentItemNum = 0 };
@@ -30,6 +29,8 @@ public sealed class DogHouseViewController : BaseView
 
     private static DogHouseController Kennel => Game.dogHouseController;
 
+    public static void OnPressClose() => Close();
+
     public static void Close() => Game.CloseTabPanel();
 
     public override void OnOpen(object? viewObject)
@@ -41,7 +42,10 @@ public sealed class DogHouseViewController : BaseView
             ScrollToDog(Kennel.selectedIndex);
         scrollToCurrentDog = false;
         Refresh();
-        dogsScrollRect.Scrollable = dogsScrollRectButtons.Active = !Game.IsTutorialMode;
+        if (Game.IsTutorialMode)
+            EnableTutorialView();
+        else
+            DisableTutorialView();
 
         // The first opening is the warm-up, behind the player's back.
         if (isOpen)
@@ -65,7 +69,13 @@ public sealed class DogHouseViewController : BaseView
         UpdateUI();
     }
 
+    public void EnableTutorialView() => dogsScrollRect.Scrollable = dogsScrollRectButtons.Active = false;
+
+    public void DisableTutorialView() => dogsScrollRect.Scrollable = dogsScrollRectButtons.Active = true;
+
     /// <summary>The carousel calls this in every frame.</summary>
+    public void ScrollItemChanged(SnapScroller carousel) => UpdateUI();
+
     public void UpdateUI()
     {
         var biscuits = Game.currencyController.GoldenBiscuit;
@@ -96,7 +106,6 @@ public sealed class DogHouseViewController : BaseView
 
     protected override void OnEnable()
     {
-        TabViewController.Instance.DisableCloseButton();
         Run(DimTheFarm());
         Every(TimerTickSeconds, UpdateTimer);
     }
@@ -104,21 +113,18 @@ public sealed class DogHouseViewController : BaseView
     protected override void OnDisable()
     {
         // This also comes as the scene is taken down.
-        if (Stage.TryFind<ViewController>() is not { IsRunning: true } views)
-            return;
-
-        views.tabViewController.EnableCloseButton();
-        if (!views.AnyViewShown())
+        if (Stage.TryFind<ViewController>() is { IsRunning: true } views && !views.AnyViewShown())
             views.HideBlockerView();
     }
 
-    /// <summary>Waits for the page before this one to leave, which gives back the close button and the light.</summary>
+    /// <summary>Waits for the page before this one to leave, which gives back the light.</summary>
     private static IEnumerable<Wait> DimTheFarm()
     {
-        yield return Wait.Seconds(BlockerDelaySeconds);
-        TabViewController.Instance.DisableCloseButton();
+        yield return Wait.Seconds(OwnCloseButton.HandOverSeconds);
         ViewController.Instance.ShowBlockerView(BlockerOpacity);
     }
+
+    private static ZombieKennelRefs GetDogObject(int order) => KennelLayout.CratedDog(Kennel.OrderToID(order));
 
     private void UpdateDogCells()
     {
@@ -137,7 +143,7 @@ public sealed class DogHouseViewController : BaseView
 
         dogsScrollRect.Content.Add(KennelLayout.Cell(out cell).Named($"Dog{order}")).AnchoredPosition =
             Vector2.UnitX * ((order - 1) * CellSpacing);
-        cell.UseDogObject(KennelLayout.CratedDog(Kennel.OrderToID(order)));
+        cell.UseDogObject(GetDogObject(order));
         return dogCells[order] = cell;
     }
 

@@ -10,7 +10,7 @@ public static class KennelLayout
     private const float ModelScale = 98;
 
     /// <summary>Where a shut gate hangs in its holder; it moves a little aside as it opens.</summary>
-    private const float ShutLidX = DogCellController.OpenLidX + 0.05f;
+    private const float ShutLidX = Constants.DoorSlideValue + 0.05f;
 
     // Degrees: the crates are seen from above and from the right, as on the farm.
     private const float Pitch = -20, Yaw = 32;
@@ -33,7 +33,7 @@ public static class KennelLayout
                     view.currentDog = Kit.Patch(Palette.Sand).Named("CurrentDog").Holding(
                         Kit.IconLine(Kit.Picture(Pictures.Done, 34), Kit.Subheading(Text(Lang.CurrentDog)))
                             .Filling(12))),
-            ], DogHouseViewController.Close).With(view);
+            ], DogHouseViewController.OnPressClose).With(view, new OwnCloseButton());
 
         KitButton Action(string text, Colour colour, string name, Picture? icon = null) =>
             Kit.Button(text, colour, view.ViewActionButtonClicked, icon).Named(name).Wide(ButtonWidth);
@@ -69,7 +69,7 @@ public static class KennelLayout
     private static Box Lawn(DogHouseViewController view)
     {
         var carousel = view.scrollRectSnap;
-        carousel.OnItemChanged += _ => view.UpdateUI();
+        carousel.OnItemChanged += view.ScrollItemChanged;
         var size = new Vector2(LawnWidth, LawnHeight);
         return Kit.Patch(Palette.Blue.Lighter(0.75f)).Sized(LawnWidth, LawnHeight).Holding(
             Kit.Patch(Palette.Lime.Lighter(0.25f)).Tall(128).At(Anchor.AcrossBottom),

@@ -12,7 +12,7 @@ public static class PermitShopLayout
         [
             Kit.Caption(Text(Lang.PermitShopNote)).Tall(44),
             view.permitCellContainer = Kit.Column(),
-        ], view.CloseBtnPressed).With(view);
+        ], view.CloseBtnPressed).With(view, new OwnCloseButton());
     }
 
     public static Card Cell()

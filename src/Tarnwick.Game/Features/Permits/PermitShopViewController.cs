@@ -3,9 +3,6 @@ namespace Vantric.Tarnwick.Features;
 /// <summary>Lists the permits on offer, and stamps the one that is bought.</summary>
 public sealed class PermitShopViewController : BaseView
 {
-    /// <summary>Seconds in which the page before this one may still bring the panel's close button back.</summary>
-    private const float HandOverSeconds = 0.18f;
-
     private const float StampRaisedScale = 90;
     private const float StampRestSeconds = 0.05f;
     private const float StampFallSeconds = 0.15f;
@@ -17,7 +14,6 @@ public sealed class PermitShopViewController : BaseView
     public Stack permitCellContainer = null!;
 
     private readonly Dictionary<PermitType, PermitCellRefs> permitCells = [];
-    private TabViewController tabs = null!;
 
     private static PermitShopController Shop => GameController.SharedInstance.permitShopController;
 
@@ -62,25 +58,10 @@ public sealed class PermitShopViewController : BaseView
 
     public void ReleasePanelResize() => permitCellContainer.IsFrozen = false;
 
-    protected override void OnEnable()
-    {
-        tabs = TabViewController.Instance;
-        Run(HidePanelCloseButton());
-    }
-
-    protected override void OnDisable() => tabs.EnableCloseButton();
-
     private void LoadUI()
     {
         Shop.ViewLoaded(this);
         PermitShopController.CountVisit();
         UpdatePermits();
-    }
-
-    private IEnumerable<Wait> HidePanelCloseButton()
-    {
-        tabs.DisableCloseButton();
-        yield return Wait.Seconds(HandOverSeconds);
-        tabs.DisableCloseButton();
     }
 }
