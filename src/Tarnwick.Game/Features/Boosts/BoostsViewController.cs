@@ -33,9 +33,9 @@ public sealed class BoostsViewController : BaseView
     private void Refresh()
     {
         LoadUI();
-        ApplyTimedBoost(BoostOffer.UnlimitedSheep, InSeconds, Boosts.ResetUnlimitedSheepBoost);
-        ApplyTimedBoost(BoostOffer.UnlimitedBirds, InSeconds, Boosts.ResetUnlimitedBirdsBoost);
-        ApplyTimedBoost(BoostOffer.RunningBonus, InMinutes, Boosts.ResetRunningBonusBoost);
+        ApplyUnlimitedSheepBoost(Boosts.GetBoost(BoostOffer.UnlimitedSheep.Type));
+        ApplyUnlimitedBirdsBoost(Boosts.GetBoost(BoostOffer.UnlimitedBirds.Type));
+        ApplyRunningBonusBoost(Boosts.GetBoost(BoostOffer.RunningBonus.Type));
         if (Boosts.GetDoubleCashBoost() is { } cashBoost)
             ApplyDoubleCashBoost(cashBoost);
     }
@@ -47,14 +47,26 @@ public sealed class BoostsViewController : BaseView
             (item.detailText.Text, item.button.Text) = (offer.Description, Utility.ConvertToUIString(offer.Price));
     }
 
-    private void ApplyTimedBoost(BoostOffer offer, Func<TimeSpan, string> format, Action restoreLength)
+    private void ApplyUnlimitedSheepBoost(BoostModel? boost)
     {
-        if (Boosts.GetBoost(offer.Type) is not { } boost)
+        ApplyTimedBoost(boost, BoostOffer.UnlimitedSheep, InSeconds, Boosts.ResetUnlimitedSheepBoost);
+        refs.offers[BoostOffer.UnlimitedSheep].detailText.Active = boost is not { isActive: true };
+    }
+
+    private void ApplyUnlimitedBirdsBoost(BoostModel? boost) =>
+        ApplyTimedBoost(boost, BoostOffer.UnlimitedBirds, InSeconds, Boosts.ResetUnlimitedBirdsBoost);
+
+    private void ApplyRunningBonusBoost(BoostModel? boost) =>
+        ApplyTimedBoost(boost, BoostOffer.RunningBonus, InMinutes, Boosts.ResetRunningBonusBoost);
+
+    private void ApplyTimedBoost(
+        BoostModel? boost, BoostOffer offer, Func<TimeSpan, string> format, Action restoreLength)
+    {
+        if (boost is null)
             return;
 
         var item = refs.offers[offer];
         item.button.Interactable = !boost.isActive;
-        item.detailText.Active = !boost.isActive || offer != BoostOffer.UnlimitedSheep;
         item.Show(boost.isActive ? $"{Text(Lang.TimeLeft)} :\n{format(boost.GetRemainingTime())}" : null);
         if (!boost.isActive)
             restoreLength();

@@ -37,6 +37,7 @@ public static class DepotLayout
             cell.upgradeBtn = BuildLayout.UpgradeButton(cell.OnPressUpgradeBtn).Wide(138),
             cell.maxLevelText = BuildLayout.MaxLevelMark())).With(cell);
 
-    public static Card FreeSlot(Action onHire) => Kit.Well(
-        Kit.Button(BuildLayout.Phrase(Lang.Hire, Lang.Vehicle), Palette.Blue, onHire, Pictures.Truck).Named("Hire"));
+    public static Card FreeSlot(HireVehicleCellView cell) => Kit.Well(
+        Kit.Button(BuildLayout.Phrase(Lang.Hire, Lang.Vehicle), Palette.Blue, cell.OnPressHireBtn, Pictures.Truck)
+            .Named("Hire"));
 }

@@ -39,7 +39,7 @@ public sealed class ShippingDepotViewController(BuildViewController buildViewCon
 
         var owned = Depot.VehicleDict.Count;
         if (owned < Depot.FleetSize)
-            content.Add(DepotLayout.FreeSlot(() => OpenSubMenu(new VehicleModel { id = owned + 1 })));
+            content.Add(DepotLayout.FreeSlot(new HireVehicleCellView(this, new VehicleModel { id = owned + 1 })));
     }
 
     public void OpenSubMenu(int vehicleId) => OpenSubMenu(Depot.CreateVehicleModel(vehicleId, level: 1));

@@ -23,7 +23,7 @@ public sealed class VehicleUpgardeCellView(VehicleData vehicleData, int vehicleI
 
     protected override void Buy()
     {
-        BuildViewController.Open(BuildViewController.Depot);
+        VehicleUpgradeViewController.OnPressUpgradeBtn();
         Depot.UpgradeVehicleWithData(vehicleId, vehicleData);
         BuildingPurchase.Charge(upgradeCost, Constants.VehicleItemType);
     }

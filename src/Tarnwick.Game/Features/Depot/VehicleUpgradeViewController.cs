@@ -22,6 +22,8 @@ public sealed class VehicleUpgradeViewController : BaseView
 
     public override void OnClose() { }
 
+    public static void OnPressUpgradeBtn() => BuildViewController.Open(BuildViewController.Depot);
+
     protected override void OnEnable()
     {
         Run(Refresh());

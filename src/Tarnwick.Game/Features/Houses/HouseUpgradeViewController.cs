@@ -41,7 +41,9 @@ public sealed class HouseUpgradeViewController : BaseView
         scrollRect.NormalisedPosition = 0;
     }
 
-    public override void OnClose() => BuildViewController.Open(BuildViewController.Houses);
+    public override void OnClose() => OnPressCrossBtn();
+
+    public void OnPressCrossBtn() => BuildViewController.Open(BuildViewController.Houses);
 
     protected override void OnEnable() =>
         Every(LevelOffer.RefreshSeconds, () => houseUpgradeCells.ForEach(cell => cell.UpdateBtnStatus()));

@@ -6,10 +6,8 @@ public sealed class HouseViewController(BuildViewController buildViewController)
     /// <summary>Canvas units that the tutorial's arrow travels.</summary>
     private const float ArrowReach = 15;
 
-    public Label maxCapacity = null!;
-    public Slider utilizationSlider = null!;
+    public readonly HouseRefs refs = new();
     public HouseInternalRefs[] internalRefs = [];
-    public Element tutorialArrow = null!;
 
     private static HouseIsoController Houses => GameController.SharedInstance.isoController.houseIsoController;
 
@@ -21,7 +19,7 @@ public sealed class HouseViewController(BuildViewController buildViewController)
 
     public override void OnOpen(object? viewObject)
     {
-        FirstHouseGuide.Point(tutorialArrow, ArrowReach);
+        FirstHouseGuide.Point(refs.tutorialArrow, ArrowReach);
         LoadUI();
     }
 
@@ -37,9 +35,9 @@ public sealed class HouseViewController(BuildViewController buildViewController)
 
     public void ShowUpgradeView(int index) => buildViewController.ShowSubView(index);
 
-    public void UpdateUtilizationSlider(float value) => utilizationSlider.Value = value;
+    public void UpdateUtilizationSlider(float value) => refs.utilizationSlider.Value = value;
 
-    public void UpdateMaxCapaicity(int value) => maxCapacity.Text = $"{value}";
+    public void UpdateMaxCapaicity(int value) => refs.maxCapacity.Text = $"{value}";
 
     public void UpdateInternalOccupancySliders(params ReadOnlySpan<float> values)
     {
@@ -63,7 +61,7 @@ public sealed class HouseViewController(BuildViewController buildViewController)
         var length = Utility.ConvertToUIString(Math.Floor(sheep), text).Length;
         text[length++] = '/';
         length += Utility.ConvertToUIString(room, text[length..]).Length;
-        maxCapacity.SetText(text[..length]);
+        refs.maxCapacity.SetText(text[..length]);
 
         UpdateUtilizationSlider(Share(sheep, room));
         foreach (var card in internalRefs)

@@ -12,14 +12,16 @@ public static class HousesLayout
         {
             internalRefs = [.. FarmPlan.Plots.Select((_, i) => new HouseInternalRefs { houseIndex = i + 1 })],
         };
-        var cards = view.internalRefs.Select(card => Plot(card, () => view.ShowUpgradeView(card.houseIndex)));
+        var refs = view.refs;
+        var cards = view.internalRefs
+            .Select(card => Plot(card, new HouseUpgradeEventHandler(view, card).OnUpgradeClick));
         return BuildLayout.Page(Kit.Title(Text(Lang.ShearingCenter)), BuildLayout.HouseColour,
                 Kit.Column(
-                    Kit.Stat(Text(Lang.MaxCapacity), view.maxCapacity = Kit.Value().Named("Occupancy")),
-                    (view.utilizationSlider = Kit.Bar(Kit.Small(Text(Lang.Utilization))))
+                    Kit.Stat(Text(Lang.MaxCapacity), refs.maxCapacity = Kit.Value().Named("Occupancy")),
+                    (refs.utilizationSlider = Kit.Bar(Kit.Small(Text(Lang.Utilization))))
                         .Named("Utilization")).Spaced(4),
                 Kit.Grid(2, [.. cards]))
-            .Holding(Perch(view.tutorialArrow = Arrow(Pictures.ArrowLeft)).CentredAt(Anchor.Top, -6, -317))
+            .Holding(Perch(refs.tutorialArrow = Arrow(Pictures.ArrowLeft)).CentredAt(Anchor.Top, -6, -317))
             .Named("HouseView").With(view);
     }
 

@@ -10,10 +10,10 @@ public sealed class LevelUpgradeAnimation : Component
     private const float CharacterLeaveSeconds = 2;
 
     /// <summary>Seconds for one turn.</summary>
-    private const float GlowRotationSpeed = 5;
+    private const float glowRotationSpeed = 5;
 
     /// <summary>Seconds in which the overlay and the texts go.</summary>
-    private const float FinishingAlphaDelay = 0.3f;
+    private const float finishingAlphaDelay = 0.3f;
 
     private const float OverlayAlpha = 0.8f;
     private const float FullScale = 1.5f;
@@ -35,7 +35,7 @@ public sealed class LevelUpgradeAnimation : Component
 
     private static GameController Game => GameController.SharedInstance;
 
-    private Element[] ImagesToFadeatEnd => [particles, glow1, glow2, ribbon, circle, woolImage];
+    private Element[] imagesToFadeatEnd => [particles, glow1, glow2, ribbon, circle, woolImage];
 
     public void StartAnimation(bool isPrestige)
     {
@@ -59,12 +59,12 @@ public sealed class LevelUpgradeAnimation : Component
     public void StopAnimation()
     {
         particles.StopTweens();
-        spiritWool.OpacityTo(0, FinishingAlphaDelay);
-        woolName.OpacityTo(0, FinishingAlphaDelay);
-        foreach (var image in ImagesToFadeatEnd)
+        spiritWool.OpacityTo(0, finishingAlphaDelay);
+        woolName.OpacityTo(0, finishingAlphaDelay);
+        foreach (var image in imagesToFadeatEnd)
             image.OpacityTo(0, BeatSeconds);
         character.OpacityTo(0, CharacterLeaveSeconds).Then(ClearAway);
-        overlay.FadeTo(0, FinishingAlphaDelay).Then(WelcomeNewFarm);
+        overlay.FadeTo(0, finishingAlphaDelay).Then(WelcomeNewFarm);
 
         CameraEffectsController.Instance.SetLaunchAnimation();
         CameraEffectsController.Instance.PlayLaunchAnimation(mcallback: null);
@@ -97,7 +97,7 @@ public sealed class LevelUpgradeAnimation : Component
     private static void Shine(Element glow, Vector3 turn)
     {
         glow.OpacityTo(1, GlowSeconds, Ease.InCirc);
-        glow.RotateBy(turn, GlowRotationSpeed, Ease.Linear).Forever();
+        glow.RotateBy(turn, glowRotationSpeed, Ease.Linear).Forever();
     }
 
     private void WelcomeNewFarm()

@@ -33,7 +33,7 @@ public sealed class MissionCompletedView : BaseView
         rewardValueText.Text = Utility.ConvertToUIString(Mission.RewardQuantity);
         rewardValueXXText.Text = Utility.ConvertToUIString(Mission.RewardQuantity * multiplier);
         rewardMultiplierText.Text = $"{multiplier}x";
-        AnalyticsController.SendRvPopupShownAnalytics($"RV:{VideoName}:RV_POPUP_SHOWN");
+        AnalyticsController.SendRvPopupShownAnalytics("RV:MissionComplete:RV_POPUP_SHOWN");
     }
 
     public override void OnClose() => OnPressCloseBtn();
@@ -47,14 +47,14 @@ public sealed class MissionCompletedView : BaseView
         PayAndClose(Mission.RewardQuantity);
         if (Mission.RewardType == RewardType.Cash)
             SoundController.PlayRewardCollectionSound();
-        AnalyticsController.SendRvDeclinedAnalytics($"RV:{VideoName}:RV_DECLINED");
+        AnalyticsController.SendRvDeclinedAnalytics("RV:MissionComplete:RV_DECLINED");
         AnalyticsController.SendMissionCompleteAnalytics();
         Peltrix.Instance.ShowIntersitialAd();
     }
 
     public void ClaimVideoReward()
     {
-        AnalyticsController.SendRvOpenedAnalytics($"RV:{VideoName}:RV_OPENED");
+        AnalyticsController.SendRvOpenedAnalytics("RV:MissionComplete:RV_OPENED");
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnMissionComplete, Mission.RewardType, 1, VideoName))
             Game.videoAdsController.AdsWatched();
         else

@@ -25,7 +25,7 @@ public sealed class MissionController
     public void RegisterEvents()
     {
         UnRegisterEvents();
-        MissionFeeds.Subscribe(this, listening = new Lifetime(Stage.Lifetime));
+        new MissionFeeds(this).Subscribe(listening = new Lifetime(Stage.Lifetime));
     }
 
     public void UnRegisterEvents() => listening?.End();

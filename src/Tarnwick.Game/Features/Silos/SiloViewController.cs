@@ -28,7 +28,9 @@ public sealed class SiloViewController : BaseView
 
     public override void OnOpen(object? viewObject) => LoadUI();
 
-    public override void OnClose() => ViewController.Instance.RemoveViewWithId(View.SilosView);
+    public override void OnClose() => OnPressCrossBtn();
+
+    public void OnPressCrossBtn() => ViewController.Instance.RemoveViewWithId(View.SilosView);
 
     public void LoadUI()
     {
@@ -59,9 +61,11 @@ public sealed class SiloViewController : BaseView
 
     protected override void OnEnable()
     {
-        EventManager.UpdateSilo.Subscribe(WhileEnabled, LoadUI);
+        EventManager.UpdateSilo.Subscribe(WhileEnabled, updateSilo);
         Every(LevelOffer.RefreshSeconds, UpdateBuildButton);
     }
+
+    private void updateSilo() => LoadUI();
 
     private void ShowQuality(float quality, float best)
     {

@@ -77,8 +77,7 @@ public sealed class SiloWelcomeBackViewController : BaseView
             Game.videoAdsController.AdsWatched();
     }
 
-    protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(
-        WhileEnabled, (placement, _, _) => giveRewardOnVideo |= placement == AdPlacement.AdsOnWelcomeBack);
+    protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);
 
     protected override void OnUpdate()
     {
@@ -88,6 +87,9 @@ public sealed class SiloWelcomeBackViewController : BaseView
 
     // A refill that is cut short must not go on to close whichever view comes next.
     protected override void OnDisable() => this.StopTweens();
+
+    private void GiveRewardOnVideo(AdPlacement placement, RewardType rewardType, double amount) =>
+        giveRewardOnVideo |= placement == AdPlacement.AdsOnWelcomeBack;
 
     private void LoadUI()
     {

@@ -20,10 +20,11 @@ public sealed class TrophyCabnetItemRefs : Component
 
     public void ShowWool(int level, bool isDiscovered, bool isLit)
     {
-        woolLevel.Picture = Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, level - 1);
+        woolLevel.Picture = WoolKinds.Picture(level);
         woolLevel.Tint = isLit ? Palette.White : Palette.Night;
-        woolname.Text = Text(isDiscovered ? Lang.WoolLevelName + level : Lang.Undiscovered)
-            .ToUpper(CultureInfo.InvariantCulture);
+        woolname.Text = isDiscovered
+            ? WoolKinds.Title(level)
+            : Text(Lang.Undiscovered).ToUpper(CultureInfo.InvariantCulture);
     }
 
     public void ShowTrophies(int won, TrophyCabnetData rewards)

@@ -52,9 +52,10 @@ public sealed class TrophyCabnetViewController(TrophyCabnetController cabinet) :
 
     public float HeightOf(int row) => RowHeight;
 
-    public Element CellFor(TableView table, int row)
+    public Element CellFor(TableView table, int row) => GetObjectForCommon(table, level: row + 1);
+
+    private Element GetObjectForCommon(TableView table, int level)
     {
-        var level = row + 1;
         var cell = table.TakeCell(TrophyCabnetLayout.Row).Named($"Level{level}");
         var item = cell.Get<TrophyCabnetItemRefs>()!;
         var won = cabinet.GetLevelTrophies(level);

@@ -14,15 +14,17 @@ public sealed class TutorialBubbleCharacterController
     public Image characterImage = null!;
     public Image glowImage = null!;
 
-    public void UpdateCharacter(TutorialState state) =>
-        (characterImage.Picture, glowImage.AnchoredPosition, glowImage.Scale) = state switch
-        {
-            Clicker or LastStep => Pointing,
-            RoamingFlock => Startled,
-            ShearingCenter1 => Inspired,
-            ShearingCenter2 or ShearingCenter3 => Cheering,
-            _ => Waving,
-        };
+    public void UpdateCharacter(TutorialState state) => UpdateCharacterSprite(state switch
+    {
+        Clicker or LastStep => Pointing,
+        RoamingFlock => Startled,
+        ShearingCenter1 => Inspired,
+        ShearingCenter2 or ShearingCenter3 => Cheering,
+        _ => Waving,
+    });
+
+    private void UpdateCharacterSprite(Pose pose) =>
+        (characterImage.Picture, glowImage.AnchoredPosition, glowImage.Scale) = pose;
 
     private sealed record Pose(Picture Picture, Vector2 GlowPosition, float GlowScale);
 }

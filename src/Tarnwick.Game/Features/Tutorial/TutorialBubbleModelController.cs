@@ -26,10 +26,12 @@ public sealed class TutorialBubbleModelController
 
     public void HideModelView() => modelView.Active = false;
 
+    private void SetUpModelView(Picture portrait) => (modelView.Active, modelContainer.Picture) = (true, portrait);
+
     private void AnimateModel(Picture portrait)
     {
-        modelView.Active = true;
-        (modelContainer.Picture, modelContainer.Scale) = (portrait, 0);
+        SetUpModelView(portrait);
+        modelContainer.Scale = 0;
         modelContainer.ScaleTo(1, GrowSeconds, Ease.OutBack);
     }
 }

@@ -10,10 +10,6 @@ public sealed class TutorialController
 {
     private const int defaultShippingDepotMenuShowCount = 3;
 
-    // The build view's pages.
-    private const int HousesPage = 0;
-    private const int VehiclesPage = 1;
-
     /// <summary>How much the farm is dimmed while the guide explains something.</summary>
     private const float Backdrop = 0.65f;
 
@@ -110,17 +106,14 @@ public sealed class TutorialController
         tutorialIsoRefs.factoryController.FillUpFactoryBar();
     }
 
-    public void HouseWarningClosed() => OpenBuildView(HousesPage);
+    public void HouseWarningClosed() => BuildViewController.Open(BuildViewController.Houses);
 
     public void ShippingWarningClosed()
     {
-        OpenBuildView(VehiclesPage);
+        BuildViewController.Open(BuildViewController.Depot);
         var timesLeft = DatabaseManager.GetInt(Constants.ShippingTutorialCountKey, defaultShippingDepotMenuShowCount);
         DatabaseManager.SetInt(Constants.ShippingTutorialCountKey, timesLeft - 1);
     }
-
-    private static void OpenBuildView(int page) =>
-        TabViewController.Instance.OpenSubTab(HudView.BuildView, HUDTabButtons.Build, page);
 
     private void HouseFullWarningRecieved(bool enable, float percent, bool animateScale)
     {

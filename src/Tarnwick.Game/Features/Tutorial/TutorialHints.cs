@@ -48,7 +48,7 @@ public sealed class TutorialHints
         || (keepMakingChickenNotificationCount <= MostFillHints
             && Game.isoController.houseIsoController.GetEmptySheepSlots() > 0
             && Game.levelProgressionController.woolLevel <= 1
-            && DatabaseManager.GetInt(Constants.PrestigeCountKey, 0) <= 0);
+            && Game.prestigeController.prestigeCount <= 0);
 
     public IEnumerable<Wait> Loop()
     {
