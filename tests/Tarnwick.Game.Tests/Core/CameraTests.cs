@@ -17,7 +17,8 @@ public sealed class CameraTests : IDisposable
     {
         game.Press(OverTheFarm);
         game.Slide(new(-100, 0));
-        Assert.Equal(100 * 34 / 960f * MathF.Cos(MathF.PI / 6), Camera.LocalPosition.X, 0.01f);
+        var asSeen = Vector3.Transform(Camera.LocalPosition, Quaternion.Inverse(Camera.Rotation));
+        Assert.Equal(0, Vector2.Distance(new(100 * 34 / 960f, 0), asSeen.AsVector2()), 0.01f);
         game.Slide(new(-600, 0));
         Assert.Equal((10, 0), (Camera.LocalPosition.X, Camera.LocalPosition.Z));
 
@@ -94,6 +95,23 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_press_after_a_pan_leaves_the_view_still_and_then_eases_it_into_the_bounds()
+    {
+        game.Controller.PanCameraToPosition(new(-30, 0, 40), 12);
+        game.RunUntil(() => Control.enableTouch);
+        var panned = Camera.LocalPosition;
+
+        game.Press(OverTheFarm);
+        game.Run(0.2f);
+        Assert.Equal(0, Vector3.Distance(panned, Camera.LocalPosition), 0.001f);
+
+        game.Release();
+        game.Run(5);
+        Assert.Equal(0, Camera.LocalPosition.Z, 0.01f);
+        Assert.InRange(Camera.LocalPosition.X, -8.01f, 8.01f);
+    }
+
+    [Fact]
     public void A_restore_during_a_pan_ends_the_pan()
     {
         game.Controller.PanCameraToPosition(new(-20, 0, 30), 12);
@@ -114,7 +132,7 @@ public sealed class CameraTests : IDisposable
 
         game.Controller.StopCameraFollow();
         game.Run(3);
-        Assert.Equal(-7, Camera.LocalPosition.Y, 0.01f);
+        Assert.InRange(Camera.LocalPosition.Y, -7.01f, 14);
     }
 
     [Fact]

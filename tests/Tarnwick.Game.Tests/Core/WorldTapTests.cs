@@ -109,9 +109,9 @@ public sealed class WorldTapTests
         var other = tray.CreatePackageDeliveryNotification(RewardType.Cash, 5);
         var package = Hang(new DeliveryPackage { nModel = own }, Left);
 
-        EventManager.DoRemoveNotificationItem(other);
+        EventManager.DoFireRemoveNotificationItemEvent(other);
         Assert.True(package.Object.IsLive);
-        EventManager.DoRemoveNotificationItem(own);
+        EventManager.DoFireRemoveNotificationItemEvent(own);
         Assert.True(package.Object.IsGone);
     }
 

@@ -43,7 +43,7 @@ public sealed class SiloScreenTests
     public void A_discount_on_the_permit_is_shown_and_charged_until_it_ends()
     {
         using var game = WithSilos(2);
-        var draw = game.Controller.f2pController;
+        var draw = game.Controller.f2Pcontroller;
         (draw.isDiscountAvailable, draw.rewardClaimType, draw.siloDiscountLevel) = (true, F2PRewardType.SiloPermit, 1);
         var requests = game.Hear(EventManager.BuySiloPermit);
         game.OpenBuildTab("Silos", "BuyPermit");

@@ -8,7 +8,7 @@ public static class LuckyDrawAccess
 
     extension(TestGame game)
     {
-        public F2PController LuckyDraw => game.Controller.f2pController;
+        public F2PController LuckyDraw => game.Controller.f2Pcontroller;
 
         /// <summary>Makes the first offer due, and fires it.</summary>
         public void OfferLuckyDraw()

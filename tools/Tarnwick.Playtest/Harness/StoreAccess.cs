@@ -16,7 +16,7 @@ public static class StoreAccess
         /// <summary>Puts a lucky-draw discount in force, or with none ends it.</summary>
         public void Discount(F2PRewardType type, int level = 1)
         {
-            var draw = game.Controller.f2pController;
+            var draw = game.Controller.f2Pcontroller;
             (draw.isDiscountAvailable, draw.rewardClaimType) = (type != F2PRewardType.None, type);
             (draw.inAppsDiscountLevel, draw.siloDiscountLevel, draw.discountTimer) = (level, level, "00:42:10");
         }

@@ -35,7 +35,11 @@ public sealed class ApplicationController : Component
 
     protected override void OnStart() => Peltrix.Instance.ShowBannerAd();
 
-    protected override void OnPause()
+    protected override void OnPause() => ApplicationPaused();
+
+    protected override void OnResume() => ApplicationResumed();
+
+    private void ApplicationPaused()
     {
         var game = GameController.SharedInstance;
         if (_notificationSent || !game.gameLoaded)
@@ -45,13 +49,13 @@ public sealed class ApplicationController : Component
         game.localNotificationController.CreateNotifications();
     }
 
-    protected override void OnResume()
+    private void ApplicationResumed()
     {
         _notificationSent = false;
         var sound = SoundController.Instance;
         if (!sound.IsBgMusicPlaying)
             return;
-        sound.StopBGMusic();
+        sound.StopBGMusicOnly();
         sound.PlayBGMusic();
     }
 

@@ -14,9 +14,9 @@ public sealed class GameVersionController
     public bool IsDialogShown { get; private set; }
 
     /// <summary>The digits without their points. That names a version, but does not order it: 2.0 gives 20.</summary>
-    public static int VersionStringToInt(string str) => Utility.toInt(str.Trim().Replace(".", ""));
+    public static int VersionStringToInt(string str) => Utility.toInt(Utility.TrimBundleVersionString(str));
 
-    public int GetMyVersion() => VersionStringToInt(Configs.BundleVersion);
+    public int GetMyVersion() => VersionStringToInt(Utility.GetBundleVersion());
 
     public int GetLiveVersion() => VersionStringToInt(liveVersionString);
 
@@ -42,7 +42,7 @@ public sealed class GameVersionController
 
     private static bool IsNewerThanMine(string version) =>
         NumbersOf(version) is { } theirs
-        && NumbersOf(Configs.BundleVersion) is { } mine
+        && NumbersOf(Utility.GetBundleVersion()) is { } mine
         && Enumerable.Range(0, theirs.Count)
             .Select(place => theirs[place].CompareTo(mine.ElementAtOrDefault(place)))
             .FirstOrDefault(order => order != 0) > 0;

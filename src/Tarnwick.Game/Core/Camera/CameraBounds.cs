@@ -9,16 +9,17 @@ public readonly record struct CameraBounds(Vector3 Min, Vector3 Max)
     private static readonly Vector3 RestingMin = new(-8, -7, 0);
     private static readonly Vector3 RestingMax = new(8, 14, 0);
 
-    public static CameraBounds At(float fov) =>
+    public static CameraBounds CalculateBounderies(float fov) =>
         new(RestingMin * TouchCamera.defaultFOV / fov, RestingMax * TouchCamera.defaultFOV / fov);
 
-    public Vector3 ClampDrag(Vector3 position, float fov)
+    /// <summary>A camera that a scripted move has left further out is held there, not snapped in.</summary>
+    public Vector3 ClampDrag(Vector3 from, Vector3 to, float fov)
     {
         var give = new Vector3(Overshoot, Overshoot, 0) / fov;
-        return Vector3.Clamp(position, Min - give, Max + give);
+        return Vector3.Clamp(to, Vector3.Min(Min - give, from), Vector3.Max(Max + give, from)) with { Z = from.Z };
     }
 
-    /// <summary>Closes a share of the gap between a position and the bounds.</summary>
+    /// <summary>Closes a share of the gap between a position and the bounds, leaving the depth alone.</summary>
     public Vector3 PullIn(Vector3 position, float share) =>
         position + ((Vector3.Clamp(position, Min, Max) - position) * share) with { Z = 0 };
 }

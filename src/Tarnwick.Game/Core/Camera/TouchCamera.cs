@@ -188,14 +188,21 @@ public sealed class TouchCamera(GenericInput genericInput) : Component
     private void MoveCamera(Vector2 delta)
     {
         var shift = Vector3.Transform(new Vector3(delta * (2 * OrthographicSize / Screen.Size.Y), 0), Object.Rotation);
-        Object.LocalPosition = bounds.ClampDrag(Object.LocalPosition - shift, Fov);
+        var from = Object.LocalPosition;
+        Object.LocalPosition = bounds.ClampDrag(from, from - shift + AlongLineOfSight(shift.Z), Fov);
     }
 
     private void AdjustCameraBounds()
     {
-        if (touches.Count == 0 && mode != TouchMode.ForcedPan)
-            Object.LocalPosition = bounds.PullIn(Object.LocalPosition, Maths.Clamp01(SpringBackRate * Time.Delta));
+        if (touches.Count > 0 || mode == TouchMode.ForcedPan)
+            return;
+        var (from, share) = (Object.LocalPosition, Maths.Clamp01(SpringBackRate * Time.Delta));
+        var strayDepth = followObject is null ? from.Z : 0;
+        Object.LocalPosition = bounds.PullIn(from - AlongLineOfSight(strayDepth * share), share);
     }
+
+    /// <summary>A change of depth that leaves the middle of the picture where it is.</summary>
+    private Vector3 AlongLineOfSight(float depth) => Object.Forward * (depth / Object.Forward.Z);
 
     private void ZoomCamera(MyInput first, MyInput last)
     {
@@ -215,6 +222,6 @@ public sealed class TouchCamera(GenericInput genericInput) : Component
     private void SetZoom(float fov)
     {
         Fov = Math.Clamp(fov, ClosestFOV, defaultFOV);
-        bounds = CameraBounds.At(Fov);
+        bounds = CameraBounds.CalculateBounderies(Fov);
     }
 }

@@ -5,51 +5,128 @@ public static class MetaTables
 {
     public static readonly IReadOnlyDictionary<string, Handler> AllMetaTables = new Dictionary<string, Handler>
     {
-        ["[HOUSE UPGRADES]"] = Section(Columns.House, data => Game.gameMetaData.AddHouseUpgradeModel(data)),
-        ["[VEHICLE UPGRADES]"] = Section(Columns.Vehicle, data => Game.gameMetaData.AddVehicleUpgradeModel(data)),
-        ["[COMMON RESEARCHES]"] = Section(Columns.CommonResearch, data => Game.gameMetaData.AddCommonResearch(data)),
-        ["[COMMON RESEARCHES TIER UNLOCKING]"] = Section(
-            row => (Tier: row.Int(0), Count: row.Int(1)),
-            unlock => Game.gameMetaData.AddCommonResearchToUnlockTier(unlock.Tier, unlock.Count)),
-        ["[EPIC RESEARCHES]"] = Section(Columns.EpicResearch, data => Game.gameMetaData.AddEpicResearch(data)),
-        ["[WOOL LEVEL UPGRADE]"] = Section(Columns.Level, data => Game.gameMetaData.AddLevelUpgradeModel(data)),
-        ["[HUD INACTIVITY ANIMATION TIME]"] =
-            Section(Columns.HUDInactivity, data => Game.gameMetaData.AddHUDInactivityData(data)),
-        ["[SILOS INFO]"] = Section(Columns.Silo, data => Game.gameMetaData.AddSiloPurchaseModel(data)),
-        ["[HOUSE POSITIONS]"] = Section(Columns.Position, data => Game.isoPositionController.AddHouseData(data)),
-        ["[SHIPPING DEPOT POSITIONS]"] =
-            Section(Columns.DepotPosition, data => Game.isoPositionController.AddShippingDepotData(data)),
-        ["[RESEARCH CENTER POSITIONS]"] =
-            Section(Columns.Position, data => Game.isoPositionController.AddResearchCenterData(data)),
-        ["[STORK REWARD]"] = Section(Columns.Stork, data => Game.droneMetaData.AddDroneData(data)),
-        ["[EAGLE REWARD]"] = Section(Columns.Eagle, data => Game.droneMetaData.AddEliteDroneData(data)),
-        ["[STORK PREMIUM REWARD]"] = Section(Columns.WholeReward, data => Game.droneMetaData.AddRewardData(data)),
-        ["[EAGLE PREMIUM REWARD]"] = Section(Columns.WholeReward, data => Game.droneMetaData.AddEliteRewardData(data)),
-        ["[DAILY LOGIN BONUS]"] = Section(Columns.DailyReward, data => Game.dailyRewardMetaData.AddRewardData(data)),
-        ["[DELIVERY PACKAGE]"] =
-            Section(Columns.DeliveryPackage, data => Game.deliveryPackageController.SetDeliveryPackageData(data)),
-        ["[NEWS INCOMING PERCENTAGE]"] =
-            Section(Columns.NewsFrequency, data => Game.newsController.SetNewsFrequencyData(data)),
-        ["[DELIVERY GIFT EPIC TABLE]"] =
-            Section(Columns.WholeReward, data => Game.deliveryPackageController.AddEpicDeliveryReward(data)),
-        ["[DELIVERY GIFT COMMON TABLE]"] =
-            Section(Columns.Reward, data => Game.deliveryPackageController.AddCommonDeliveryReward(data)),
-        ["[ADS DATA]"] = Section(Columns.Ads, data => Game.videoAdsController.adsData = data),
-        ["[Sponsord Link]"] = Section(Columns.Sponsor, data => Game.videoAdsController.AddSponsordData(data)),
-        ["[ADS GIFT COMMON TABLE]"] = Section(Columns.Reward, data => Game.videoAdsController.AddCommonAdsReward(data)),
-        ["[ADS GIFT EPIC TABLE]"] = Section(Columns.Reward, data => Game.videoAdsController.AddEpicAdsReward(data)),
-        ["[MISSIONS TABLE]"] = Section(Columns.Mission, data => Game.missionMetaData.AddMissionData(data)),
-        ["[PERMITS]"] = Section(Columns.Permit, data => Game.permitShopController.AddPermitData(data)),
-        ["[DOGS]"] = Section(Columns.Dog, data => Game.dogHouseController.AddDogData(data)),
-        ["[FORKLIFTERS]"] =
-            Section(Columns.Forklifter, data => Game.isoController.forkLiftersController.AddForkLifersData(data)),
-        ["[SPINWHEEL]"] = Section(Columns.SpinWheel, data => Game.spinWheelController.AddSpinData(data)),
+        ["[HOUSE UPGRADES]"] = LoadHouseUpgrades,
+        ["[VEHICLE UPGRADES]"] = LoadVehiclesUpgrades,
+        ["[COMMON RESEARCHES]"] = LoadCommonResearch,
+        ["[COMMON RESEARCHES TIER UNLOCKING]"] = LoadCommonResearchTierUnlock,
+        ["[EPIC RESEARCHES]"] = LoadEpicResearch,
+        ["[WOOL LEVEL UPGRADE]"] = LoadWoolLevelUpgrade,
+        ["[HUD INACTIVITY ANIMATION TIME]"] = LoadHUDInactivity,
+        ["[SILOS INFO]"] = LoadSilosInfo,
+        ["[HOUSE POSITIONS]"] = LoadHousePositions,
+        ["[SHIPPING DEPOT POSITIONS]"] = LoadShippingDepotPositions,
+        ["[RESEARCH CENTER POSITIONS]"] = LoadResearchCenterPositions,
+        ["[STORK REWARD]"] = LoadDroneData,
+        ["[EAGLE REWARD]"] = LoadEliteDroneData,
+        ["[STORK PREMIUM REWARD]"] = LoadDronePremiunRewardData,
+        ["[EAGLE PREMIUM REWARD]"] = LoadEliteDronePremiunRewardData,
+        ["[DAILY LOGIN BONUS]"] = LoadDailyBonusValues,
+        ["[DELIVERY PACKAGE]"] = LoadDeliveryPackageValues,
+        ["[NEWS INCOMING PERCENTAGE]"] = LoadNewsFrequencyValues,
+        ["[DELIVERY GIFT EPIC TABLE]"] = LoadDeliveryEpicRewardsValues,
+        ["[DELIVERY GIFT COMMON TABLE]"] = LoadDeliveryCommonRewardsValues,
+        ["[ADS DATA]"] = LoadAdsValues,
+        ["[Sponsord Link]"] = LoadSponsorValues,
+        ["[ADS GIFT COMMON TABLE]"] = LoadAdsCommonRewardsValues,
+        ["[ADS GIFT EPIC TABLE]"] = LoadAdsEpicRewardsValues,
+        ["[MISSIONS TABLE]"] = LoadMissionsValues,
+        ["[PERMITS]"] = UpdatePermitData,
+        ["[DOGS]"] = UpdateDogData,
+        ["[FORKLIFTERS]"] = UpdateForkLifterData,
+        ["[SPINWHEEL]"] = UpdateSpinWheelData,
     };
 
     /// <summary>Reads one row and, unless it is only being checked, gives the record to its keeper.</summary>
     public delegate void Handler(TableRow row, bool checkOnly);
 
+    /// <summary>No section leads here yet.</summary>
+    public static Handler UpdateSnowData => Section(Columns.Snow, data => Game.gameMetaData.SetSnowData(data));
+
     private static GameController Game => GameController.SharedInstance;
+
+    private static Handler LoadHouseUpgrades =>
+        Section(Columns.House, data => Game.gameMetaData.AddHouseUpgradeModel(data));
+
+    private static Handler LoadVehiclesUpgrades =>
+        Section(Columns.Vehicle, data => Game.gameMetaData.AddVehicleUpgradeModel(data));
+
+    private static Handler LoadCommonResearch =>
+        Section(Columns.CommonResearch, data => Game.gameMetaData.AddCommonResearch(data));
+
+    private static Handler LoadCommonResearchTierUnlock => Section(
+        row => (Tier: row.Int(0), Count: row.Int(1)),
+        unlock => Game.gameMetaData.AddCommonResearchToUnlockTier(unlock.Tier, unlock.Count));
+
+    private static Handler LoadEpicResearch =>
+        Section(Columns.EpicResearch, data => Game.gameMetaData.AddEpicResearch(data));
+
+    private static Handler LoadWoolLevelUpgrade =>
+        Section(Columns.Level, data => Game.gameMetaData.AddLevelUpgradeModel(data));
+
+    private static Handler LoadHUDInactivity =>
+        Section(Columns.HUDInactivity, data => Game.gameMetaData.AddHUDInactivityData(data));
+
+    private static Handler LoadSilosInfo => Section(Columns.Silo, data => Game.gameMetaData.AddSiloPurchaseModel(data));
+
+    private static Handler LoadHousePositions =>
+        Section(Columns.Position, data => Game.isoPositionController.AddHouseData(data));
+
+    private static Handler LoadShippingDepotPositions =>
+        Section(Columns.DepotPosition, data => Game.isoPositionController.AddShippingDepotData(data));
+
+    private static Handler LoadResearchCenterPositions =>
+        Section(Columns.Position, data => Game.isoPositionController.AddResearchCenterData(data));
+
+    private static Handler LoadDroneData => Section(Columns.Stork, data => Game.droneMetaData.AddDroneData(data));
+
+    private static Handler LoadEliteDroneData =>
+        Section(Columns.Eagle, data => Game.droneMetaData.AddEliteDroneData(data));
+
+    private static Handler LoadDronePremiunRewardData =>
+        Section(Columns.WholeReward, data => Game.droneMetaData.AddRewardData(data));
+
+    private static Handler LoadEliteDronePremiunRewardData =>
+        Section(Columns.WholeReward, data => Game.droneMetaData.AddEliteRewardData(data));
+
+    private static Handler LoadDailyBonusValues =>
+        Section(Columns.DailyReward, data => Game.dailyRewardMetaData.AddRewardData(data));
+
+    private static Handler LoadDeliveryPackageValues =>
+        Section(Columns.DeliveryPackage, data => Game.deliveryPackageController.SetDeliveryPackageData(data));
+
+    private static Handler LoadNewsFrequencyValues =>
+        Section(Columns.NewsFrequency, data => Game.newsController.SetNewsFrequencyData(data));
+
+    private static Handler LoadDeliveryEpicRewardsValues =>
+        Section(Columns.WholeReward, data => Game.deliveryPackageController.AddEpicDeliveryReward(data));
+
+    private static Handler LoadDeliveryCommonRewardsValues =>
+        Section(Columns.Reward, data => Game.deliveryPackageController.AddCommonDeliveryReward(data));
+
+    private static Handler LoadAdsValues => Section(Columns.Ads, data => Game.videoAdsController.adsData = data);
+
+    private static Handler LoadSponsorValues =>
+        Section(Columns.Sponsor, data => Game.videoAdsController.AddSponsordData(data));
+
+    private static Handler LoadAdsCommonRewardsValues =>
+        Section(Columns.Reward, data => Game.videoAdsController.AddCommonAdsReward(data));
+
+    private static Handler LoadAdsEpicRewardsValues =>
+        Section(Columns.Reward, data => Game.videoAdsController.AddEpicAdsReward(data));
+
+    private static Handler LoadMissionsValues =>
+        Section(Columns.Mission, data => Game.missionMetaData.AddMissionData(data));
+
+    private static Handler UpdatePermitData =>
+        Section(Columns.Permit, data => Game.permitShopController.AddPermitData(data));
+
+    private static Handler UpdateDogData => Section(Columns.Dog, data => Game.dogHouseController.AddDogData(data));
+
+    private static Handler UpdateForkLifterData =>
+        Section(Columns.Forklifter, data => Game.isoController.forkLiftersController.AddForkLifersData(data));
+
+    private static Handler UpdateSpinWheelData =>
+        Section(Columns.SpinWheel, data => Game.spinWheelController.AddSpinData(data));
 
     private static Handler Section<T>(Func<TableRow, T> read, Action<T> keep) => (row, checkOnly) =>
     {

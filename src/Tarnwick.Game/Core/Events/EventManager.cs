@@ -180,5 +180,6 @@ public static class EventManager
 
     public static void DoFirePermitShopNotificationEvent() => PermitShopNotification.Raise();
 
-    public static void DoRemoveNotificationItem(NotificationModel nModel) => RemoveNotificationItem.Raise(nModel);
+    public static void DoFireRemoveNotificationItemEvent(NotificationModel nModel) =>
+        RemoveNotificationItem.Raise(nModel);
 }

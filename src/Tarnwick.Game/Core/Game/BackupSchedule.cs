@@ -5,7 +5,6 @@ public sealed class BackupSchedule : Component
 {
     private const float TickSeconds = 1;
     private const float DelaySeconds = 1;
-    private const float LongestGapSeconds = 30;
 
     /// <summary>Seconds since the last request.</summary>
     public float timePassedBackup;
@@ -13,7 +12,7 @@ public sealed class BackupSchedule : Component
     public void StartTicking() => Every(TickSeconds, () =>
     {
         timePassedBackup += TickSeconds;
-        if (timePassedBackup >= LongestGapSeconds)
+        if (timePassedBackup >= Constants.TIME_BACKUP)
             Request();
     });
 
@@ -22,7 +21,7 @@ public sealed class BackupSchedule : Component
     public void Request()
     {
         timePassedBackup = 0;
-        if (GameController.SharedInstance.thirdPartyController.ReadyForBackup)
-            AnalyticsController.SendBackupUserEvent("Google Plus");
+        if (GameController.SharedInstance.thirdPartyController is { ReadyForBackup: true } signIn)
+            AnalyticsController.SendBackupUserEvent(signIn.GetPlatform());
     }
 }

@@ -37,7 +37,7 @@ public sealed class GameController
     public DailyRewardController dailyRewardController = null!;
     public PiggyBankController piggyBankController = new();
     public StarterPack starterPack = new();
-    public F2PController f2pController = new();
+    public F2PController f2Pcontroller = new();
     public EasterController easterController = new();
     public NewsController newsController = new();
     public SpinWheelController spinWheelController = new();
@@ -65,6 +65,11 @@ public sealed class GameController
     public PermitShopController permitShopController => isoController.isoRef.permitShopController;
 
     public ViewController viewController => ViewController.Instance;
+
+    public TenPercentController tenPercentController => viewController.hudPanelViewController.tenPercentController;
+
+    public SpinWheelHUDController spinWheelHUDController =>
+        viewController.hudPanelViewController.spinWheelHUDController;
 
     public bool IsAnyViewShown => viewController.AnyViewShown();
 
@@ -97,8 +102,8 @@ public sealed class GameController
         boostsController.SaveState();
         missionController.SaveState();
         videoAdsController.SaveStates();
-        spinWheelController.SaveState();
         notificationController.SaveState();
+        spinWheelController.SaveState();
         viralityController.SaveState();
         DatabaseManager.Save();
     }
@@ -114,8 +119,8 @@ public sealed class GameController
         viewController.PlayLevelUpgradeAnimation(isPrestige);
         viewController.ResetState();
         viralityController.ResetState();
-        viewController.hudPanelViewController.tenPercentController.ResetState();
-        viewController.hudPanelViewController.spinWheelHUDController.ResetState();
+        tenPercentController.ResetState();
+        spinWheelHUDController.ResetState();
         DatabaseManager.Save();
     }
 
@@ -131,10 +136,10 @@ public sealed class GameController
             piggyBankController.GetUserState(),
             currencyController.GetUserState(),
             prestigeController.GetUserState(),
-            isoController.GetUserState(),
-            permitShopController.GetUserState(),
             missionController.GetUserState(),
+            isoController.GetUserState(),
             dogHouseController.GetUserState(),
+            permitShopController.GetUserState(),
             ViralityController.GetUserState(),
         ],
         transactions: transactionController?.GetBackUpTransactionsState() ?? []);
@@ -160,9 +165,9 @@ public sealed class GameController
     public void Destroy()
     {
         Stage.TryFind<RewardViewController>()?.CreditOutstandingShares();
+        EventManager.ResetAllEvents();
         notificationController?.UnRegisterEvents();
         missionController?.UnRegisterEvents();
-        EventManager.ResetAllEvents();
         Forget();
         ServerController.Destroy();
         gameLoaded = false;

@@ -7,6 +7,7 @@ public sealed class LoadingCompletion(GameController game)
     {
         game.gameLoaded = true;
         game.easterController.LoadEaster();
+        game.spinWheelController.LoadData();
         PassVersionGate();
         if (!game.IsTutorialMode)
         {
@@ -16,7 +17,6 @@ public sealed class LoadingCompletion(GameController game)
         GameLaunchedEvent();
         LoadTransactions();
         game.isoController.forkLiftersController.LoadForkLifters();
-        game.spinWheelController.LoadData();
         Stage.Find<BackupSchedule>().StartTicking();
         game.isoController.SaveWorldState();
         game.tutorialController.StartTutorial();

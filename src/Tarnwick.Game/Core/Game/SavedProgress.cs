@@ -3,8 +3,6 @@ namespace Vantric.Tarnwick.Game;
 /// <summary>What a start settles from the save alone, before any controller exists.</summary>
 public static class SavedProgress
 {
-    private const int Houses = 4;
-
     /// <summary>A flock of this size has outgrown the tutorial.</summary>
     private const int SheepBeyondTutorial = 100;
 
@@ -30,7 +28,7 @@ public static class SavedProgress
 
     private static bool IsBeginnersFarm()
     {
-        var houses = Enumerable.Range(1, Houses).ToList();
+        var houses = Enumerable.Range(1, Constants.MAX_HOUSE_COUNT).ToList();
         return houses.Count(n => DatabaseManager.GetInt(Constants.HouseLevelKey + n, n == 1 ? 1 : 0) > 0) <= 1
             && houses.Sum(n => ReadDouble(Constants.HouseUtilizationKey + n)) < SheepBeyondTutorial
             && DatabaseManager.GetInt(Constants.WoolLevel, 1) == 1;

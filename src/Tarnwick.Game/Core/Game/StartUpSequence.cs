@@ -12,22 +12,22 @@ public sealed class StartUpSequence(GameController game)
         game.gameLoaded = false;
         game.IsTutorialMode = SavedProgress.DecideTutorialMode();
         CreateHolders();
-        if (!LoadGameData())
+        if (!loadGameData())
             return false;
 
         BuildFarm();
         StartTimers();
         BuildInterface();
         RestoreProgress();
-        game.viewController.hudPanelViewController.tenPercentController.Init();
-        game.viewController.hudPanelViewController.spinWheelHUDController.Init();
+        game.tenPercentController.Init();
+        game.spinWheelHUDController.Init();
         SoundController.Instance.PlayBGMusic();
         if (!game.IsTutorialMode)
             CameraEffectsController.Instance.SetLaunchAnimation();
         return true;
     }
 
-    private static bool LoadGameData()
+    private static bool loadGameData()
     {
         GameStateloader.LoadDefaultGameState();
         return MetaLoader.LoadData(unitTest: false);
@@ -41,15 +41,16 @@ public sealed class StartUpSequence(GameController game)
         game.videoAdsController.Initialize();
         game.isoController = new IsoController();
         game.dogHouseController = IsoRef.dogHouseController;
-        game.dogHouseController.Initialize();
-        game.isoController.forkLiftersController.Initialize();
+        IsoRef.world.Attach(game.spinWheelController);
+        IsoRef.world.Attach(game.f2Pcontroller);
         game.currencyController = IsoRef.world.Attach(new CurrencyController());
-        IsoRef.world.Attach(game.spinWheelController).Initialize();
-        game.mapScreenShotController.Initialize();
-        IsoRef.world.Attach(game.f2pController);
+        IsoRef.world.Attach(game.easterController);
         game.prestigeController = new PrestigeController();
         game.permitShopController.Initialize();
-        game.viralityController = IsoRef.world.Attach(new ViralityController());
+        game.dogHouseController.Initialize();
+        game.isoController.forkLiftersController.Initialize();
+        game.spinWheelController.Initialize();
+        game.mapScreenShotController.Initialize();
     }
 
     /// <summary>The buildings, then the controllers that live off them.</summary>
@@ -58,21 +59,23 @@ public sealed class StartUpSequence(GameController game)
         game.isoController.CreateWorld();
         game.levelProgressionController = new LevelProgressionController();
         game.currencyController.Create();
-        game.missionController = new MissionController();
-        game.boostsController = IsoRef.boosts.Attach(new BoostsController());
-        game.boostsController.Create();
-        game.isoController.CreateDrones();
         game.snowController = IsoRef.snowController;
+        game.missionController = new MissionController();
+        game.isoController.CreateDrones();
+        game.dailyRewardController = IsoRef.boosts.Attach(new DailyRewardController());
+        game.boostsController = IsoRef.boosts.Attach(new BoostsController());
+        game.viralityController = IsoRef.world.Attach(new ViralityController());
+        game.boostsController.Create();
+        game.thirdPartyController.Create();
     }
 
     /// <summary>Whatever turns up by itself from time to time.</summary>
     private void StartTimers()
     {
-        game.dailyRewardController = IsoRef.boosts.Attach(new DailyRewardController());
         game.deliveryPackageController.CreatePackage();
-        game.videoAdsController.CreateAds();
         game.newsController.CreateNewsPackage();
-        game.thirdPartyController.Create();
+        game.videoAdsController.CreateAds();
+        game.easterController.Initialize();
     }
 
     /// <summary>The view stack and the HUD, then the controllers that speak through them.</summary>
@@ -95,7 +98,6 @@ public sealed class StartUpSequence(GameController game)
         game.piggyBankController.Initialize();
         game.liveOpsContoller.Initialize();
         game.starterPack.Initialize();
-        IsoRef.world.Attach(game.easterController).Initialize();
         game.viralityController.Initialize();
     }
 }

@@ -46,7 +46,7 @@ public sealed class TapToContinue : Component
     protected override void OnCreate()
     {
         Setup();
-        Runtime.Current.TargetFrameRate = FramesPerSecond;
+        GameSettings();
         EnableGame(false);
     }
 
@@ -71,11 +71,18 @@ public sealed class TapToContinue : Component
             send();
     }
 
+    private static void GameSettings() => Runtime.Current.TargetFrameRate = FramesPerSecond;
+
     private void Setup()
     {
         overlay.Active = true;
         quoteText.Active = quoteAuthorText.Active = false;
         taptoContText.FadeTo(0, PromptFadeSeconds);
+        Localize();
+    }
+
+    private void Localize()
+    {
         quoteText.Text = Text(Lang.GameStartQuote);
         quoteAuthorText.Text = Text(Lang.GameStartAuthor);
         taptoContText.Text = Text(Lang.TapToContinueText);

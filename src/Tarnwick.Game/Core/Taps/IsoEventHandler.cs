@@ -44,7 +44,7 @@ public sealed class IsoEventHandler(GenericInput genericInput, Camera worldCamer
                 touch.tapObject = IsoObject.Drone;
                 break;
             case TouchPhase.Began:
-                touch.tapObject = TappableUnder(touch)?.Handler.objectType ?? IsoObject.None;
+                touch.tapObject = CheckIsoTouchBegin(touch);
                 break;
             case TouchPhase.Ended:
                 CheckIsoTouchEnded(touch);
@@ -63,6 +63,8 @@ public sealed class IsoEventHandler(GenericInput genericInput, Camera worldCamer
         bird.OnPress(Vector3.Zero);
         return true;
     }
+
+    private IsoObject CheckIsoTouchBegin(MyInput touch) => TappableUnder(touch)?.Handler.objectType ?? IsoObject.None;
 
     private void CheckIsoTouchEnded(MyInput touch)
     {

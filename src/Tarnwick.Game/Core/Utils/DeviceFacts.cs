@@ -24,6 +24,10 @@ public static class DeviceFacts
 
     extension(Utility)
     {
+        public static string GetBundleVersion() => Configs.BundleVersion;
+
+        public static string TrimBundleVersionString(string str) => str.Trim().Replace(".", "");
+
         public static bool IsiPhoneX() => Screen.Size == NotchedPhoneScreen;
 
         /// <summary>Only an Android host could list the maker's other games.</summary>
@@ -40,7 +44,7 @@ public static class DeviceFacts
         {
             string[] facts =
             [
-                $"Version: {Configs.BundleVersion}",
+                $"Version: {Utility.GetBundleVersion()}",
                 $"OS: {RuntimeInformation.OSDescription}",
                 "Platform: Google Play",
                 $"Device: {RuntimeInformation.RuntimeIdentifier}",

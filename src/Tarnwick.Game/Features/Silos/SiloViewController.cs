@@ -52,7 +52,7 @@ public sealed class SiloViewController : BaseView
         BuildingPurchase.Charge(buildCost, Constants.SiloItemType);
         Silos.BuildNextSilo();
         SoundController.PlayBuildSiloSound();
-        Game.f2pController.TriggerFire(F2PTriggerPoint.Silo);
+        Game.f2Pcontroller.TriggerFire(F2PTriggerPoint.Silo);
     }
 
     public void OnPressMaxAwayTimeInfoBtn() =>

@@ -21,7 +21,7 @@ public sealed class F2PCardRefs : Component
     public Image offerItemImage = null!;
     public Label discountPercentText = null!, discountedPriceText = null!, originalPrice = null!;
 
-    private static F2PController LuckyDraw => GameController.SharedInstance.f2pController;
+    private static F2PController LuckyDraw => GameController.SharedInstance.f2Pcontroller;
 
     public void F2PCardClicked() => LuckyDraw.RevealCard(cardindex);
 

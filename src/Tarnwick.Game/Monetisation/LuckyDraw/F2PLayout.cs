@@ -15,7 +15,7 @@ public static class F2PLayout
     /// <summary>Clear of the line in which the HUD says why no video can be had.</summary>
     private const float PopupRise = 130;
 
-    private static F2PController LuckyDraw => GameController.SharedInstance.f2pController;
+    private static F2PController LuckyDraw => GameController.SharedInstance.f2Pcontroller;
 
     public static Element Build()
     {

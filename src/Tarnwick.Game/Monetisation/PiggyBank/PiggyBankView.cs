@@ -19,7 +19,7 @@ public sealed class PiggyBankView : BaseView
         Game.CloseTabPanel();
         Game.CloseTabPanel();
         ViewController.Instance.RemoveAllViews();
-        EventManager.DoCrackPiggyBank(Game.f2pController.GetIndexIfDiscountAvailable(Catalog.PiggyBank));
+        EventManager.DoCrackPiggyBank(Game.f2Pcontroller.GetIndexIfDiscountAvailable(Catalog.PiggyBank));
     }
 
     public override void OnOpen(object? viewObject)
@@ -44,7 +44,7 @@ public sealed class PiggyBankView : BaseView
     public void SetDiscountData()
     {
         StopRoutines();
-        var isDiscounted = Game.f2pController.Discounts(F2PRewardType.PiggyBank);
+        var isDiscounted = Game.f2Pcontroller.Discounts(F2PRewardType.PiggyBank);
         discountObject.Active = strikeLine.Active = discountedPriceText.Active = isDiscounted;
         priceText.Text = ShopPrices.Full(Catalog.PiggyBank);
         if (!isDiscounted)
@@ -71,9 +71,9 @@ public sealed class PiggyBankView : BaseView
 
     private IEnumerable<Wait> CountDiscountDown()
     {
-        while (Game.f2pController.isDiscountAvailable)
+        while (Game.f2Pcontroller.isDiscountAvailable)
         {
-            timerText.Text = Game.f2pController.discountTimer;
+            timerText.Text = Game.f2Pcontroller.discountTimer;
             yield return Wait.Seconds(1);
         }
 

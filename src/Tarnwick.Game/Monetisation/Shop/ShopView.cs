@@ -30,7 +30,7 @@ public sealed class ShopView : BaseView
     public static void BuyButtonClicked(int pid)
     {
         Close();
-        EventManager.DoBuyProduct(Game.f2pController.GetIndexIfDiscountAvailable(pid));
+        EventManager.DoBuyProduct(Game.f2Pcontroller.GetIndexIfDiscountAvailable(pid));
     }
 
     public static void PiggyBankClicked()
@@ -38,7 +38,7 @@ public sealed class ShopView : BaseView
         TabViewController.Instance.OpenSubTab(HudView.PiggyBankNewView, HUDTabButtons.Shop);
         AnalyticsController.UIScreenAnalytics(Constants.UI_SHEEPY_BANK_OPEN_EVENT);
         if (Game.currencyController.GoldenWool >= F2PController.goldenWoolLimitForPiggyInfo)
-            Game.f2pController.TriggerFire(F2PTriggerPoint.PiggyBank);
+            Game.f2Pcontroller.TriggerFire(F2PTriggerPoint.PiggyBank);
     }
 
     public override void OnOpen(object? viewObject)
@@ -46,7 +46,7 @@ public sealed class ShopView : BaseView
         StopRoutines();
         PresentFor(viewObject);
         UpdatePiggyBankValue(DatabaseManager.GetInt(Constants.PiggyBank, 0));
-        var isDiscountAvailable = Game.f2pController.Discounts(F2PRewardType.InApps);
+        var isDiscountAvailable = Game.f2Pcontroller.Discounts(F2PRewardType.InApps);
         RefreshWoolPacks(isDiscountAvailable);
         foreach (var cell in biscuitProducts)
             cell.Refresh(isDiscounted: false);
@@ -99,10 +99,10 @@ public sealed class ShopView : BaseView
 
     private IEnumerable<Wait> CountDiscountDown()
     {
-        while (Game.f2pController.isDiscountAvailable)
+        while (Game.f2Pcontroller.isDiscountAvailable)
         {
             foreach (var cell in shopProducts)
-                cell.timer.Text = Game.f2pController.discountTimer;
+                cell.timer.Text = Game.f2Pcontroller.discountTimer;
             yield return Wait.Seconds(1);
         }
 

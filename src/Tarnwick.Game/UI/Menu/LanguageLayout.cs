@@ -8,16 +8,26 @@ public static class LanguageLayout
         var view = new LanguageView();
         return Kit.Page(Text(Lang.Language), Palette.Blue,
         [
-            Kit.Grid(2, [.. Enum.GetValues<GameLanguage>().Select(language => Choice(view, language))]),
+            Kit.Grid(2,
+            [
+                Choice(GameLanguage.EN, view.ChangeLanguageToEnglish),
+                Choice(GameLanguage.DE, view.ChangeLanguageToGerman),
+                Choice(GameLanguage.RU, view.ChangeLanguageToRussian),
+                Choice(GameLanguage.PT, view.ChangeLanguageToPortuguese),
+                Choice(GameLanguage.PL, view.ChangeLanguageToPolish),
+                Choice(GameLanguage.ES, view.ChangeLanguageToSpanish),
+                Choice(GameLanguage.FR, view.ChangeLanguageToFrench),
+                Choice(GameLanguage.ZH, view.ChangeLanguageToChinese),
+            ]),
             Kit.Caption(Text(Lang.LanguageReloadNote)).Growing(),
         ]).With(view);
     }
 
-    private static KitButton Choice(LanguageView view, GameLanguage language) => Kit
+    private static KitButton Choice(GameLanguage language, Action onClick) => Kit
         .Button(
             Text(Lang.Language + language),
             language == Language.Instance.CurrentLanguage ? Palette.Yellow : Palette.Blue,
-            () => view.SelectLanguage(language),
+            onClick,
             UIIconsData.LanguageFlagSprites[(int)language])
         .Named(language.ToString()).Tall(92).Set(it => it.Icon.Size = new Vector2(58));
 }

@@ -8,6 +8,15 @@ public sealed class LanguageView : BaseView
 
     public override void OnClose() { }
 
+    public void ChangeLanguageToEnglish() => SelectLanguage(GameLanguage.EN);
+    public void ChangeLanguageToGerman() => SelectLanguage(GameLanguage.DE);
+    public void ChangeLanguageToRussian() => SelectLanguage(GameLanguage.RU);
+    public void ChangeLanguageToPortuguese() => SelectLanguage(GameLanguage.PT);
+    public void ChangeLanguageToPolish() => SelectLanguage(GameLanguage.PL);
+    public void ChangeLanguageToSpanish() => SelectLanguage(GameLanguage.ES);
+    public void ChangeLanguageToFrench() => SelectLanguage(GameLanguage.FR);
+    public void ChangeLanguageToChinese() => SelectLanguage(GameLanguage.ZH);
+
     public void SelectLanguage(GameLanguage gLang)
     {
         if (gLang != Language.Instance.CurrentLanguage)

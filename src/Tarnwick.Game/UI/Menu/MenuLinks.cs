@@ -21,7 +21,7 @@ public static class MenuLinks
             [
                 ("_AppName_", ProductName),
                 ("_OS_", $"OS: {system}"),
-                ("_Version_", $"Version: {Configs.BundleVersion}"),
+                ("_Version_", $"Version: {Utility.GetBundleVersion()}"),
                 ("_Platform_", $"Platform: {platform}"),
                 ("_DID_", $"DID: {DeviceFacts.DeviceId}"),
                 ("_PlayfabID_", $"Playfab ID: {(player == "" ? "Not Connected" : player)}"),

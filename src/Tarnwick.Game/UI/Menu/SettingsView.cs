@@ -38,7 +38,7 @@ public sealed class SettingsView : BaseView
         var language = Language.Instance.CurrentLanguage;
         restorePurchasesPanel.Active = false;
         ShowSoundSettings();
-        infoText.Text = $"VER {Configs.BundleVersion}\n{ServerController.SharedInstance.PlayFabID}";
+        infoText.Text = $"VER {Utility.GetBundleVersion()}\n{ServerController.SharedInstance.PlayFabID}";
         currentLanguageText.Text = Text(Lang.Language + language);
         currentLanguageImage.Picture = UIIconsData.LanguageFlagSprites[(int)language];
         ShowLogin();

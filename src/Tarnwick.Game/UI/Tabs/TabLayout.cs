@@ -16,7 +16,7 @@ public static class TabLayout
 
     private static Element Panel(TabViewController tabs)
     {
-        var close = Kit.CloseButton(tabs.Close).Silent();
+        var close = Kit.CloseButton(tabs.Close);
         (tabs.closeButton, tabs.closeIcon) = (close, close.Icon);
         return Kit.Area(
                 tabs.header = Kit.Header(Palette.Blue),

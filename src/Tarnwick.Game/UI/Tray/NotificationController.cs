@@ -77,7 +77,7 @@ public sealed class NotificationController
         if (nModel is null || !notificationList.Contains(nModel))
             return;
 
-        EventManager.DoRemoveNotificationItem(nModel);
+        EventManager.DoFireRemoveNotificationItemEvent(nModel);
         Drop(nModel);
     }
 

@@ -48,7 +48,7 @@ internal sealed class BuildAlbum : IAlbum
 
     private static void Discounted(TestGame game)
     {
-        var draw = game.Controller.f2pController;
+        var draw = game.Controller.f2Pcontroller;
         (draw.isDiscountAvailable, draw.rewardClaimType, draw.siloDiscountLevel) = (true, F2PRewardType.SiloPermit, 1);
         draw.discountTimer = Utility.ToClockText(TimeSpan.FromMinutes(95));
         ClickThrough(game, "Silos");
