@@ -63,6 +63,9 @@ public sealed class IsoController
 
     public void DisableSilos() => siloApplicationController?.silosEnabled = false;
 
+    /// <summary>Pays no time away until the video that has just started is over.</summary>
+    public void DisableSilosForVideo() => isoRef.Run(RestSilosUntilVideoEnds());
+
     /// <summary>Notes that the player was here until now, so that time played is never paid as time away.</summary>
     public void StorePauseTime() => siloApplicationController?.StorePauseTime();
 
@@ -143,6 +146,13 @@ public sealed class IsoController
     {
         droneIsoController = isoRef.droneContainer.Attach(new DroneIsoController(isoRef.droneIsoRef));
         droneIsoController.CreateDrones();
+    }
+
+    private IEnumerable<Wait> RestSilosUntilVideoEnds()
+    {
+        DisableSilos();
+        yield return Wait.Until(() => !Peltrix.Instance.adsManager.IsRewardedAdSpent);
+        EnableSilos();
     }
 
     private void SaveStateAfterIntervals(float interval) => isoRef.Every(interval, () =>

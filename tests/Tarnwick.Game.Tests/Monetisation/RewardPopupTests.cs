@@ -67,6 +67,23 @@ public sealed class RewardPopupTests
         Assert.False(game.IsShown("WatchVideoView/Collect"));
     }
 
+    [Fact]
+    public void Time_away_counts_while_a_videos_prize_waits_to_be_collected()
+    {
+        using var game = TestGame.PastTutorial(setUp: game => game.StoreHouses((1, 100)));
+        OpenOffer(game);
+        game.Click("WatchVideoView/Watch");
+        game.Run(VideoSeconds, frameSeconds: 0.1f);
+
+        game.Pause();
+        game.Resume(TimeSpan.FromMinutes(30));
+        game.Run(1);
+        game.Click("WatchVideoView/Collect");
+        game.Run(1);
+
+        Assert.True(game.IsShown(View.SiloWelcomeBackView));
+    }
+
     [Theory]
     [InlineData("Banner", "NoThanks")]
     [InlineData("Banner,Rewarded", "Watch")]

@@ -16,7 +16,7 @@ internal static class F2PVideo
         if (!ads.ShowAds(AdPlacement.AdsOnF2PGatcha, RewardType.F2PGatcha, 1, VideoName))
             return Refuse(CloningBarWarning.LoadingAds);
 
-        Game.isoController.isoRef.Run(RestSilosUntilItEnds());
+        Game.isoController.DisableSilosForVideo();
         Game.videoAdsController.AdsWatched();
         return true;
     }
@@ -25,12 +25,5 @@ internal static class F2PVideo
     {
         HudPanelViewController.Instance.ShowHudWarning(reason);
         return false;
-    }
-
-    private static IEnumerable<Wait> RestSilosUntilItEnds()
-    {
-        Game.isoController.DisableSilos();
-        yield return Wait.Until(() => !Peltrix.Instance.adsManager.IsRewardedAdSpent);
-        Game.isoController.EnableSilos();
     }
 }

@@ -26,13 +26,14 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
         }
 
         AnalyticsController.SendRvOpenedAnalytics($"RV:{VideoName}:OPENED");
-        if (cAdsManager.Instance.isVideoAdsAvailable)
-            Game.isoController.DisableSilos();
-
-        if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnNotification, nModel.rewardType, nModel.quantity, VideoName))
-            Game.videoAdsController.AdsWatched();
-        else
+        if (!cAdsManager.Instance.ShowAds(AdPlacement.AdsOnNotification, nModel.rewardType, nModel.quantity, VideoName))
+        {
             Close();
+            return;
+        }
+
+        Game.isoController.DisableSilosForVideo();
+        Game.videoAdsController.AdsWatched();
     }
 
     public void OnPressCancel()
@@ -89,9 +90,5 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
             piece.Active = !earned;
     }
 
-    private void Close()
-    {
-        Game.isoController.EnableSilos();
-        Dismiss();
-    }
+    private void Close() => Dismiss();
 }
