@@ -80,6 +80,19 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void The_notes_of_the_cash_lesson_fly_to_the_counter_and_pay_nothing()
+    {
+        game.Run(1);
+        Rewards.AnimateTutorialCashReward();
+        var notes = Icons;
+        game.Run(2);
+
+        var counter = HudPanelViewController.Instance.cashIcon.Position;
+        Assert.Equal(5, notes.Count(note => !note.Active && Vector3.Distance(note.Position, counter) < 1));
+        Assert.Equal(0, Ledger.totalCash);
+    }
+
+    [Fact]
     public void A_gifts_amount_floats_up_from_it_and_a_new_one_gets_its_full_time()
     {
         Rewards.AnimateReward(Vector3.Zero, RewardType.Cash, 5, DroneType.Drone);

@@ -117,6 +117,20 @@ public sealed class TabTests : IDisposable
         Assert.False(Tabs.IsTabPanelOpen() || game.IsShown("Blocker"));
     }
 
+    [Theory]
+    [InlineData("ResearchTab", "UI Research Regular", 1)]
+    [InlineData("BoostTab", "UI Boost", 1)]
+    [InlineData("MissionTab", "UI Mission", 1)]
+    [InlineData("MenuTab", "UI Main Menu", 1)]
+    [InlineData("ShopTab", "UI Market", 1)]
+    [InlineData("AddGoldenWool", "UI Market", 2)]
+    public void A_button_reports_the_tab_that_it_opens(string button, string screenEvent, int times)
+    {
+        Click(button);
+
+        Assert.Equal(times, game.Machine.AnalyticsEvents.Count(sent => sent == screenEvent));
+    }
+
     private static ProbeView Probe(HudView view) => Tabs.newHudViewsController.GetViewObjectFor(view).Get<ProbeView>()!;
 
     private void Click(string path)

@@ -48,6 +48,21 @@ public sealed class ViewStackTests : IDisposable
     }
 
     [Fact]
+    public void A_sliding_screen_pushes_the_open_one_aside_and_sliding_back_uncovers_it()
+    {
+        var first = Views.OpenScreen(Screen)!.viewObject.Object;
+        game.Run(0.5f);
+        var slide = ViewController.GetViewModel(OtherScreen, ViewTransition.SlideViews, null, first, false);
+        var second = Views.CreateView(slide)!.viewObject.Object;
+        game.Run(0.5f);
+        Assert.Equal((-1000, 0, 1), (first.LocalPosition.X, second.LocalPosition.X, second.Scale));
+
+        Views.CreateView(ViewController.GetViewModel(Screen, ViewTransition.SlideViews, null, second, true));
+        game.Run(0.5f);
+        Assert.Equal((0, false), (first.LocalPosition.X, game.IsShown(OtherScreen)));
+    }
+
+    [Fact]
     public void A_bouncing_screen_replaces_the_open_one_and_any_other_transition_covers_it()
     {
         Views.OpenScreen(Screen);
