@@ -179,6 +179,46 @@ public sealed class LiveOfferTests
     }
 
     [Fact]
+    public void A_claimed_bundle_can_still_be_bought_after_a_restart()
+    {
+        using var game = TestGame.PastTutorial(
+            goldenWool: 0, setUp: game => game.StoreOffer(Holiday_Bundle_Reward_Event, Bundle));
+        game.ClaimOffer();
+        game.Restart();
+        game.OpenOffer();
+
+        game.Click("LiveOpsMessageView/Buy");
+        game.ConfirmPurchase();
+
+        Assert.Equal(30, game.Ledger.GoldenWool);
+    }
+
+    [Fact]
+    public void A_bundle_that_the_store_does_not_list_starts_no_purchase()
+    {
+        using var game = TestGame.PastTutorial(setUp: game => game.StoreOffer(Holiday_Bundle_Reward_Event, Bundle));
+        game.ClaimOffer();
+        game.Offer.SetHolidayBundleRewardid(Catalog.NoAds);
+        var orders = game.Hear(EventManager.BuyProduct);
+
+        game.Click("LiveOpsMessageView/Buy");
+
+        Assert.Empty(orders);
+    }
+
+    [Fact]
+    public void The_confetti_of_an_instant_offer_clears_itself_away()
+    {
+        using var game = TestGame.PastTutorial(setUp: game => game.StoreOffer(NewsEvent, ""));
+        game.ClaimOffer();
+        Assert.True(game.IsShown("Confetti"));
+
+        game.Run(5);
+
+        Assert.False(game.IsShown("Confetti"));
+    }
+
+    [Fact]
     public void Only_the_first_close_after_the_claim_leads_to_where_the_offer_is_used()
     {
         using var game = TestGame.PastTutorial(setUp: game => game.StoreOffer(Boost_Cost_Event));

@@ -55,6 +55,7 @@ public sealed class OfferIntakeTests
     [Theory]
     [InlineData(Daily, true)]
     [InlineData("", false)]
+    [InlineData("{'Reward_Type':'Fleece','Time':30,'EventType':'DailyEvent','Reward_Data':{'x':1}}", false)]
     [InlineData("{'Reward_Type':'NewsEvent','Time':30,'EventType':'DailyEvent','EventId':'*'}", false)]
     [InlineData("{'Reward_Type':'OpenURLEvent','Time':30,'EventType':'DailyEvent'}", false)]
     [InlineData("{'Reward_Type':'Cash_Reward','Time':30,'EventType':'DailyEvent','Reward_Data':{}}", false)]

@@ -106,7 +106,7 @@ public sealed class StarterPackTests
         game.Kill();
 
         var kennel = game.Controller.dogHouseController;
-        Assert.Equal((brought, true), (kennel.selectedIndex, kennel.IsDogAtIndexBeenPurchased(brought)));
+        Assert.Equal((brought, true), (kennel.SelectedDog, kennel.IsDogAtIndexBeenPurchased(brought)));
         Assert.Equal(0, game.Ledger.GoldenBiscuit);
     }
 
@@ -114,11 +114,11 @@ public sealed class StarterPackTests
     public void A_pack_with_unreadable_settings_selects_no_dog_that_does_not_exist()
     {
         using var game = Offering("nonsense");
-        var selected = game.Controller.dogHouseController.selectedIndex;
+        var selected = game.Controller.dogHouseController.SelectedDog;
 
         game.Buy(Catalog.StarterPack);
 
-        Assert.Equal(selected, game.Controller.dogHouseController.selectedIndex);
+        Assert.Equal(selected, game.Controller.dogHouseController.SelectedDog);
     }
 
     [Fact]

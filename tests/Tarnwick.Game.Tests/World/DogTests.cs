@@ -116,6 +116,19 @@ public sealed class DogTests : IDisposable
         }, withinSeconds: 8);
     }
 
+    [Fact]
+    public void The_dog_leaves_the_kennel_with_one_bound_over_the_sill_and_walks_on()
+    {
+        var agent = Dog.dogObject.Get<Agent>()!;
+        game.RunUntil(() => agent.IsStopped, withinSeconds: 30);
+        var takeOff = Dog.dogObject.Position;
+
+        game.Run(0.35f);
+
+        Assert.False(agent.IsStopped);
+        Assert.InRange(takeOff.Z - Dog.dogObject.Position.Z, 0.7f, 1);
+    }
+
     private void StartMeal()
     {
         EventManager.RunningBonusBoost.Raise(new BoostModel { type = BoostType.RunningBonus, isActive = true });

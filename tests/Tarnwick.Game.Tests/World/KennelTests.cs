@@ -12,7 +12,7 @@ public sealed class KennelTests
 
         Browse(game);
         game.Click("DogHouseView/Buy");
-        Assert.Equal((15, "Use", 1), (game.Ledger.GoldenBiscuit, Offered(game), game.Kennel.selectedIndex));
+        Assert.Equal((15, "Use", 1), (game.Ledger.GoldenBiscuit, Offered(game), game.Kennel.SelectedDog));
 
         game.Click("DogHouseView/Use");
         game.AwaitDog(2);
@@ -24,7 +24,7 @@ public sealed class KennelTests
         Open(game);
         Assert.Equal(("Border Collie", "CurrentDog"), (game.Find<Label>("DogHouseView/Name").Text, Offered(game)));
         Assert.Equal([true, true, false], Enumerable.Range(1, 3).Select(order => IsCrateOpen(game, order)));
-        Assert.True(game.Kennel.isAnyDogPurchased);
+        Assert.True(game.Kennel.IsAnyDogPurchased);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class KennelTests
 
         using var game = TestGame.PastTutorial(setUp: _ => DogHouseController.SetServerState(snapshot));
 
-        Assert.Equal((3, true), (game.Kennel.selectedIndex, game.Kennel.IsDogAtIndexBeenPurchased(3)));
+        Assert.Equal((3, true), (game.Kennel.SelectedDog, game.Kennel.IsDogAtIndexBeenPurchased(3)));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class DogHouseViewController : BaseView
             Kennel.ViewLoaded(this);
         UpdateDogCells();
         if (scrollToCurrentDog)
-            ScrollToDog(Kennel.selectedIndex);
+            ScrollToDog(Kennel.SelectedDog);
         scrollToCurrentDog = false;
         Refresh();
         if (Game.IsTutorialMode)
@@ -154,7 +154,7 @@ public sealed class DogHouseViewController : BaseView
         var cost = Kennel.DogCostAtIndex(id);
         priceText.Text = $"{cost}";
 
-        var offered = id == Kennel.selectedIndex ? currentDog
+        var offered = id == Kennel.SelectedDog ? currentDog
             : Kennel.IsDogAtIndexBeenPurchased(id) ? useButton
             : cost <= 0 ? freeButton
             : upgradeButton;

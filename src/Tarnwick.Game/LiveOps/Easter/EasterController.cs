@@ -31,7 +31,7 @@ public sealed class EasterController : Component
     public static void BuyEasterDog() => Kennel.OpenViewForEasterDog();
 
     /// <summary>Saves the card in the data folder; there is no service to send it on.</summary>
-    public static void ShareEasterCard() => Device.Get<IFiles>().Write(CardFile, BuiltInFiles.ReadBytes(CardResource));
+    public static void ShareEasterCard() => Device.Files.Write(CardFile, BuiltInFiles.ReadBytes(CardResource));
 
     public void Initialize()
     {

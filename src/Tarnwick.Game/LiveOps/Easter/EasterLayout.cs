@@ -11,7 +11,7 @@ public static class EasterLayout
     public static Element AroundTray(EasterViewController view, Element tray) => Kit.Area(
         Kit.Space(0).At(Anchor.TopRight, y: -EasterViewController.TrayHeight)
             .Holding(view.notificationPanel = tray.At(Anchor.TopRight, y: EasterViewController.TrayHeight)),
-        view.eggButton = Kit.IconButton(Pictures.Named("TrayEgg"), Palette.Pink, view.ShowEasterCard, 58)
+        view.eggButton = Kit.IconButton(Pictures.Named("TrayEgg"), Palette.Pink, view.OnEggButtonPress, 58)
             .Named("EasterEgg").CentredAt(Anchor.TopRight, -40, -258).Hidden());
 
     public static Element Card(EasterViewController view)
@@ -24,9 +24,9 @@ public static class EasterLayout
                 Egg(-150, 14), Egg(150, -14),
                 view.eweSheep = Kit.Picture(Pictures.Named("EasterEwe"), 240).At(Anchor.Centre, y: 7)),
             Kit.Body(Text(Lang.EasterCardGreeting)),
-            view.shareButton = Kit.Button(Text(Lang.EasterCardShare), Palette.Green, view.ShareEasterCard)
+            view.shareButton = Kit.Button(Text(Lang.EasterCardShare), Palette.Green, view.OnShareLoveButtonPress)
                 .Named("Share").Wide(300),
-        ], view.HideEasterCard);
+        ], view.OnCloseCardButtonPress);
         var veil = new Box { Tint = Palette.Night.WithAlpha(0.7f), FillsWindow = true, CatchesPointer = true };
         return view.overlayBgImage = Kit.Area(veil, view.viewPanel).Named("EasterCard").Hidden();
     }

@@ -32,7 +32,13 @@ public sealed class EasterViewController
 
     public bool IsEasterCardOpen() => overlayBgImage.Active;
 
-    public void ShowEasterCard()
+    public void OnEggButtonPress() => ShowEasterCard();
+
+    public void OnShareLoveButtonPress() => ShareEasterCard();
+
+    public void OnCloseCardButtonPress() => HideEasterCard();
+
+    private void ShowEasterCard()
     {
         overlayBgImage.Active = true;
         GameController.SharedInstance.CloseTabPanel();
@@ -46,9 +52,9 @@ public sealed class EasterViewController
         AnimateEasterCard();
     }
 
-    public void HideEasterCard() => (eggButton.Active, overlayBgImage.Active) = (true, false);
+    private void HideEasterCard() => (eggButton.Active, overlayBgImage.Active) = (true, false);
 
-    public void ShareEasterCard()
+    private void ShareEasterCard()
     {
         EasterController.ShareEasterCard();
         HideEasterCard();

@@ -19,6 +19,10 @@ public sealed class LiveOpsContoller
     /// <summary>Seconds left.</summary>
     private int expiryTime;
 
+    private float currentMultiplier = 1;
+    private float simpleReward;
+    private string HolidayBundleReward = "";
+    private int HolidayBundleRewardID;
     private LiveOpsData? jsonClass;
 
     /// <summary>Outlasts its offer, which may end while the store is still taking payment.</summary>
@@ -26,17 +30,6 @@ public sealed class LiveOpsContoller
 
     private Routine? countdown;
     private Routine? intake;
-
-    /// <summary>1 while no offer multiplies anything.</summary>
-    public float currentMultiplier { get; private set; } = 1;
-
-    public float simpleReward { get; private set; }
-
-    /// <summary>The product id of the bundle on sale, or the empty text.</summary>
-    public string HolidayBundleReward { get; private set; } = "";
-
-    /// <summary>The bundle's place in the store's catalog, or 0 until the store has it.</summary>
-    public int HolidayBundleRewardID { get; set; }
 
     /// <summary>The caption of the claim button.</summary>
     public string helpshiftButtonText { get; private set; } = DefaultCaption;
@@ -132,6 +125,19 @@ public sealed class LiveOpsContoller
             LiveOpsContoller.FireLiveOpsEvent(stored);
     }
 
+    /// <summary>1 while no offer multiplies anything.</summary>
+    public float GetEventMultiplier() => currentMultiplier;
+
+    public float GetSimpleRewardEvent() => simpleReward;
+
+    /// <summary>The product id of the bundle on sale, or the empty text.</summary>
+    public string GetHolidayBundleEvent() => HolidayBundleReward;
+
+    /// <summary>The bundle's place in the store's catalog, or 0 until the store has it.</summary>
+    public int GetHolidayBundleRewardid() => HolidayBundleRewardID;
+
+    public void SetHolidayBundleRewardid(int catalogIndex) => HolidayBundleRewardID = catalogIndex;
+
     public void SetEventMultiplier(float multiplier) =>
         DatabaseManager.SetFloat(EventMultiplier, currentMultiplier = multiplier);
 
@@ -200,7 +206,7 @@ public sealed class LiveOpsContoller
         if (jsonString == "")
             return;
 
-        var offer = LiveOpsData.Parse(jsonString);
+        var offer = LiveOpsData.GetLiveOpsDataFromJSON(jsonString);
         (action, jsonClass) = (LiveOpsData.ParseAction(offer.Reward_Type), offer);
         if (action == EventTypes.Holiday_Bundle_Reward_Event)
             bundle = offer;

@@ -35,9 +35,9 @@ public sealed class LiveOpsData
     };
 
     /// <summary>Throws what <see cref="IsParseFailure"/> recognises if the text is no offer.</summary>
-    public static LiveOpsData Parse(string json)
+    public static LiveOpsData GetLiveOpsDataFromJSON(string jsonStr)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(jsonStr);
         var offer = new LiveOpsData();
         foreach (var property in document.RootElement.EnumerateObject())
             offer.Take(property.Name, property.Value);

@@ -42,7 +42,7 @@ public static class LiveOpsEvents
 
     /// <summary>Hands a listener the offer's multiplier whenever the event is raised.</summary>
     public static void FollowMultiplier(this Signal offerEvent, IOwner owner, Action<float> apply) =>
-        offerEvent.Subscribe(owner, () => apply(GameController.SharedInstance.liveOpsContoller.currentMultiplier));
+        offerEvent.Subscribe(owner, () => apply(GameController.SharedInstance.liveOpsContoller.GetEventMultiplier()));
 
     /// <summary>Whether an action pays once, so that its event must never be raised a second time.</summary>
     public static bool IsOneOff(this EventTypes action) =>

@@ -5,6 +5,7 @@ namespace Vantric.Tarnwick.LiveOps;
 /// <summary>The live offer's popup: claims it, shows its countdown, and leads to where it can be used.</summary>
 public sealed class LiveOpsViewController : BaseView
 {
+    private const string EndedMessage = "Event Ended";
     private const float FlashSeconds = 0.1f;
     private const float SwapSeconds = 0.4f;
     private const float SwapPauseSeconds = 0.2f;
@@ -70,7 +71,7 @@ public sealed class LiveOpsViewController : BaseView
 
         if (!Offer.PerformActionOnOfferButton())
         {
-            ResetData();
+            ResetData(EndedMessage);
             return;
         }
 
@@ -104,7 +105,7 @@ public sealed class LiveOpsViewController : BaseView
     public void HolidayBundleAcceptOffer()
     {
         Views.RemoveView();
-        if (Offer.HolidayBundleRewardID == Catalog.Bundle)
+        if (Offer.GetHolidayBundleRewardid() == Catalog.Bundle)
             EventManager.DoBuyProduct(Catalog.Bundle);
     }
 
@@ -131,15 +132,15 @@ public sealed class LiveOpsViewController : BaseView
         if (Offer.IsOfferAvailable())
             ShowRemainingTime();
         else
-            ResetData();
+            ResetData(EndedMessage);
     }
 
-    private void ResetData()
+    private void ResetData(string message)
     {
         countdown?.Stop();
         claimAnimation?.Complete();
         menuButton.Active = holidayBundleButton.Active = goButton.Active = false;
-        (menuTime.Active, menuTime.Text) = (true, "Event Ended");
+        (menuTime.Active, menuTime.Text) = (true, message);
         releventMenuOpened = false;
         Views.HideLiveOffer();
     }

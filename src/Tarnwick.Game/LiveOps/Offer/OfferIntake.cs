@@ -27,8 +27,28 @@ public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage mes
 
         AnalyticsController.SendLiveOpsHealthAnalytics("Event Valid");
         HelpShiftController.Instance.MarkInboxMessageAsRead(message.GetIdentifier());
+        if (!HasKnownAction(offer))
+        {
+            DeleteMessage();
+            return null;
+        }
+
         DatabaseManager.SetString(Constants.LiveOpsEventJsonData, jsonString);
         return ViewController.Instance.Run(DownloadImages(offer));
+    }
+
+    private static bool HasKnownAction(LiveOpsData offer)
+    {
+        try
+        {
+            LiveOpsData.ParseAction(offer.Reward_Type);
+            return true;
+        }
+        catch (FormatException failure)
+        {
+            Game.CustomDebugLog("LIVEOPS EVENTINITIALIZER JSON VALIDATION ERROR : " + failure.Message);
+            return false;
+        }
     }
 
     /// <returns>The offer, with its time cut to its schedule; null unless it is valid and due.</returns>
@@ -39,9 +59,8 @@ public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage mes
 
         try
         {
-            var offer = LiveOpsData.Parse(json);
-            LiveOpsData.ParseAction(offer.Reward_Type);
-            return offer.IsComplete && IsLive(offer) ? offer : null;
+            var offer = LiveOpsData.GetLiveOpsDataFromJSON(json);
+            return offer.IsComplete && IsEventExpired(offer) ? offer : null;
         }
         catch (Exception failure) when (LiveOpsData.IsParseFailure(failure))
         {
@@ -51,7 +70,8 @@ public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage mes
         }
     }
 
-    private bool IsLive(LiveOpsData offer)
+    /// <summary>True, despite its name, while the offer is live. It may shorten the offer.</summary>
+    private bool IsEventExpired(LiveOpsData offer)
     {
         var schedule = OfferSchedule.Of(offer.EventType, message);
         offer.Time = schedule.Shorten(offer.Time, Time.Now);

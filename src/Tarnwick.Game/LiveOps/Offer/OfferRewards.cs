@@ -13,7 +13,7 @@ internal static class OfferRewards
 
     private static GameController Game => GameController.SharedInstance;
 
-    private static float Reward => Game.liveOpsContoller.simpleReward;
+    private static float Reward => Game.liveOpsContoller.GetSimpleRewardEvent();
 
     public static void Subscribe(IOwner owner)
     {

@@ -15,26 +15,35 @@ public sealed class MapScreenShotHandler : Component
 
     private static MapScreenShotController Controller => GameController.SharedInstance.mapScreenShotController;
 
+    private static IPhotographer Photographer => Device.Get<IPhotographer>();
+
     public void CaptureShareableScreenShot()
     {
         descText.Text = MapScreenShotController.Describe(Lang.MapScreenShotDescriptionText);
         StopRoutines();
-        Run(Capture());
+        Run(CaptureMapShot());
     }
 
     protected override void OnEnable() =>
-        MapScreenShotEvents.ScreenShotEvent.Subscribe(WhileEnabled, _ => CaptureShareableScreenShot());
+        MapScreenShotEvents.ScreenShotEvent.Subscribe(WhileEnabled, HandleScreenShotEvent);
 
-    /// <summary>The photo is taken at once. Each slow step after it has a frame to itself.</summary>
-    private IEnumerable<Wait> Capture()
+    private void HandleScreenShotEvent(bool isPrestige) => CaptureShareableScreenShot();
+
+    /// <summary>The photo is taken at once, while the farm still stands.</summary>
+    private IEnumerable<Wait> CaptureMapShot()
     {
-        var photographer = Device.Get<IPhotographer>();
         Controller.isScreenShotReady = true;
-        pictureWithOutFrame.Picture = photographer.Photograph(camera, resWidth, resHeight);
+        pictureWithOutFrame.Picture = Photographer.Photograph(camera, resWidth, resHeight);
         canvas.Active = true;
         yield return Wait.Frame;
 
-        var card = photographer.Photograph(canvas, resWidth, resHeight);
+        Run(CaptureShareableShot());
+    }
+
+    /// <summary>Each slow step has a frame to itself.</summary>
+    private IEnumerable<Wait> CaptureShareableShot()
+    {
+        var card = Photographer.Photograph(canvas, resWidth, resHeight);
         (canvas.Active, pictureWithOutFrame.Picture) = (false, null);
         yield return Wait.Seconds(DevelopingSeconds);
 

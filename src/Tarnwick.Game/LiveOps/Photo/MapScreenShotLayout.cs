@@ -38,10 +38,10 @@ public static class MapScreenShotLayout
         var view = new MapScreenShotViewController();
         return Kit.Popup(Text(Lang.MapScreenShotShareTextHeader), Palette.Teal,
         [
-            view.screenShot = Kit.Picture().Sized(resWidth / 2f, resHeight / 2f),
-            view.buttonDescription = Kit.Body().Named("Reward"),
+            view.mapscreenrefs.screenShot = Kit.Picture().Sized(resWidth / 2f, resHeight / 2f),
+            view.mapscreenrefs.buttonDescription = Kit.Body().Named("Reward"),
             Kit.Button(Text(Lang.MapScreenShotShareButtonText), Palette.Green, view.ShareScreen).Named("Share"),
-        ], MapScreenShotViewController.Close).With(view);
+        ], MapScreenShotViewController.OnPressCrossBtn).With(view);
     }
 
     /// <summary>Its corners stay clear, which makes that the colour that is keyed out.</summary>

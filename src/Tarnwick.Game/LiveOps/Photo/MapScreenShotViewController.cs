@@ -3,12 +3,10 @@ namespace Vantric.Tarnwick.LiveOps;
 /// <summary>The popup that shows the card of the last farm and shares it.</summary>
 public sealed class MapScreenShotViewController : BaseView
 {
-
     /// <summary>How often the card's file is looked for, a second apart.</summary>
     private const int FileTries = 30;
 
-    public Image screenShot = null!;
-    public Label buttonDescription = null!;
+    public readonly MapScreenRefs mapscreenrefs = new();
 
     private Routine? sharing;
 
@@ -20,12 +18,15 @@ public sealed class MapScreenShotViewController : BaseView
         NotificationController.Instance.RemoveNotification(NotificationType.ShareScreenShotNotification);
     }
 
+    public static void OnPressCrossBtn() => Close();
+
     public override void OnOpen(object? viewObject)
     {
         var reward = Controller.RewardValue;
-        buttonDescription.Active = reward > 0;
-        buttonDescription.Text = Text(Lang.MapScreenShotShareText, Utility.ConvertToUIString(reward)).Replace("$", "");
-        screenShot.Picture = Controller.screenShotSprite;
+        mapscreenrefs.buttonDescription.Active = reward > 0;
+        mapscreenrefs.buttonDescription.Text =
+            Text(Lang.MapScreenShotShareText, Utility.ConvertToUIString(reward)).Replace("$", "");
+        mapscreenrefs.screenShot.Picture = Controller.screenShotSprite;
         AnalyticsController.SendShareUIOpenAnalytics();
     }
 

@@ -7,7 +7,9 @@ public sealed class SpinWheel(IReadOnlyList<float> prize) : Component
     private const int FullTurn = 360;
     private const int WholeTurns = 7;
     private const int TicksPerSpin = 30;
-    private const float SpinSeconds = 5;
+
+    /// <summary>Seconds that a spin lasts.</summary>
+    private const float randomTime = 5;
 
     private static readonly Ease[] animationCurves = [Ease.OutCubic, Ease.OutQuart, Ease.OutQuad];
 
@@ -28,9 +30,9 @@ public sealed class SpinWheel(IReadOnlyList<float> prize) : Component
         var (start, target) = (angle, anglePerItem * itemNumber + WholeTurns * FullTurn);
         var curve = Dice.Pick(animationCurves);
         var lastTick = -1;
-        for (var timer = 0f; timer < SpinSeconds; timer += Time.Delta)
+        for (var timer = 0f; timer < randomTime; timer += Time.Delta)
         {
-            var progress = curve.At(timer / SpinSeconds);
+            var progress = curve.At(timer / randomTime);
             TurnTo(float.Lerp(start, target, progress));
             var tick = (int)(progress * TicksPerSpin);
             if (tick != lastTick)

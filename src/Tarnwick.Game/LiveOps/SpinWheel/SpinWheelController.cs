@@ -43,8 +43,12 @@ public sealed class SpinWheelController : Component
 
     public void AddSpinData(SpinWheelData data) => spinWheelDataDict.Add(data.spinID, data);
 
-    public void LoadData() => probabilities =
-        OfferedWeights() ?? [.. Prizes.Select(prize => RowOf(prize).spinProbability + FactorOf(prize))];
+    public void LoadData()
+    {
+        UpdateProbilitiesBasedOnFactor();
+        if (IsOfferRunning)
+            liveOpsProbabilitiesReset(DatabaseManager.GetString(Constants.Probability, ""));
+    }
 
     public void SaveState() => DatabaseManager.SetInt(Constants.SpinWheelCountKey, spinCount);
 
@@ -113,16 +117,17 @@ public sealed class SpinWheelController : Component
 
     private SpinWheelData RowOf(int prize) => spinWheelDataDict[prize + 1];
 
-    /// <summary>Null unless an offer runs that has a weight for each prize.</summary>
-    private float[]? OfferedWeights()
-    {
-        if (!IsOfferRunning)
-            return null;
+    private void UpdateProbilitiesBasedOnFactor() =>
+        probabilities = [.. Prizes.Select(prize => RowOf(prize).spinProbability + FactorOf(prize))];
 
-        var weights = DatabaseManager.GetString(Constants.Probability, "").Split(',')
+    /// <summary>Installs an offer's weights, provided that it has one for each prize.</summary>
+    private void liveOpsProbabilitiesReset(string probabilityString)
+    {
+        var weights = probabilityString.Split(',')
             .Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var weight) ? weight : float.NaN)
             .ToArray();
-        return weights.Length == spinWheelDataDict.Count && weights.All(float.IsFinite) ? weights : null;
+        if (weights.Length == probabilities.Length && weights.All(float.IsFinite))
+            probabilities = weights;
     }
 
     private void ProbabilityChanged()

@@ -11,13 +11,17 @@ public sealed class FacebookProfilePicController(Func<string, string> addressOf)
     /// <summary>By friend id. A friend whose picture could not be fetched has none.</summary>
     public Dictionary<string, Texture> ProfilePics { get; } = [];
 
-    public Routine DownloadAllInvitableFriendsProfilePic() => Run(Download(InvitableFriendIds));
+    public Routine DownloadAllInvitableFriendsProfilePic() => Run(Download(InvitableFriendIds, int.MaxValue));
 
-    public Routine DownloadAllPlayingFriendsProfilePic() => Run(Download(PlayingFriendIds));
+    public Routine DownloadAllPlayingFriendsProfilePic() => Run(Download(PlayingFriendIds, int.MaxValue));
 
-    private IEnumerable<Wait> Download(Queue<string> friendIds)
+    public Routine DownloadInvitableFriendProfilePic() => Run(Download(InvitableFriendIds, most: 1));
+
+    public Routine DownloadPlayingFriendProfilePic() => Run(Download(PlayingFriendIds, most: 1));
+
+    private IEnumerable<Wait> Download(Queue<string> friendIds, int most)
     {
-        while (friendIds.TryDequeue(out var id))
+        for (var count = 0; count < most && friendIds.TryDequeue(out var id); count++)
         {
             var download = ServerDownloads.Fetch(addressOf(id));
             yield return Wait.Until(() => download.IsCompleted);

@@ -4,6 +4,7 @@ namespace Vantric.Tarnwick.LiveOps;
 public sealed class PuzzlePiecePlacing
 {
     private const float ReleaseSeconds = 0.35f;
+    private const float FlipSeconds = 0.01f;
     private const float FlightSeconds = 0.5f;
     private const float HoverSeconds = 0.2f;
     private const float SettleSeconds = 0.2f;
@@ -31,7 +32,7 @@ public sealed class PuzzlePiecePlacing
         return new Sequence(piece)
             .Pause(delay).Call(SoundController.PlayPuzzlePieceReleaseSound)
             .Pause(ReleaseSeconds).Call(SoundController.PlayPuzzlePiecePlaceSound).Call(starParticles.Play)
-            .Append(piece.ScaleTo(Axis.X, FlippedScale, 0.01f, Ease.Linear))
+            .Append(piece.ScaleTo(Axis.X, FlippedScale, FlipSeconds, Ease.Linear))
             .Append(piece.ScaleTo(HoverScale, FlightSeconds, Ease.Linear))
             .Join(darkBackground.FadeTo(Strength, SettleSeconds, Ease.Linear))
             .Join(piece.MoveLocalTo(place, FlightSeconds, Ease.Linear))

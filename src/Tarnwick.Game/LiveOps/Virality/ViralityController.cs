@@ -127,7 +127,7 @@ public sealed class ViralityController : Component
     {
         if (IsSet(viralityNotificationFired) && !HasSeenTheStory)
             FireViralityOnBoardingNotification();
-        else if (Game.dogHouseController.isAnyDogPurchased)
+        else if (Game.dogHouseController.IsAnyDogPurchased)
             FireViralityOnBoardingNotificationOneTime();
         else if (!(HasSeenTheStory && IsSet(IsUserTakenToKennel)) && !IsSet(IsAlreadyNotifyForCurrentLevel))
             ScheduleProgressCheck();

@@ -7,6 +7,8 @@ public sealed class ViralityOnBoardingViewController : BaseView
     private const float OffScreen = 800;
 
     private const float PopSeconds = 0.5f;
+    private const float BubbleSeconds = 0.3f, LastBubbleSeconds = 0.2f;
+    private const float SecondBubbleAtSeconds = 0.65f, LastBubbleAtSeconds = 0.8f;
     private const float CurtainDelaySeconds = 0.2f;
     private const float CurtainSeconds = 1;
     private const float FirstPictureDelaySeconds = 0.5f;
@@ -81,9 +83,9 @@ public sealed class ViralityOnBoardingViewController : BaseView
         thinkBubbleFirst.Opacity = thinkBubbleSecond.Opacity = thinkBubbleThird.Opacity = 0;
         new Sequence(helpMe)
             .Append(helpMe.ScaleTo(1, PopSeconds, Ease.OutBack))
-            .Append(thinkBubbleFirst.OpacityTo(1, 0.3f))
-            .Insert(0.65f, thinkBubbleSecond.OpacityTo(1, 0.3f))
-            .Insert(0.8f, thinkBubbleThird.OpacityTo(1, 0.2f));
+            .Append(thinkBubbleFirst.OpacityTo(1, BubbleSeconds))
+            .Insert(SecondBubbleAtSeconds, thinkBubbleSecond.OpacityTo(1, BubbleSeconds))
+            .Insert(LastBubbleAtSeconds, thinkBubbleThird.OpacityTo(1, LastBubbleSeconds));
     }
 
     private IEnumerable<Wait> BeginStory()

@@ -155,7 +155,7 @@ public sealed class StarterPack
     /// <summary>The dog on offer, or one that the player lacks if they have that one already.</summary>
     public int PurchasableDogId()
     {
-        if (DogId != Kennel.selectedIndex && !Kennel.IsDogAtIndexBeenPurchased(DogId))
+        if (DogId != Kennel.SelectedDog && !Kennel.IsDogAtIndexBeenPurchased(DogId))
             return DogId;
 
         for (int step = 0, id = DogId; step < DogSearchSteps; step++)

@@ -134,7 +134,7 @@ public sealed class IAPManager : Component, IStoreListener
     public void OnInitialized(IStoreController controller, IExtensionProvider extensions)
     {
         (m_Controller, m_StoreExtensionProvider) = (controller, extensions);
-        Offer.HolidayBundleRewardID = ProductAt(Catalog.Bundle) is null ? 0 : Catalog.Bundle;
+        Offer.SetHolidayBundleRewardid(ProductAt(Catalog.Bundle) is null ? 0 : Catalog.Bundle);
         if (!DatabaseManager.GetBool(Constants.RestorePurchasesKey, false) && Device.IsOnline)
         {
             RestorePurchases();
@@ -184,8 +184,8 @@ public sealed class IAPManager : Component, IStoreListener
 
     private void HolidayBundleEvent()
     {
-        if (!isBundleOnOrder && Offer.HolidayBundleReward != LiveOpsHolidayBundleID)
-            RegisterBundle(Offer.HolidayBundleReward);
+        if (!isBundleOnOrder && Offer.GetHolidayBundleEvent() != LiveOpsHolidayBundleID)
+            RegisterBundle(Offer.GetHolidayBundleEvent());
     }
 
     private void OnAnswered(Product product)

@@ -22,6 +22,7 @@ public sealed class DogHouseController : Component
     private readonly Dictionary<int, DogController> allDogs = [];
     private Dictionary<int, DogData> dogsByOrderDict = [];
     private DogHouseViewController? dogHouseViewController;
+    private int selectedIndex = -1;
     private Routine? entry;
 
     /// <summary>The catalogue, by id.</summary>
@@ -30,10 +31,10 @@ public sealed class DogHouseController : Component
     public DogController? currentDogController { get; private set; }
 
     /// <summary>Whether a dog with a price was owned when the farm was loaded.</summary>
-    public bool isAnyDogPurchased { get; private set; }
+    public bool IsAnyDogPurchased { get; private set; }
 
-    /// <summary>The id of the selected dog.</summary>
-    public int selectedIndex { get; private set; } = -1;
+    /// <summary>The selected dog's id.</summary>
+    public int SelectedDog => selectedIndex;
 
     private static GameController Game => GameController.SharedInstance;
 
@@ -87,7 +88,7 @@ public sealed class DogHouseController : Component
     {
         Dogs.Add(dog.ID, dog);
         dog.purchased = dog.cost == 0 || IsStoredAsBought(dog.ID);
-        isAnyDogPurchased |= dog.purchased && dog.cost != 0;
+        IsAnyDogPurchased |= dog.purchased && dog.cost != 0;
     }
 
     public void ViewLoaded(DogHouseViewController dogsView) =>

@@ -17,6 +17,10 @@ public static class KennelTemplates
     /// <summary>From where the dog stands to eat, to under its nose.</summary>
     private static readonly Vector3 BowlOffset = new(0.3f, 0, 0.4f);
 
+    // A dog that leaves the kennel bounds over the sill, from the one point to the other.
+    private static readonly Vector3 InsideSill = FarmPlan.KennelInside - Vector3.UnitZ * 0.5f;
+    private static readonly Vector3 OutsideSill = FarmPlan.KennelInside - Vector3.UnitZ * 1.2f;
+
     /// <summary>Larger than any dog, since it is small and will not keep still.</summary>
     private static readonly Bounds TapBox = Bounds.Around(new Vector3(0, 0.5f, 0.1f), new Vector3(1, 1, 1.5f));
 
@@ -60,6 +64,7 @@ public static class KennelTemplates
         var agent = dog.Attach(new Agent { Acceleration = Acceleration });
         var controller = dog.Attach(
             new DogController(dog.Get<DogAnimator>()!, agent, dog.Attach(new DogSpeedCalculator()), behaviours));
+        dog.Attach(new AgentLinkMover(agent, InsideSill, OutsideSill));
         dog.Attach(new Collider(TapBox));
         dog.Attach(new DogTap(controller));
         dog.Attach(new Trigger(TapBox, DogController.PreyTag)).Entered += _ => controller.Pounce();
