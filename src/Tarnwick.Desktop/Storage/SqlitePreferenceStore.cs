@@ -27,6 +27,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             troubles.Enqueue(atStart);
     }
 
+    public bool IsBehind => failedAt is not null;
+
     public string? this[string key]
     {
         get => entries.GetValueOrDefault(key);
@@ -54,7 +56,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Gives changes that failed to be written one last try.</summary>
     public void Dispose()
     {
-        if (failedAt is not null)
+        if (IsBehind)
             WriteChanges();
 
         database.Dispose();
@@ -73,7 +75,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (SqliteException failure)
         {
-            if (failedAt is null)
+            if (!IsBehind)
             {
                 log.Write(Severity.Error, $"Progress cannot be saved for now: {failure.Message}");
                 troubles.Enqueue(SaveTrouble.CannotWrite);

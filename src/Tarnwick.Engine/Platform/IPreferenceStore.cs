@@ -5,10 +5,13 @@ namespace Vantric.Tarnwick.Engine.Platform;
 /// <summary>Texts under keys that outlive the run. Both may hold any UTF-16 unit.</summary>
 public interface IPreferenceStore
 {
+    /// <summary>Whether the last commit failed, so that a kill now would lose earlier frames too.</summary>
+    bool IsBehind { get; }
+
     /// <summary>The stored text, or null. Storing null removes the key.</summary>
     string? this[string key] { get; set; }
 
-    /// <summary>Makes the writes since the last commit durable, all or none. The engine calls it after each frame.</summary>
+    /// <summary>Makes the writes since the last commit durable, all or none. Called after each frame.</summary>
     void Commit();
 
     /// <summary>The next trouble that has not been reported yet, if any.</summary>

@@ -7,6 +7,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public IReadOnlyDictionary<string, string> Entries => entries;
 
+    /// <summary>Memory never is; a test sets this to act out a full disk.</summary>
+    public bool IsBehind { get; set; }
+
     public string? this[string key]
     {
         get => entries.GetValueOrDefault(key);

@@ -122,12 +122,14 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal((SaveTrouble.CannotWrite, null), (store.TakeTrouble(), store.TakeTrouble()));
         Assert.Equal(new() { ["cash"] = "100" }, database.ReadAll());
+        Assert.True(store.IsBehind);
 
         database.Execute("PRAGMA max_page_count = 1000");
         clock.Advance(SqlitePreferenceStore.RetryInterval);
         store.Commit();
 
         Assert.Equal(new() { ["cash"] = "0", ["goods"] = Bulk }, database.ReadAll());
+        Assert.False(store.IsBehind);
     }
 
     private static byte[] Damage(string path, string how)

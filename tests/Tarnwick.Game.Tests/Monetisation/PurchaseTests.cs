@@ -119,7 +119,58 @@ public sealed class PurchaseTests
 
         Assert.Equal((3250, 70, (1, 10)), (game.Ledger.GoldenWool, game.Ledger.GoldenBiscuit, Spent));
         Assert.Equal(IAPStatus.Verified, Assert.Single(Records).Status);
-        Assert.Equal("[]"u8.ToArray(), game.Machine.Files[StoreLedger.FileName]);
+        Assert.True(IsLedgerEmpty(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_stays_open_with_the_store_until_its_grant_is_saved(bool saveCatchesUp)
+    {
+        using var game = AtTheSheet(Catalog.BoxFull);
+        var lastGoodSave = game.Machine.Preferences.Entries.ToDictionary();
+        game.Machine.Preferences.IsBehind = true;
+        game.ConfirmPurchase();
+        game.Run(2, frameSeconds: 0.2f);
+        Assert.False(IsLedgerEmpty(game));
+
+        game.Machine.Preferences.IsBehind = false;
+        if (saveCatchesUp)
+            game.RunUntil(() => IsLedgerEmpty(game), withinSeconds: 0.2f);
+        else
+            ReplaceSave(game, lastGoodSave);
+        game.Kill();
+        game.Run(0.2f);
+
+        Assert.Equal((1500, (1, 5), true), (game.Ledger.GoldenWool, Spent, IsLedgerEmpty(game)));
+    }
+
+    [Theory]
+    [InlineData(Catalog.PiggyBank, 57, 0)]
+    [InlineData(Catalog.StarterPack, 2000, 5e6)]
+    [InlineData(Catalog.Bundle, 30, 500)]
+    public void Goods_that_another_feature_hands_over_outlast_a_kill_before_or_just_after_delivery(
+        int index, double wool, double cash)
+    {
+        foreach (var frames in (int[])[0, 1, 2])
+        {
+            using var game = TestGame.PastTutorial(setUp: game =>
+            {
+                DatabaseManager.SetInt(Constants.PiggyBank, 57);
+                game.StoreOffer(EventTypes.Holiday_Bundle_Reward_Event, "'goldenwool':30,'cash':500");
+            });
+            game.ClaimOffer();
+            EventManager.DoBuyProduct(index);
+            game.Step();
+            game.Click("PurchaseSheet/Confirm");
+            game.Run(frames * TestGame.FrameSeconds);
+
+            game.Kill();
+            game.Run(2, frameSeconds: 0.2f);
+
+            Assert.Equal((wool, cash, 1), (game.Ledger.GoldenWool, game.Ledger.TotalCash, Spent.Count));
+            Assert.Equal(IAPStatus.Verified, Assert.Single(Records).Status);
+        }
     }
 
     [Fact]
@@ -256,6 +307,8 @@ public sealed class PurchaseTests
         game.Step();
         return game;
     }
+
+    private static bool IsLedgerEmpty(TestGame game) => game.Machine.Files[StoreLedger.FileName].SequenceEqual("[]"u8);
 
     private static void ReplaceSave(TestGame game, Dictionary<string, string> entries)
     {

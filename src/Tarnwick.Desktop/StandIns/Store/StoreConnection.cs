@@ -51,8 +51,17 @@ internal sealed class StoreConnection(
     private void Deliver(Product product, Sale sale)
     {
         if (listener.ProcessPurchase(new PurchaseEventArgs(sale.AddTo(product))) == PurchaseProcessingResult.Complete)
-            StandIn.Later(() => ledger.Finish(sale));
+            FinishOnceSaved(sale);
     }
+
+    /// <summary>While the save cannot be written, the ledger is all that would bring the goods back.</summary>
+    private void FinishOnceSaved(Sale sale) => StandIn.Later(() =>
+    {
+        if (Device.Preferences.IsBehind)
+            FinishOnceSaved(sale);
+        else
+            ledger.Finish(sale);
+    });
 
     private void Refuse(Product product, PurchaseFailureReason reason) =>
         Answer(() => listener.OnPurchaseFailed(product, reason));
