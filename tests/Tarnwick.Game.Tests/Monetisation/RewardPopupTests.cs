@@ -33,6 +33,22 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
+    public void A_dialog_that_comes_up_during_the_video_does_not_leave_the_parcel_to_be_collected_again()
+    {
+        using var game = TestGame.PastTutorial();
+        OpenParcel(game, RewardType.Cash);
+
+        game.Click("DeliveryPackageView/Watch");
+        game.Controller.infoController.ShowDialog("Warning", "The disk is full.", InfoMessageType.Warning);
+        game.Run(VideoSeconds, frameSeconds: 0.1f);
+
+        Assert.Equal(1500, game.Ledger.TotalCash);
+        Assert.False(game.IsShown(NotificationViewType.DeliveryPackageView));
+        game.Click("DialogView/OK");
+        Assert.False(game.Controller.IsAnyViewShown);
+    }
+
+    [Fact]
     public void Without_a_video_the_parcel_can_still_be_collected()
     {
         using var game = Failing("Banner,Rewarded");

@@ -20,10 +20,10 @@ public abstract class RewardPopup<TItem> : BaseView where TItem : NotificationMo
     /// <summary>Fills the popup in from <see cref="nModel"/>.</summary>
     protected abstract void Present();
 
-    /// <summary>Gives the item back and closes.</summary>
+    /// <summary>Gives the item back and closes, even under a dialog that came up during a video.</summary>
     protected void Dismiss()
     {
         NotificationController.Instance.RemoveNotification(nModel);
-        ViewController.Instance.RemoveView();
+        ViewController.Instance.RemoveNotificationView(nModel.viewType);
     }
 }
