@@ -14,11 +14,11 @@ public sealed class WeatherTests
         game.RunUntil(() => rain.IsPlaying, withinSeconds: 190, frameSeconds: 1);
         game.Run(8);
         Assert.Equal(171, rain.Rate);
-        Assert.InRange(sun.Intensity, 0.75f, 0.81f);
+        Assert.Equal(0.8f, sun.Intensity, tolerance: 0.001f);
 
         game.Run(30, frameSeconds: 1);
         Assert.True(weather.ripple1Partical.IsPlaying);
-        game.RunUntil(() => !rain.IsPlaying, withinSeconds: 18);
+        game.RunUntil(() => !rain.IsPlaying, withinSeconds: 18, frameSeconds: 0.06f);
         Assert.Equal(1, sun.Intensity, tolerance: 0.001f);
         Assert.False(weather.ripple1Partical.IsPlaying || weather.ripple2Particle.IsPlaying);
     }

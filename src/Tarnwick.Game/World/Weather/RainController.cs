@@ -57,12 +57,13 @@ public sealed class RainController : Component
         ripple2Particle.Stop();
     }
 
+    /// <summary>The last step is cut short, or a day of showers would leave the farm dark or glaring.</summary>
     private IEnumerable<Wait> FadeLight(int direction)
     {
-        for (var faded = 0f; faded < dimLightFactor; faded += Time.Delta)
+        for (var left = dimLightFactor; left > 0; left -= Time.Delta)
         {
             yield return Wait.Seconds(LightStepSeconds);
-            directionalLight.Intensity += direction * Time.Delta;
+            directionalLight.Intensity += direction * Math.Min(Time.Delta, left);
         }
     }
 
