@@ -20,6 +20,7 @@ public sealed class BadgeTests
         game.Run(29, LongFrame);
 
         Assert.Equal(1334.5, game.Ledger.totalCash, precision: 2);
+        Assert.Equal(1, game.Controller.videoAdsController.adsWatchedLifeTime);
         Assert.False(game.IsShown("TenPercent"));
         game.Run(2);
         Assert.Equal(2, game.Machine.AnalyticsEvents.Count(name => Regex.IsMatch(name, "TenPercent.*SHOWN")));

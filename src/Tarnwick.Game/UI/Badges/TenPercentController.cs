@@ -15,9 +15,9 @@ public sealed class TenPercentController : DelayedButton
         AnalyticsController.SendRvOpenedAnalytics("RV:TenPercent:RV_OPENED");
         var amount = game.currencyController.totalCash * Share;
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnTenPercent, RewardType.Cash, amount, "TenPercent"))
-            return;
-
-        game.infoController.ShowAdsNotAvailable();
+            game.videoAdsController.AdsWatched();
+        else
+            game.infoController.ShowAdsNotAvailable();
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);
