@@ -6,7 +6,7 @@ namespace Vantric.Tarnwick.Engine.Platform;
 public interface IPreferenceStore
 {
     /// <summary>Whether the last commit failed, so that a kill now would lose earlier frames too.</summary>
-    bool IsBehind { get; }
+    bool IsBehind => false;
 
     /// <summary>The stored text, or null. Storing null removes the key.</summary>
     string? this[string key] { get; set; }
