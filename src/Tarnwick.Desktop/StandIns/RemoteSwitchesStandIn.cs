@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantric.Tarnwick.Desktop.StandIns;
 
-/// <summary>Takes the remote switches from the settings, with a default for each that is missing or unreadable.</summary>
+/// <summary>Takes the remote switches from the settings, with a default for any missing or unreadable.</summary>
 public sealed class RemoteSwitchesStandIn : IRemoteSwitches
 {
     private const long AdIntervalSeconds = 180;

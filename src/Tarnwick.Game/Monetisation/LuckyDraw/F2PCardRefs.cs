@@ -11,8 +11,7 @@ public sealed class F2PCardRefs : Component
     private static readonly Colour blurCardColor = new(0.294f, 0.67816f, 0.77224f, 1);
     private static readonly Colour purpleCardColor = new(0.73304f, 0.26656f, 0.53312f, 1);
 
-    /// <summary>Its place among the cards on the table.</summary>
-    public int cardindex;
+    public readonly F2pCardEventHandler events = new();
 
     public Element cardFront = null!, cardBack = null!, luckyCardObject = null!, unluckyCardObject = null!;
     public Element goldenWoolObject = null!, discountedObject = null!, blueBorder = null!, purpleBorder = null!;
@@ -22,8 +21,6 @@ public sealed class F2PCardRefs : Component
     public Label discountPercentText = null!, discountedPriceText = null!, originalPrice = null!;
 
     private static F2PController LuckyDraw => GameController.SharedInstance.f2Pcontroller;
-
-    public void F2PCardClicked() => LuckyDraw.RevealCard(cardindex);
 
     /// <summary>Fills in the face with what drawing <paramref name="type"/> next would win.</summary>
     public void SetCardData(F2PRewardType type)

@@ -15,8 +15,6 @@ public static class F2PLayout
     /// <summary>Clear of the line in which the HUD says why no video can be had.</summary>
     private const float PopupRise = 130;
 
-    private static F2PController LuckyDraw => GameController.SharedInstance.f2Pcontroller;
-
     public static Element Build()
     {
         var view = new F2PRefs();
@@ -29,7 +27,7 @@ public static class F2PLayout
             Kit.Layers(
                 view.tryYourLuckObject = Kit.Heading(Text(Lang.TapNTryYourLuck)).Tall(66),
                 view.tryAgainButtonObject = TryAgain(view).Hidden()),
-        ], Claim);
+        ], F2PEventHandler.CloseClicked);
         view.colliderObject = new Element { FillsWindow = true, CatchesPointer = true }.Hidden();
         return Kit.Area(view.popup.Wide(484).At(Anchor.Centre, y: PopupRise), view.colliderObject).With(view);
     }
@@ -41,27 +39,25 @@ public static class F2PLayout
         card.cardFront = Kit.Area(card.luckyCardObject = LuckyFace(card), card.unluckyCardObject = UnluckyFace());
         card.cardFront.LocalScale = new Vector3(0, 1, 1);
 
-        var claim = Kit.Button(Text(Lang.TrophyRewardClaimText), Palette.Green, Claim).Named("Claim").Wide(170);
+        var claim = Kit.Button(Text(Lang.TrophyRewardClaimText), Palette.Green, F2pCardEventHandler.F2PCardClaim)
+            .Named("Claim").Wide(170);
         card.claimButtonObject = Kit.Space(0).Holding(claim.Set(it => it.Scale = 1.25f)).Set(it => it.Scale = 0);
-        return new Button(onClick: card.F2PCardClicked).Sized(CardWidth, CardHeight).Holding(
+        return new Button(onClick: card.events.F2PCardClicked).Sized(CardWidth, CardHeight).Holding(
             card.imageBackGlow = Kit.Rays(Palette.Yellow, 2 * CardHeight).Hidden(),
             card.cardBack,
             card.cardFront,
             card.claimButtonObject.CentredAt(Anchor.Bottom, y: -23).Hidden()).With(card);
     }
 
-    private static void Claim() => LuckyDraw.ClaimReward();
-
     private static Element TryAgain(F2PRefs view)
     {
-        var forWool = Kit.PriceButton(Pictures.GoldenWool, OnClick, caption: Text(Lang.TryAgain));
+        Action onClick = F2PEventHandler.TryAgainButtonClicked;
+        var forWool = Kit.PriceButton(Pictures.GoldenWool, onClick, caption: Text(Lang.TryAgain));
         view.woolValue = forWool.Label;
         return Kit.Area(
             view.woolObject = forWool.Named("Wool").Wide(240),
-            view.watchAdObject = Kit.VideoButton(Text(Lang.WatchVideoToTryAgain), OnClick).Named("Video"))
+            view.watchAdObject = Kit.VideoButton(Text(Lang.WatchVideoToTryAgain), onClick).Named("Video"))
             .Named("TryAgain");
-
-        static void OnClick() => LuckyDraw.TryAgainButtonClicked();
     }
 
     private static Element LuckyFace(F2PCardRefs card) => Kit.Area(

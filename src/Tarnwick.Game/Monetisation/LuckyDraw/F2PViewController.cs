@@ -27,7 +27,7 @@ public sealed class F2PViewController(F2PController f2pController, F2PRefs f2pRe
     {
         for (var i = 0; i < F2PDeck.totalCards; i++)
         {
-            var card = new F2PCardRefs { cardindex = i };
+            var card = new F2PCardRefs { events = { cardindex = i } };
             f2pRefs.cardObjectContainer.Add(F2PLayout.Card(card).Named($"Card{i + 1}")).LocalPosition =
                 RackPosition(i, F2PDeck.totalCards);
             cardsRefsList.Add(card);
@@ -73,7 +73,7 @@ public sealed class F2PViewController(F2PController f2pController, F2PRefs f2pRe
         var deal = new Sequence(f2pRefs);
         foreach (var (i, card) in cardsRefsList.Index())
         {
-            card.cardindex = i;
+            card.events.cardindex = i;
             deal.Insert(i * BeatSeconds, card.FlipFaceDown());
         }
 
@@ -151,8 +151,8 @@ public sealed class F2PViewController(F2PController f2pController, F2PRefs f2pRe
             gather.Join(Move(card, F2PLayout.deckPosition, ShuffledScale, GatherSeconds));
 
         deal.Append(gather).Pause(ShuffleSeconds);
-        foreach (var card in cardsRefsList)
-            deal.Append(Move(card, RackPosition(card.cardindex, cardsRefsList.Count), scale: 1, BeatSeconds));
+        foreach (var (i, card) in cardsRefsList.Index())
+            deal.Append(Move(card, RackPosition(i, cardsRefsList.Count), scale: 1, BeatSeconds));
     }
 
     private static Sequence Move(F2PCardRefs card, Vector3 position, float scale, float seconds) => new Sequence(card)

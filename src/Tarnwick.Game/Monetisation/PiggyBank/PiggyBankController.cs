@@ -39,7 +39,7 @@ public sealed class PiggyBankController
     public void Initialize()
     {
         LoadState();
-        LiveOpsContoller.PiggyBankMultiplierEvent.FollowMultiplier(Stage.Lifetime, it => piggyBankMultiper = (int)it);
+        LiveOpsContoller.PiggyBankMultiplierEvent.FollowMultiplier(Stage.Lifetime, PiggyBankMultiplier);
     }
 
     public void LoadState()
@@ -119,6 +119,8 @@ public sealed class PiggyBankController
 
     private static bool IsBankProduct(string pid) =>
         pid is Constants.kIapIdPiggyBank or Constants.kIapIdPiggyBankDiscount_1;
+
+    private void PiggyBankMultiplier(float multiplier) => piggyBankMultiper = (int)multiplier;
 
     private void Hold(int amount)
     {

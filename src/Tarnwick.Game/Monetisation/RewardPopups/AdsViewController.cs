@@ -68,15 +68,23 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
         headerText.Text = IsCash ? Text(Lang.NeedCash) : Text(Lang.NeedGoldenWool);
         pileText.Text = IsCash ? Text(Lang.PileOfCash) : Text(Lang.CrateOfWool);
         AnalyticsController.SendRvPopupShownAnalytics($"RV:{VideoName}:RV_POPUP_SHOWN");
-        ShowButtons(earned: false);
-        sponsor.HideSponsor();
+        SwitchToNormalView();
     }
 
     private void GiveRewardOnVideo(AdPlacement placement, RewardType rewardType, double amount)
     {
-        if (placement != AdPlacement.AdsOnNotification)
-            return;
+        if (placement == AdPlacement.AdsOnNotification)
+            SwitchToCollectView();
+    }
 
+    private void SwitchToNormalView()
+    {
+        ShowButtons(earned: false);
+        sponsor.HideSponsor();
+    }
+
+    private void SwitchToCollectView()
+    {
         headerText.Text = Text(Lang.Reward) + "!";
         ShowButtons(earned: true);
         if (nModel.sponsorData is { } data)

@@ -40,7 +40,7 @@ public sealed class StarterPackViewController : BaseView
             DatabaseManager.SetBool(Constants.SPFirstOpened, true);
         }
 
-        Run(CountDown());
+        InitializeTimer();
     }
 
     /// <summary>Only the cross closes an offer.</summary>
@@ -78,6 +78,8 @@ public sealed class StarterPackViewController : BaseView
     }
 
     /// <summary>It runs only while the popup is shown, so the view that it closes is never another.</summary>
+    private void InitializeTimer() => Run(CountDown());
+
     private IEnumerable<Wait> CountDown()
     {
         while (Pack.isStarterPackRunning && Pack.starterPackTimer() > 0)

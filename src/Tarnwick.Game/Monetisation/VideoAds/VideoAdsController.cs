@@ -55,7 +55,7 @@ public sealed class VideoAdsController
         serverURLIndex = DatabaseManager.GetInt(SponsorLinkKey, 0);
         timePassed = DatabaseManager.GetFloat(TimePassedKey, 0);
         EventManager.AdClosed.Subscribe(Stage.Lifetime, AdClosed);
-        LiveOpsContoller.VideoRewardEvent.FollowMultiplier(Stage.Lifetime, it => videoReward = it);
+        LiveOpsContoller.VideoRewardEvent.FollowMultiplier(Stage.Lifetime, VideoRewardChanged);
     }
 
     public void SetAdsData(AdsData data) => adsData = data;
@@ -134,6 +134,8 @@ public sealed class VideoAdsController
 
     private static double Draw(List<RewardData> table) =>
         (table.RowAt(Dice.Range(0, TotalProbability(table))) ?? table.LastOrDefault())?.RewardQuantity ?? 0;
+
+    private void VideoRewardChanged(float multiplier) => videoReward = multiplier;
 
     private void AdClosed() => isAdclosed = true;
 

@@ -11,6 +11,7 @@ public sealed class GiftController(SceneObject normalGift, SceneObject easterEgg
     private const float RestingHeight = 0.15f;
     private const float BounceSeconds = (BounceHeight - RestingHeight) / giftDropSpeed + 0.15f;
 
+    private const float LingerHeight = 0.5f;
     private const float LingerSeconds = 2;
 
     private DroneType birdType;
@@ -47,7 +48,7 @@ public sealed class GiftController(SceneObject normalGift, SceneObject easterEgg
 
         // The burst of its wrapping plays on meanwhile.
         Object.Get<ParticleEmitter>()?.Play();
-        Object.DestroyAfter(LingerSeconds);
+        Object.MoveTo(Axis.Y, LingerHeight, LingerSeconds, Ease.OutSine).Then(Object.Destroy);
     }
 
     private void PayGoldenWool()

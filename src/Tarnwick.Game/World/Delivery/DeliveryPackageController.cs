@@ -32,11 +32,13 @@ public sealed class DeliveryPackageController
     /// <summary>Starts the rounds, which go on through farm resets until the scene ends.</summary>
     public void CreatePackage()
     {
-        LiveOpsContoller.BoxRewardEvent.FollowMultiplier(Stage.Lifetime, it => boxReward = it);
+        LiveOpsContoller.BoxRewardEvent.FollowMultiplier(Stage.Lifetime, BoxRewardChanged);
         Game.isoController.isoRef.Run(DeliverForever());
     }
 
     private static double Draw(List<RewardData> table) => table.RowAt(Dice.Range(0, 100))?.RewardQuantity ?? 0;
+
+    private void BoxRewardChanged(float multiplier) => boxReward = multiplier;
 
     private IEnumerable<Wait> DeliverForever()
     {

@@ -6,7 +6,7 @@ namespace PeltrixSDK.Ads;
 /// Holds the one loaded ad of a format and loads the next when it is used up. A failed load moves on to the format's
 /// next unit; after the last, loading rests until the format is wanted again.
 /// </summary>
-internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> productionUnits)
+internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> productionUnits, Action<IAd> attachEvents)
 {
     private const float RequestDelaySeconds = 0.5f;
 
@@ -16,10 +16,6 @@ internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> produc
     private int unitIndex;
 
     public TimeSpan ShelfLife { get; init; } = TimeSpan.MaxValue;
-
-    public Action? Seen { get; init; }
-
-    public Action? Closed { get; init; }
 
     public Action? RanOutOfUnits { get; init; }
 
@@ -39,6 +35,12 @@ internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> produc
         Request();
     }
 
+    public void RequestSoon(int fromUnit = 0)
+    {
+        unitIndex = fromUnit;
+        kit.After(RequestDelaySeconds, Request);
+    }
+
     public void Show(Action? rewarded = null) => Use(wording.Showing, loaded => loaded.Show(rewarded));
 
     public void Hide() => Use("Hiding banner ad.", loaded => loaded.Hide());
@@ -54,18 +56,12 @@ internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> produc
         if (!IsAvailable)
         {
             Say(wording.Unavailable);
-            RequestSoon(fromUnit: 0);
+            RequestSoon();
             return;
         }
 
         Say(announcement);
         use(ad!);
-    }
-
-    private void RequestSoon(int fromUnit)
-    {
-        unitIndex = fromUnit;
-        kit.After(RequestDelaySeconds, Request);
     }
 
     private void Request()
@@ -79,14 +75,15 @@ internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> produc
         Empty();
         Say(wording.Loaded + loaded.Response);
         (ad, loadedAt) = (loaded, Time.UtcNow);
-        loaded.Happened += OnHappened;
+        loaded.Happened += happening => Say(wording.Describe(happening));
         loaded.Paid += (value, currency) =>
             Say(FormattableString.Invariant($"{wording.Name} ad paid {value} {currency}."));
         loaded.FailedToShow += error =>
         {
             Say($"{wording.Name} ad failed to open full screen content with error : {error}");
-            RequestSoon(fromUnit: 0);
+            RequestSoon();
         };
+        attachEvents(loaded);
     }
 
     private void OnLoadFailed(string error)
@@ -108,21 +105,5 @@ internal sealed class AdSlot(Peltrix kit, AdFormat format, Func<string[]> produc
         RequestSoon(fromUnit: unitIndex + 1);
         if (wording.NextUnit is not null)
             Say(wording.NextUnit + Unit);
-    }
-
-    private void OnHappened(AdEvent happening)
-    {
-        Say(wording.Describe(happening));
-        if (happening == AdEvent.Impression)
-            Seen?.Invoke();
-
-        if (happening != AdEvent.Closed || format == AdFormat.Banner)
-            return;
-
-        if (kit.enableAdInterval)
-            kit.ResetAdInterval();
-
-        Closed?.Invoke();
-        RequestSoon(fromUnit: 0);
     }
 }

@@ -3,6 +3,8 @@ namespace PeltrixSDK.Ads;
 /// <summary>The kit's ad worker: it obtains consent, readies the network, and keeps an ad of each format.</summary>
 public sealed class AdsManager
 {
+    private static readonly TimeSpan AppOpenShelfLife = TimeSpan.FromHours(4);
+
     private readonly Peltrix kit;
     private readonly AdSlot appOpenAd;
     private readonly AdSlot bannerView;
@@ -12,17 +14,13 @@ public sealed class AdsManager
     internal AdsManager(Peltrix kit)
     {
         this.kit = kit;
-        appOpenAd = new AdSlot(kit, AdFormat.AppOpen, () => kit.appOpenID) { ShelfLife = TimeSpan.FromHours(4) };
-        bannerView = new AdSlot(kit, AdFormat.Banner, () => kit.bannerID)
+        appOpenAd = new(kit, AdFormat.AppOpen, () => kit.appOpenID, AppOpenEvents) { ShelfLife = AppOpenShelfLife };
+        bannerView = new(kit, AdFormat.Banner, () => kit.bannerID, BannerEvents)
         {
-            Seen = () => IsBannerOnScreen = true,
             RanOutOfUnits = () => IsBannerOnScreen = false,
         };
-        interstitialAd = new AdSlot(kit, AdFormat.Interstitial, () => kit.interID)
-        {
-            Closed = () => kit.FirebaseEvent("inter_watched"),
-        };
-        rewardedAd = new AdSlot(kit, AdFormat.Rewarded, () => kit.rewardedID);
+        interstitialAd = new(kit, AdFormat.Interstitial, () => kit.interID, InterstitialEvents);
+        rewardedAd = new(kit, AdFormat.Rewarded, () => kit.rewardedID, RewardedEvents);
     }
 
     public bool IsInitialized { get; private set; }
@@ -37,6 +35,14 @@ public sealed class AdsManager
     private static IAdConsent Consent => Device.Get<IAdConsent>();
 
     public void InitializeConsent() => Consent.Update(OnConsentInfoUpdated);
+
+    public void RequestAppOpenAd() => appOpenAd.RequestFromFirstUnit();
+
+    public void RequestBannerAd() => bannerView.RequestFromFirstUnit();
+
+    public void RequestInterstitialAd() => interstitialAd.RequestFromFirstUnit();
+
+    public void RequestRewardedAd() => rewardedAd.RequestFromFirstUnit();
 
     public void ShowAppOpenAd() => appOpenAd.Show();
 
@@ -110,8 +116,34 @@ public sealed class AdsManager
         foreach (var (name, trouble) in adapters)
             Say(trouble is null ? $"{name} >> ready" : $"{name} >> not ready >> {trouble}");
 
-        AdSlot[] wanted = Peltrix.Premium ? [rewardedAd] : [appOpenAd, bannerView, interstitialAd, rewardedAd];
-        foreach (var slot in wanted)
-            slot.RequestFromFirstUnit();
+        if (!Peltrix.Premium)
+        {
+            RequestAppOpenAd();
+            RequestBannerAd();
+            RequestInterstitialAd();
+        }
+
+        RequestRewardedAd();
     });
+
+    private void AppOpenEvents(IAd ad) => ReplaceWhenClosed(ad, appOpenAd);
+
+    private void BannerEvents(IAd ad) =>
+        ad.Happened += happening => IsBannerOnScreen |= happening == AdEvent.Impression;
+
+    private void InterstitialEvents(IAd ad) => ReplaceWhenClosed(ad, interstitialAd, reportedAs: "inter_watched");
+
+    private void RewardedEvents(IAd ad) => ReplaceWhenClosed(ad, rewardedAd);
+
+    private void ReplaceWhenClosed(IAd ad, AdSlot slot, string? reportedAs = null) => ad.Happened += happening =>
+    {
+        if (happening != AdEvent.Closed)
+            return;
+
+        if (kit.enableAdInterval)
+            kit.ResetAdInterval();
+        if (reportedAs is not null)
+            kit.FirebaseEvent(reportedAs);
+        slot.RequestSoon();
+    };
 }
