@@ -88,14 +88,18 @@ public sealed class MissionTests
         Assert.Equal(2, game.Missions.currentMissionId);
     }
 
-    [Fact]
-    public void A_video_pays_the_multiple_that_was_shown_in_the_missions_own_currency()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_pays_the_multiple_that_was_shown_in_the_missions_own_currency(bool dialogComesUp)
     {
         using var game = Chain([Active(XAmountInBank, 1) with { Pays = RewardType.SpiritWool }], cash: 5);
         game.OpenBubble(Completed);
         var shown = Shown(game, "MultipliedAmount");
 
         game.Click("MissionCompletedView/Watch");
+        if (dialogComesUp)
+            game.Controller.infoController.ShowDialog("Warning", "The disk is full.", InfoMessageType.Warning);
         game.Run(12);
 
         Assert.Contains(Math.Round(game.Ledger.SpiritWool / Reward, 6), (double[])[2, 3, 4]);

@@ -100,6 +100,6 @@ public sealed class MissionCompletedView : BaseView
         }
 
         NotificationController.Instance.RemoveNotification(nModel);
-        ViewController.Instance.RemoveView();
+        ViewController.Instance.RemoveNotificationView(nModel.viewType);
     }
 }
