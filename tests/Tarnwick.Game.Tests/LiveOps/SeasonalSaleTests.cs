@@ -66,6 +66,21 @@ public sealed class SeasonalSaleTests
         Assert.True(game.IsShown("EasterEgg") && !game.Controller.IsAnyViewShown);
     }
 
+    [Fact]
+    public void A_screen_that_is_closed_over_the_card_leaves_no_blocker_behind()
+    {
+        using var game = InSeason();
+        game.Click("EasterEgg");
+        game.Back();
+        game.Run(0.5f);
+
+        game.Click("GameQuitMessageView/No");
+        game.Run(0.5f);
+        game.Click("EasterCard/Close");
+
+        Assert.True(game.IsAtFarm);
+    }
+
     private static TestGame InSeason()
     {
         var game = TestGame.PastTutorial(setUp: _ => Configs.EasterEnabled = true);

@@ -78,6 +78,7 @@ internal sealed class AuditedFarm : IDisposable
     private static void UseFlatPrices(TestGame game)
     {
         game.ReplaceRows("[HOUSE UPGRADES]", Levels(HouseLevels, Plots));
+        game.ReplaceRows("[HOUSE POSITIONS]", [.. Enumerable.Range(1, HouseLevels).Select(it => $"{it},-,-,-,-")]);
         game.ReplaceRows("[VEHICLE UPGRADES]", Levels(VehicleLevels, VehiclePrices));
         game.ReplaceRows("[COMMON RESEARCHES]", Research(RESEARCH_TYPE.AutoSheep));
         game.ReplaceRows("[EPIC RESEARCHES]", Research(RESEARCH_TYPE.CloningRefillRate));

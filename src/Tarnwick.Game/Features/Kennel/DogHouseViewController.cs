@@ -113,8 +113,8 @@ public sealed class DogHouseViewController : BaseView
     protected override void OnDisable()
     {
         // This also comes as the scene is taken down.
-        if (Stage.TryFind<ViewController>() is { IsRunning: true } views && !views.AnyViewShown())
-            views.HideBlockerView();
+        if (Stage.TryFind<ViewController>() is { IsRunning: true } views)
+            views.ReleaseBlocker();
     }
 
     /// <summary>Waits for the page before this one to leave, which gives back the light.</summary>

@@ -69,7 +69,7 @@ public sealed class TutorialBubbleViewController : Component
         characterBubbleContainer.Active = false;
         HideSpeechBubbleOnly();
         illustration.Hide();
-        ViewController.Instance.HideBlockerView();
+        ViewController.Instance.ReleaseBlocker();
     }
 
     public void HideSpeechBubbleOnly()

@@ -95,8 +95,7 @@ public sealed class TabViewController : Component
     {
         RestoreFrame();
         openedViewsStack.Clear();
-        if (!Views.AnyViewShown())
-            Views.HideBlockerView();
+        Views.ReleaseBlocker();
 
         isRaised = false;
         popPanelContainer.CompleteTweens();

@@ -35,6 +35,9 @@ public sealed class ViewController : Component
 
     private ViewModel? Top => popups.Top ?? screens.Top;
 
+    // The seasonal card brings a veil of its own, and would leave this one behind when it closes.
+    private bool NeedsBlocker => Top is not null || tabViewController.IsSpinViewPanelOpen();
+
     public static ViewModel GetViewModel(
         View viewId, ViewTransition viewTransitionType, object? initObject, SceneObject? animObject,
         bool reverseAnimation)
@@ -70,8 +73,7 @@ public sealed class ViewController : Component
     public void InitializeNewHud() => newHudViewsController.Create();
 
     /// <summary>Whether something holds the player's attention, so that farm and tab bar must rest.</summary>
-    public bool AnyViewShown() =>
-        Top is not null || tabViewController.IsSpinViewPanelOpen() || GameController.SharedInstance.IsEasterCardOpen();
+    public bool AnyViewShown() => NeedsBlocker || GameController.SharedInstance.IsEasterCardOpen();
 
     public bool ViewShown() => screens.Top is not null;
 
@@ -195,6 +197,13 @@ public sealed class ViewController : Component
 
     public void HideBlockerView() => blocker.Hide();
 
+    /// <summary>Hides the blocker unless an open view still needs it.</summary>
+    public void ReleaseBlocker()
+    {
+        if (!NeedsBlocker)
+            HideBlockerView();
+    }
+
     public void ShowLiveOffer() => hudPanelViewController.liveOffer.ShowOffer();
 
     public void HideLiveOffer() => hudPanelViewController.liveOffer.HideOffer();
@@ -261,9 +270,7 @@ public sealed class ViewController : Component
 
     private void SettleBlocker()
     {
-        if (!AnyViewShown())
-            HideBlockerView();
-
+        ReleaseBlocker();
         PlaceBlocker();
     }
 
