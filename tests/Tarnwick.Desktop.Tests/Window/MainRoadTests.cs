@@ -9,6 +9,7 @@ public sealed class MainRoadTests : IDisposable
 {
     private const float SpawnButtonY = SpawnButtonLayout.Height - 480;
 
+    private static readonly Vector2 TabBarFoot = new(0, -476);
     private static readonly Rect CashCounter = Rect.Around(new Vector2(-60, 450), new Vector2(150, 24));
     private static readonly Rect SheepCounter = Rect.Around(new Vector2(169, 425), new Vector2(100, 20));
 
@@ -43,6 +44,59 @@ public sealed class MainRoadTests : IDisposable
         Assert.True(later.Cash > cash, "The sheep did not go on earning.");
     }
 
+    [WindowFact]
+    public void A_fresh_install_is_played_through_the_tutorial_with_the_mouse_alone()
+    {
+        var buttons = RehearseFirstClicks();
+        using var screen = new VirtualScreen();
+
+        using (var program = new RunningProgram(screen, data.FullName))
+        {
+            program.WaitUntil("the tab bar at the tutorial's end", () =>
+            {
+                if (buttons.Find(button => Shows(program, button.Face, button.Colour)) is { } shown)
+                    program.Click(shown.Face.X, shown.Face.Y);
+                else
+                    program.Hold(0, SpawnButtonY, TimeSpan.FromSeconds(2));
+                program.MoveMouse(0, 0);
+                return Shows(program, TabBarFoot, Palette.DeepBlue);
+            }, patience: TimeSpan.FromMinutes(5));
+            Assert.Equal(0, program.CloseWindow());
+        }
+
+        WithSave(() => Assert.True(DatabaseManager.GetBool(Constants.TutorialCompletedKey, false)));
+        var (cash, sheep) = ReadSave();
+        Assert.True(cash > 0 && sheep > 0, $"The save holds {cash} cash and {sheep} sheep.");
+    }
+
+    /// <summary>The buttons of the consent form, the first ad and the guide, found by playing without a window.</summary>
+    private static List<SeenButton> RehearseFirstClicks()
+    {
+        using var game = TestGame.AtSplash(game =>
+        {
+            game.Machine.Files.Clear();
+            game.Machine.Settings.Clear();
+        });
+        List<SeenButton> buttons = [Rehearse("Allow"), Rehearse("AppOpenAd/Close")];
+        game.FinishLoading();
+        return [.. buttons, Rehearse("Tutorial/Continue")];
+
+        SeenButton Rehearse(string path)
+        {
+            game.RunUntil(() => game.IsShown(path), withinSeconds: 20);
+            game.Run(2);
+            var button = game.Find<Element>(path).FindAll<KitButton>().Single();
+
+            // Beside the caption and below the gloss, a button shows its plain colour.
+            var seen = new SeenButton(button.ScreenRect.At(new Vector2(0.15f, 0.45f)), button.Tint);
+            game.Click(path);
+            return seen;
+        }
+    }
+
+    private static bool Shows(RunningProgram program, Vector2 place, Colour colour) =>
+        program.ColourAt(place.X, place.Y) == colour.ToHex()[..6];
+
     private RunningProgram StartFarm(VirtualScreen screen)
     {
         var program = new RunningProgram(screen, data.FullName);
@@ -50,8 +104,8 @@ public sealed class MainRoadTests : IDisposable
 
         // The pill behind the sheep counter is only there, undimmed, once the top bar has come to rest.
         program.WaitUntil("the HUD", () => Enumerable.Range(0, 3).All(_ =>
-            program.ColourAt(240, 425) == Palette.DeepBlue.ToHex()[..6]
-            && program.ColourAt(-100, SpawnButtonY - 20) == Palette.Purple.ToHex()[..6]));
+            Shows(program, new(240, 425), Palette.DeepBlue)
+            && Shows(program, new(-100, SpawnButtonY - 20), Palette.Purple)));
         return program;
     }
 
@@ -80,4 +134,6 @@ public sealed class MainRoadTests : IDisposable
         use();
         folder.Preferences.Commit();
     }
+
+    private sealed record SeenButton(Vector2 Face, Colour Colour);
 }

@@ -3,7 +3,10 @@ using System.Globalization;
 
 namespace Vantric.Tarnwick.Desktop.Tests;
 
-/// <summary>The real program in a real window, driven from outside as a player would.</summary>
+/// <summary>
+/// The real program in a real window, driven from outside as a player would: the one built with the tests, or the
+/// release that the variable TARNWICK_PROGRAM names.
+/// </summary>
 public sealed class RunningProgram : IDisposable
 {
     public static readonly string Assembly = Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop.dll");
@@ -22,7 +25,9 @@ public sealed class RunningProgram : IDisposable
     public RunningProgram(VirtualScreen screen, string dataFolder)
     {
         this.screen = screen;
-        process = screen.Start("dotnet", Assembly, "--data-dir", dataFolder);
+        process = Environment.GetEnvironmentVariable("TARNWICK_PROGRAM") is { } release
+            ? screen.Start(release, "--data-dir", dataFolder)
+            : screen.Start("dotnet", Assembly, "--data-dir", dataFolder);
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
         WaitUntil("a window", () => (window = Xdotool("search", "--onlyvisible", "--name", "^Tarnwick$")) != "");
@@ -93,13 +98,13 @@ public sealed class RunningProgram : IDisposable
         return WaitForExit();
     }
 
-    public void WaitUntil(string what, Func<bool> condition)
+    public void WaitUntil(string what, Func<bool> condition, TimeSpan? patience = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (process.HasExited)
                 Assert.Fail($"The program ended before {what}: {errors.Result}");
-            Assert.True(waited.Elapsed < Patience, $"Gave up waiting for {what}.");
+            Assert.True(waited.Elapsed < (patience ?? Patience), $"Gave up waiting for {what}.");
         }
     }
 
