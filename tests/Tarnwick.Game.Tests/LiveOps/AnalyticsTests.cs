@@ -63,6 +63,38 @@ public sealed class AnalyticsTests
         Sent(() => AnalyticsController.SendLiveOpsDownloadFailedAnalytics("Event Failed"))
             .Select(it => $"{it["via"]}"));
 
+    [Theory]
+    [InlineData("ResearchTab", "UI Research Regular")]
+    [InlineData("BoostTab", "UI Boost")]
+    [InlineData("MissionTab", "UI Mission")]
+    [InlineData("ShopTab", "UI Market")]
+    [InlineData("MenuTab", "UI Main Menu")]
+    public void A_tab_is_reported_when_the_player_opens_it_and_not_when_it_is_warmed_up(string tab, string screen)
+    {
+        using var game = TestGame.PastTutorial();
+        game.Run(3);
+        Assert.DoesNotContain(screen, game.Machine.AnalyticsEvents);
+
+        game.Click(tab);
+
+        Assert.Contains(screen, game.Machine.AnalyticsEvents);
+    }
+
+    [Fact]
+    public void Keeping_a_prize_of_the_wheel_counts_as_declining_twice()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Run(2);
+        HudEventHandler.OpenSpinWheel();
+        game.Run(6);
+
+        game.Click("SpinWheelView/Keep");
+
+        Assert.Equal(
+            ["RV:Spin:RV_POPUP_SHOWN", "UI Spin Wheel", "RV:Spin:RV_DECLINED", "RV:Spin:RV_DECLINED"],
+            game.Machine.AnalyticsEvents.Where(name => name.Contains("Spin", StringComparison.Ordinal)));
+    }
+
     private static List<JsonNode> Sent(Action report)
     {
         using var game = TestGame.PastTutorial();

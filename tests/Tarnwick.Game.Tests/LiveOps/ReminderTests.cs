@@ -1,4 +1,5 @@
 using Vantric.Tarnwick.Desktop.StandIns;
+using Vantric.Tarnwick.Game.Tests.Economy;
 
 namespace Vantric.Tarnwick.Game.Tests.LiveOps;
 
@@ -52,6 +53,25 @@ public sealed class ReminderTests
         game.Controller.localNotificationController.CreateEasterDogNotification();
 
         Assert.Equal(Enumerable.Repeat(60.0, reminders), SecondsToGo.Select(seconds => Math.Round(seconds / 60)));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_next_trophy_is_announced_only_if_the_flock_breeds_its_way_there(bool breeds, int reminders)
+    {
+        using var game = TestGame.PastTutorial(cash: 1000, setUp: game =>
+        {
+            game.StoreMissionsDone();
+            game.StoreHouses((1, 20));
+        });
+        game.StartCabinet();
+        if (breeds)
+            game.BuyCommon(RESEARCH_TYPE.AutoSheep);
+
+        game.Controller.localNotificationController.CreateTrophyCabnetNotification();
+
+        Assert.Equal(Enumerable.Repeat(30.0, reminders), SecondsToGo);
     }
 
     [Fact]

@@ -33,7 +33,12 @@ public sealed class ApplicationController : Component
 
     public void NotPermit() => AnswerPermit(false);
 
-    protected override void OnStart() => Peltrix.Instance.ShowBannerAd();
+    protected override void OnStart()
+    {
+        // Making one registers the reminders' channel.
+        _ = new LocalNotification();
+        Peltrix.Instance.ShowBannerAd();
+    }
 
     protected override void OnPause() => ApplicationPaused();
 

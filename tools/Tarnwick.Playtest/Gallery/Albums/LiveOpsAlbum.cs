@@ -14,6 +14,12 @@ internal sealed class LiveOpsAlbum : IAlbum
             game.ClaimOffer();
             game.Run(4);
         }),
+        Offer("offer-ended", EventTypes.Boost_Cost_Event, game =>
+        {
+            game.ClaimOffer();
+            game.Offer.ResetOfferData();
+            game.Run(5);
+        }),
         Wheel("wheel", isFirstVisit: false, seconds: 1),
         Wheel("wheel-spinning", isFirstVisit: true, seconds: 2),
         Wheel("wheel-prize", isFirstVisit: true, seconds: 9),
