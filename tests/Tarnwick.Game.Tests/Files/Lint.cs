@@ -6,6 +6,6 @@ internal static class Lint
     public static void None<T>(IEnumerable<T> offenders)
     {
         if (offenders.ToList() is [_, ..] found)
-            Assert.Fail($"{found.Count} to mend: {string.Join(", ", found)}");
+            Assert.Fail($"{found.Count} to mend:\n{string.Join("\n", found)}");
     }
 }

@@ -24,7 +24,7 @@ internal static class GalleryCommand
 
     private static int Run(DirectoryInfo folder, GameLanguage language, string[] prefixes)
     {
-        var shots = AllShots()
+        var shots = Shot.All
             .Where(shot => prefixes.DefaultIfEmpty("").Any(it => shot.Name.StartsWith(it, StringComparison.Ordinal)))
             .ToList();
         folder.Create();
@@ -49,21 +49,9 @@ internal static class GalleryCommand
         return files.Count > 0 && files.Count == shots.Count ? 0 : 1;
     }
 
-    private static IEnumerable<Shot> AllShots() => typeof(IAlbum).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots);
-
     private static Texture Take(Shot shot, GameLanguage language, FrameRenderer renderer)
     {
-        var pixels = new Vector2(shot.Size.Width, shot.Size.Height);
-        using var game = shot.Arrange(starting =>
-        {
-            starting.UseShippedTables();
-            starting.Runtime.ScreenSize = pixels / Screen.PixelsPerUnit(pixels);
-            starting.Runtime.Services.With<IPhotographer>(renderer);
-            Language.Instance.SetLanguage((int)language);
-        });
+        using var game = shot.Play(language, starting => starting.Runtime.Services.With<IPhotographer>(renderer));
         return renderer.Screenshot(shot.Size.Width, shot.Size.Height);
     }
 }

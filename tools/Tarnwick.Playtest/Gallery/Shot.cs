@@ -10,8 +10,17 @@ internal sealed record Shot(string Name, Func<Action<TestGame>, TestGame> Arrang
 {
     public static readonly (int Width, int Height) Wide = (1600, 900);
 
+    /// <summary>The shots of every album.</summary>
+    public static IEnumerable<Shot> All => typeof(IAlbum).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots);
+
     /// <summary>Of the window, in pixels.</summary>
     public (int Width, int Height) Size { get; init; } = (540, 960);
+
+    /// <summary>False for a sheet that shows off parts and is no screen of the game.</summary>
+    public bool IsOfTheGame { get; private init; } = true;
 
     /// <summary>A farm past its tutorial, played on by a script.</summary>
     public static Shot Farm(
@@ -34,7 +43,7 @@ internal sealed record Shot(string Name, Func<Action<TestGame>, TestGame> Arrang
             Stage.Root.DestroyChildren();
             Stage.Add(build());
             game.Run(1);
-        });
+        }) with { IsOfTheGame = false };
 
     /// <summary>An element by itself on a canvas, over grass.</summary>
     public static Shot Sheet(string name, Func<Element> build) => Staged(name, () => new SceneObject
@@ -48,4 +57,14 @@ internal sealed record Shot(string Name, Func<Action<TestGame>, TestGame> Arrang
 
     public static Shot Models(string name, Func<IEnumerable<Mesh>> meshes) =>
         Models(name, () => meshes().Select(SceneObject (mesh) => new Model(name, mesh)));
+
+    /// <summary>Brings a game on the shipped tables to the state that this shot shows.</summary>
+    public TestGame Play(GameLanguage language, Action<TestGame>? setUp = null) => Arrange(starting =>
+    {
+        var pixels = new Vector2(Size.Width, Size.Height);
+        starting.UseShippedTables();
+        starting.Runtime.ScreenSize = pixels / Screen.PixelsPerUnit(pixels);
+        setUp?.Invoke(starting);
+        Language.Instance.SetLanguage((int)language);
+    });
 }

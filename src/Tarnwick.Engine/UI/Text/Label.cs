@@ -60,6 +60,10 @@ public sealed class Label(string name = "") : Element(name), ITinted
 
     public ReadOnlySpan<Glyph> Glyphs => Layout.Glyphs;
 
+    /// <summary>Where the glyphs' pens count from. Along a side that fits its text, they align to a point.</summary>
+    public Vector2 TextOrigin =>
+        Rect.At(new Vector2(FitsWidth ? (int)Align / 2f : 0.5f, FitsHeight ? 1 - (int)VerticalAlign / 2f : 0.5f));
+
     private ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
 
     private TextLayout Layout
@@ -96,11 +100,7 @@ public sealed class Label(string name = "") : Element(name), ITinted
 
     protected internal override void Paint(IPainter painter)
     {
-        if (length == 0 || Tint.A <= 0)
-            return;
-
-        // Along a side that fits its text, the layout had no box and aligned the text to a point.
-        var share = new Vector2(FitsWidth ? (int)Align / 2f : 0.5f, FitsHeight ? 1 - (int)VerticalAlign / 2f : 0.5f);
-        painter.Text(Glyphs, Rect.At(share), Weight, Tint, Outline, OutlineWidth);
+        if (length > 0 && Tint.A > 0)
+            painter.Text(Glyphs, TextOrigin, Weight, Tint, Outline, OutlineWidth);
     }
 }
