@@ -17,14 +17,11 @@ public static class Proofreader
     /// <summary>Plays every scene of the gallery in a language. Each fault is listed once.</summary>
     public static IEnumerable<string> ReadGallery(GameLanguage language) => Shot.All
         .Where(shot => shot.IsOfTheGame)
-        .AsParallel()
-        .AsOrdered()
         .SelectMany(shot =>
         {
             using var game = shot.Play(language);
             return ReadScreen().Select(fault => (shot.Name, Fault: fault)).ToList();
         })
-        .AsSequential()
         .DistinctBy(found => found.Fault)
         .Select(found => $"{found.Name}: {found.Fault}");
 

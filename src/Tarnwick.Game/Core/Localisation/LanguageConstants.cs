@@ -87,7 +87,6 @@ public static class LanguageConstants
     public const string BuildHouses = nameof(BuildHouses);
     public const string BuildSilos = nameof(BuildSilos);
     public const string PricePerSack = nameof(PricePerSack);
-    public const string VerbAndNoun = nameof(VerbAndNoun);
 
     // The menu, farm levels and prestige.
     public const string MainMenu = nameof(MainMenu);

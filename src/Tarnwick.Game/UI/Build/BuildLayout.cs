@@ -31,8 +31,8 @@ public static class BuildLayout
     public static Element Page(Label title, Colour colour, params IReadOnlyList<Element> children) =>
         Kit.Page(title, colour, [Kit.Space(ButtonStrip - Kit.Spacing / 2), .. children]).Hidden();
 
-    /// <summary>Two texts as a phrase such as "Hire Vehicle", in the order of the language.</summary>
-    public static string Phrase(string verbKey, string nounKey) => Text(Lang.VerbAndNoun, Text(verbKey), Text(nounKey));
+    /// <summary>A verb with its noun is a text of its own, because most languages inflect the noun.</summary>
+    public static string Phrase(string verbKey, string nounKey) => Text(verbKey + nounKey);
 
     /// <summary>The rows of a list take turns in two colours.</summary>
     public static Colour RowColour(int row) => row % 2 == 0 ? ColourOn : ColourOff;
