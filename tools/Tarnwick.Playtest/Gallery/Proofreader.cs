@@ -11,6 +11,9 @@ public static class Proofreader
     /// <summary>How high a letter stands over its baseline, as a fraction of the type size.</summary>
     private const float CapHeight = 0.72f;
 
+    /// <summary>From this opacity on, a box puts the texts behind it out of the way.</summary>
+    private const float VeilOpacity = 0.5f;
+
     // A placeholder, a tag that was not understood, or words run together as only a key has them.
     private static readonly Regex Unfinished = new(@"[{}]|</?[A-Za-z]|\b[A-Z][a-z]{2,}([A-Z][a-z]+)+[\d-]*\b");
 
@@ -25,9 +28,13 @@ public static class Proofreader
         .DistinctBy(found => found.Fault)
         .Select(found => $"{found.Name}: {found.Fault}");
 
+    /// <summary>The faults of what is on the screen now.</summary>
     public static IEnumerable<string> ReadScreen()
     {
-        var shown = Canvas.OnScreen.SelectMany(canvas => Shown(canvas, canvas.Rect)).ToList();
+        var shown = new List<ShownText>();
+        foreach (var canvas in Canvas.OnScreen)
+            Gather(canvas, canvas.Rect, shown);
+
         foreach (var (index, text) in shown.Index())
         {
             if (FaultOf(text.Label) is { } fault)
@@ -50,17 +57,19 @@ public static class Proofreader
         return Unfinished.IsMatch(written) ? "shows a key or a placeholder" : null;
     }
 
-    private static IEnumerable<ShownText> Shown(Element element, Rect clip)
+    /// <summary>Goes from back to front, as the painter does.</summary>
+    private static void Gather(Element element, Rect clip, List<ShownText> shown)
     {
         if (!element.Active || element.Opacity <= 0 || element.LocalScale.X * element.LocalScale.Y == 0)
-            return [];
+            return;
+
         if (element is Label { Tint.A: > 0, Glyphs.IsEmpty: false } label)
-            return [new ShownText(label, ScreenOf(label), [.. Ink(label).Select(clip.Intersect)]), .. Below()];
+            shown.Add(new ShownText(label, ScreenOf(label), [.. Ink(label).Select(clip.Intersect)]));
+        else if (element is Box { Stroke: 0, Fill: 1, Tint.A: >= VeilOpacity })
+            shown.FindAll(text => text.LiesMostlyIn(element.ScreenRect)).ForEach(text => text.IsCovered = true);
 
-        clip = element.ClipsChildren ? clip.Intersect(element.ScreenRect) : clip;
-        return Below();
-
-        IEnumerable<ShownText> Below() => element.Children.OfType<Element>().SelectMany(child => Shown(child, clip));
+        foreach (var child in element.Children.OfType<Element>())
+            Gather(child, element.ClipsChildren ? clip.Intersect(element.ScreenRect) : clip, shown);
     }
 
     /// <summary>A screen lies over others on purpose, so only labels of the same one can be in each other's way.</summary>
@@ -76,7 +85,11 @@ public static class Proofreader
 
     private sealed record ShownText(Label Label, SceneObject Screen, Rect[] Letters)
     {
-        public bool Overlaps(ShownText other) => Screen == other.Screen
+        public bool IsCovered { get; set; }
+
+        public bool LiesMostlyIn(Rect area) => 2 * Letters.Count(it => area.Contains(it.Centre)) > Letters.Length;
+
+        public bool Overlaps(ShownText other) => Screen == other.Screen && !IsCovered
             && Letters.Any(letter => other.Letters.Any(theirs => !letter.Intersect(theirs).IsEmpty));
 
         public override string ToString() => $"\"{Label.Text.ReplaceLineEndings(" ")}\"";
