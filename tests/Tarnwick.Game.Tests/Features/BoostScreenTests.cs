@@ -55,8 +55,8 @@ public sealed class BoostScreenTests
         Open(game);
         Buy(game, BoostType.RunningBonus);
         Assert.Equal(100, game.Ledger.GoldenWool);
-        Assert.Matches(@"^Time Left :\n4m5\ds$", game.Find<Label>("RunningBonus/TimeLeft").Text);
-        Assert.StartsWith("4X For :\n 1h:59m:", game.Find<Label>("SpinWheel/TimeLeft").Text);
+        Assert.Matches(@"^Time left :\n4m5\ds$", game.Find<Label>("RunningBonus/TimeLeft").Text);
+        Assert.StartsWith("4X for :\n 1h:59m:", game.Find<Label>("SpinWheel/TimeLeft").Text);
 
         game.Machine.Clock.Advance(TimeSpan.FromHours(2));
         game.Run(1.1f);

@@ -9,7 +9,7 @@ public sealed class DepotScreenTests
     {
         using var game = TestGame.PastTutorial(cash: 1000);
         game.OpenBuildTab("Depot", "Hire");
-        Assert.Equal(("Hire Vehicle", "20"), (game.BuildText("Title"), game.BuildButton("Level1/Buy").Text));
+        Assert.Equal(("Hire a vehicle", "20"), (game.BuildText("Title"), game.BuildButton("Level1/Buy").Text));
 
         game.ClickInBuildTab("Level3/Buy");
 

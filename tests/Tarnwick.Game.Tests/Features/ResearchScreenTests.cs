@@ -213,7 +213,7 @@ public sealed class ResearchScreenTests
     [Theory]
     [InlineData(WoolValue, 0.5f, 1, 0, "")]
     [InlineData(WoolValue, 0.5f, 1, 1, "+0.5%")]
-    [InlineData(RunningBonus, 0.2f, 1, 3, "+0.6%/Sheep")]
+    [InlineData(RunningBonus, 0.2f, 1, 3, "+0.6%/sheep")]
     [InlineData(MaxRunningBonus, 1, 0, 2, "+2 Max")]
     [InlineData(AutoSheep, 4, 0, 2, "+8/min")]
     [InlineData(WoolShearingRateAndWoolValue, 5, 1, 1, "+5% +5%")]

@@ -11,7 +11,7 @@ public sealed class StatsTests
         game.BuyCommon(RESEARCH_TYPE.WoolValue);
         game.OpenPage(HudView.StatsNewView);
         Assert.Equal(
-            ("1,234", "1.1", "6,000 sacks / min", "+0 %"),
+            ("1,234", "1.1", "6,000 sacks/min", "+0 %"),
             (Figure("Population"), Figure("WoolValue"), Figure("WoolRate"), Figure("SpiritWoolBonus")));
 
         game.Ledger.AddSpiritWool(150);

@@ -9,6 +9,8 @@ public sealed class LegibilityTests
 
     public static TheoryData<GameLanguage> Languages => [.. Enum.GetValues<GameLanguage>()];
 
+    private static int WoolLevels => UIIconsData.woolLevelSprites.Length;
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_text_of_the_gallery_can_be_read(GameLanguage language) =>
@@ -23,8 +25,8 @@ public sealed class LegibilityTests
 
         Leaf(game => game.OpenResearch(), CommonResearchRows, ScrollToResearch);
         Leaf(game => game.OpenResearch(epic: true), UIIconsData.epicResearchSprites.Length, ScrollToResearch);
-        Leaf(game => game.OpenPage(HudView.LevelProgressionNewView), WoolLevels, (game, level) => game.FocusLevel(level),
-            woolLevel: WoolLevels);
+        Leaf(game => game.OpenPage(HudView.LevelProgressionNewView), WoolLevels,
+            (game, level) => game.FocusLevel(level), woolLevel: WoolLevels);
         Leaf(_ => { }, Constants.MaxMissionsCount - 1, ShowNextMission);
         Leaf(_ => DogHouseController.OpenView(), DogBreeds.All.Count, (game, dog) =>
         {
@@ -79,10 +81,9 @@ public sealed class LegibilityTests
             "\"Far too many sheep for one small pen\" does not fit 120 × 24",
         ], Proofreader.ReadScreen());
 
-        static Label Line(string text, float y) => new() { Text = text, Size = new(120, 24), AnchoredPosition = new(0, y) };
+        static Label Line(string text, float y) =>
+            new() { Text = text, Size = new(120, 24), AnchoredPosition = new(0, y) };
     }
-
-    private static int WoolLevels => UIIconsData.woolLevelSprites.Length;
 
     private static void ScrollToResearch(TestGame game, int row)
     {

@@ -72,7 +72,7 @@ public static class Proofreader
             Gather(child, element.ClipsChildren ? clip.Intersect(element.ScreenRect) : clip, shown);
     }
 
-    /// <summary>A screen lies over others on purpose, so only labels of the same one can be in each other's way.</summary>
+    /// <summary>Screens lie over one another on purpose, so only labels of the same one can collide.</summary>
     private static SceneObject ScreenOf(SceneObject it) =>
         it.Parent is null or Canvas || it.Get<BaseView>() is not null ? it : ScreenOf(it.Parent);
 

@@ -43,7 +43,8 @@ internal sealed record Shot(string Name, Func<Action<TestGame>, TestGame> Arrang
             Stage.Root.DestroyChildren();
             Stage.Add(build());
             game.Run(1);
-        }) with { IsOfTheGame = false };
+        }) with
+        { IsOfTheGame = false };
 
     /// <summary>An element by itself on a canvas, over grass.</summary>
     public static Shot Sheet(string name, Func<Element> build) => Staged(name, () => new SceneObject

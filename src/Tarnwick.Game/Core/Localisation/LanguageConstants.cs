@@ -133,6 +133,7 @@ public static class LanguageConstants
     public const string InternalCloningRate = nameof(InternalCloningRate);
     public const string WoolSacksProduced = nameof(WoolSacksProduced);
     public const string LifeTimeEarning = nameof(LifeTimeEarning);
+    public const string PrestigeEarning = nameof(PrestigeEarning);
     public const string WoolSackProductionRateUnit = nameof(WoolSackProductionRateUnit);
     public const string InternalCloningRateUnit = nameof(InternalCloningRateUnit);
     public const string Sound = nameof(Sound);

@@ -18,7 +18,7 @@ public static class StatsLayout
                 Line(Text(Lang.WoolSacksProduced), view.woolSackProducedValue = Figure("SacksProduced"))),
             Group(Pictures.Cash, Palette.Yellow,
                 Line(Text(Lang.SpiritWoolBonus), view.spiritWoolValue = Figure("SpiritWoolBonus")),
-                Line($"{Text(Lang.Prestige)} {Text(Lang.EarningsBonus)}",
+                Line(Text(Lang.PrestigeEarning),
                     view.prestigeEarningValue = Figure("SincePrestige")),
                 Line(Text(Lang.LifeTimeEarning), view.lifetimeEarningValue = Figure("Lifetime"))),
         ]).With(view);
