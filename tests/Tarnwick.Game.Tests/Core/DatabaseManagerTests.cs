@@ -44,6 +44,14 @@ public sealed class DatabaseManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_moment_at_the_edge_of_the_calendar_gives_the_default()
+    {
+        DatabaseManager.SetTime("since", DateTime.MaxValue);
+
+        Assert.Equal(DateTime.UnixEpoch, DatabaseManager.GetTime("since", DateTime.UnixEpoch));
+    }
+
+    [Fact]
     public void Only_a_stored_one_is_true()
     {
         DatabaseManager.SetInt("flag", 2);

@@ -58,11 +58,8 @@ public static class DatabaseManager
     public static void SetTime(string key, DateTime value) =>
         Store[Encrypt(key)] = value.ToBinary().ToString(CultureInfo.InvariantCulture);
 
-    public static DateTime GetTime(string key, DateTime defaultValue) => Parse(
-        key,
-        Store[Encrypt(key)] ?? "",
-        defaultValue,
-        text => DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture)));
+    public static DateTime GetTime(string key, DateTime defaultValue) =>
+        Parse(key, Store[Encrypt(key)] ?? "", defaultValue, ParseTime);
 
     public static bool HasKey(string key) => Store[Encrypt(key)] is not null;
 
@@ -92,6 +89,11 @@ public static class DatabaseManager
             return Unreadable(key, defaultValue);
         }
     }
+
+    private static DateTime ParseTime(string text) =>
+        DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture)) is { Year: > 1 and < 9999 } moment
+            ? moment
+            : throw new OverflowException("No time can be counted from the edge of the calendar.");
 
     private static T Unreadable<T>(string key, T defaultValue)
     {
