@@ -31,6 +31,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{ "AdsEnabled": tr""")]
+    [InlineData("""{ "AdsEnabled": "\ud800" }""")]
+    public void The_game_starts_on_damaged_settings(string json)
+    {
+        using var game = TestGame.PastTutorial(setUp: game => game.Runtime.Services.With<ISettings>(Settings(json)));
+        game.Run(1);
+
+        Assert.Contains("the defaults apply", Assert.Single(log.Lines));
+    }
+
+    [Theory]
     [InlineData("https://example.org/a b", "https://example.org/a%20b")]
     [InlineData("mailto:farm@example.org?subject=Baa", "mailto:farm@example.org?subject=Baa")]
     [InlineData("file:///etc/passwd", null)]

@@ -62,7 +62,7 @@ public sealed class DamagedSaveTests
         damage(game);
     });
 
-    /// <summary>Opens every page and goes away for a while, which between them read nearly all that is stored.</summary>
+    /// <summary>Opens the pages and goes away for a while, which reads nearly all that is stored.</summary>
     private static void LookAround(TestGame game)
     {
         foreach (var page in Enum.GetValues<HudView>().Where(page => page != HudView.TrophyCabnet))

@@ -12,6 +12,17 @@ public sealed class RewardTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void A_reward_too_vast_to_split_exactly_never_leaves_a_debt()
+    {
+        using var game = TestGame.PastTutorial();
+        var vast = Enumerable.Range(1, 999).Select(n => n * 1e22).First(sum => sum / 24 * 24 > sum);
+
+        game.Ledger.AddReward(RewardType.Cash, vast);
+
+        Assert.Equal(0, game.Ledger.TotalCash);
+    }
+
     [Theory]
     [InlineData(RewardType.Cash, 1000, 24, 16, 1000)]
     [InlineData(RewardType.Cash, 5.5, 6, 5.5, 5.5)]

@@ -40,8 +40,8 @@ internal sealed class AuditedFarm : IDisposable
     /// <summary>What the save held of the things that grow by themselves, before any frame added to them.</summary>
     public (double Earnings, double Sheep) Saved { get; private set; }
 
-    public Progress Progress =>
-        new(Time.Elapsed, Game.Ledger.CashOverLifeTime, Game.Houses.GetTotalUtilization(), CashGoods + WoolGoods, Packs);
+    public Progress Progress => new(
+        Time.Elapsed, Game.Ledger.CashOverLifeTime, Game.Houses.GetTotalUtilization(), CashGoods + WoolGoods, Packs);
 
     // The first house and the first vehicle are free.
     private int CashGoods => Game.Research.commonResearchesDict.Values.Sum(it => it.currentUpgradeLevel)
@@ -86,7 +86,8 @@ internal sealed class AuditedFarm : IDisposable
         static string[] Levels(int count, int prices) =>
             [.. Enumerable.Range(1, count).Select(level => $"{level},{level}000000,{Prices(prices)}")];
 
-        static string Research(RESEARCH_TYPE type) => $"1,{(int)type},1,-,5,0,{ResearchLevels},{Prices(ResearchLevels)}";
+        static string Research(RESEARCH_TYPE type) =>
+            $"1,{(int)type},1,-,5,0,{ResearchLevels},{Prices(ResearchLevels)}";
 
         static string Prices(int count) => string.Join(',', Enumerable.Repeat(Price, count));
     }

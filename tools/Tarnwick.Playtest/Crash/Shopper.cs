@@ -4,7 +4,7 @@ using Vantric.Tarnwick.Playtest.Monkey;
 
 namespace Vantric.Tarnwick.Playtest.Crash;
 
-/// <summary>The process that gets killed: it buys, clones and idles, and prints its progress after each frame.</summary>
+/// <summary>The process that gets killed: it buys, clones and idles, and reports after each frame.</summary>
 internal sealed class Shopper(AuditedFarm farm)
 {
     /// <summary>Seconds that a page takes to slide in.</summary>

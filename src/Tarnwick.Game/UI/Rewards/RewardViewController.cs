@@ -50,7 +50,8 @@ public sealed class RewardViewController : Component
         var each = Math.Floor(rewardQuantity / Math.Max(count, 1));
         var share = new Share(rewardType, each);
         DisperseObjects(count, share);
-        (share with { Amount = rewardQuantity - count * each }).Credit();
+        // The shares of a vast reward can round to more than the whole, which must not become a debt.
+        (share with { Amount = Math.Max(rewardQuantity - count * each, 0) }).Credit();
     }
 
     /// <summary>Floats an amount up from a point of the world. It credits nothing.</summary>
