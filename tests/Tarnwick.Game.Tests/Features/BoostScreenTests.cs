@@ -47,6 +47,20 @@ public sealed class BoostScreenTests
     }
 
     [Fact]
+    public void The_free_row_leads_to_the_wheel_and_back()
+    {
+        using var game = TestGame.PastTutorial();
+        Open(game);
+        game.Click("BoostsNewView/SpinWheel/Buy");
+        game.Run(1);
+        Assert.True(game.IsShown(HudView.SpinWheelView));
+
+        game.Back();
+        game.Run(1);
+        Assert.True(game.IsShown(HudView.BoostsNewView));
+    }
+
+    [Fact]
     public void A_running_boost_counts_down_and_cannot_be_bought_until_it_ends()
     {
         using var game = TestGame.PastTutorial(goldenWool: 100);

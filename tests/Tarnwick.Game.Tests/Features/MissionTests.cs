@@ -109,6 +109,20 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_double_click_collects_once()
+    {
+        using var game = Chain([Active(XAmountInBank, 1)], cash: 5);
+        game.OpenBubble(Completed);
+        var collect = game.Find<Element>("MissionCompletedView/Collect").ScreenRect.Centre;
+
+        game.ClickAt(collect);
+        game.ClickAt(collect);
+        game.Run(2);
+
+        Assert.Equal(Reward, game.Ledger.GoldenWool, precision: 6);
+    }
+
+    [Fact]
     public void Without_a_video_the_reward_can_still_be_collected()
     {
         using var game = Chain([Active(XAmountInBank, 1)], cash: 5, game =>

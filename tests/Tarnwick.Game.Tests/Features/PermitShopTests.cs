@@ -23,6 +23,23 @@ public sealed class PermitShopTests
     }
 
     [Fact]
+    public void Leaving_while_the_stamp_falls_leaves_it_in_place_and_gives_the_panel_its_close_button_back()
+    {
+        using var game = InShop(goldenWool: 200);
+        var closeButton = TabViewController.Instance.closeBtn;
+        game.Click("HousingPermit/Buy");
+        game.Run(0.08f);
+        Assert.False(closeButton.Active);
+
+        game.Back();
+        game.Run(1);
+        Assert.True(closeButton.Active);
+
+        game.OpenPage(HudView.PermitShopView);
+        Assert.Equal(1, game.Find("HousingPermit/Stamp").Scale);
+    }
+
+    [Fact]
     public void Too_little_golden_wool_leads_to_the_shop_and_changes_nothing()
     {
         using var game = InShop(goldenWool: 199);

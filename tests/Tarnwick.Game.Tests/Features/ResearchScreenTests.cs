@@ -112,6 +112,19 @@ public sealed class ResearchScreenTests
     }
 
     [Fact]
+    public void Scrolling_during_a_hold_buys_nothing_in_the_rows_that_pass_under_the_pointer()
+    {
+        using var game = Opened(cash: 1e6);
+        var button = game.Find<Element>("Research1/Upgrade").ScreenRect.Centre;
+        game.Press(button);
+        game.Wheel(-20, button);
+        game.Run(2);
+
+        Assert.NotEqual(0, game.ResearchTable.Offset);
+        Assert.Equal(Level(game, 1), game.Research.totalResearches);
+    }
+
+    [Fact]
     public void Without_videos_an_epic_row_sells_only_what_can_be_paid()
     {
         using var game = Opened(goldenWool: 29, epic: true, setUp: game => game.SwitchOffRewardedResearch());
