@@ -52,7 +52,9 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
         Close();
         Game.currencyController.AddReward(nModel.rewardType, nModel.quantity);
         if (IsCash)
+        {
             SoundController.PlayRewardCollectionSound();
+        }
         else
         {
             AnalyticsController.SendSourceAnalytics((float)Math.Truncate(nModel.quantity),

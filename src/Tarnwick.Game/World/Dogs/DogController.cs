@@ -204,7 +204,9 @@ public sealed class DogController(
             UpdateAnimation(SheepChase, updateSpeed: true);
 
         if (currentDogState == SheepChase)
+        {
             UpdateSheepChase();
+        }
         else if (DistanceFromHome <= HomeDistance)
         {
             SwitchState(Sleeping);
