@@ -3,6 +3,7 @@ using Vantric.Tarnwick.Playtest.Bench;
 using Vantric.Tarnwick.Playtest.Crash;
 using Vantric.Tarnwick.Playtest.Gallery;
 using Vantric.Tarnwick.Playtest.Monkey;
+using Vantric.Tarnwick.Playtest.Pacing;
 
 return new RootCommand("Tools for Tarnwick's developers.")
 {
@@ -10,4 +11,5 @@ return new RootCommand("Tools for Tarnwick's developers.")
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     CrashCommand.Create(),
+    PacingCommand.Create(),
 }.Parse(args).Invoke();

@@ -4,7 +4,7 @@ namespace Vantric.Tarnwick.Features;
 public sealed class SiloViewController : BaseView
 {
     /// <summary>So many silos may be built without the permit.</summary>
-    private const int FreeSilos = 2;
+    public const int FreeSilos = 2;
 
     public Image[] siloFills = [];
     public Label maxAwayTimeValue = null!;
