@@ -42,7 +42,7 @@ internal sealed class Errands(TestGame game)
     {
         var tier = game.Research.lastUnlockedTier;
         game.OpenResearch();
-        var list = game.Controller.IsTabPanelOpen() ? game.ResearchTable : null;
+        var list = game.IsShown("ResearchesNewView/List") ? game.ResearchTable : null;
         for (var row = 0; list is { IsLive: true } && game.Research.lastUnlockedTier == tier; row++)
         {
             list.ScrollTo(row);

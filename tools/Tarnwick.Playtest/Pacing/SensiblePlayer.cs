@@ -135,6 +135,7 @@ internal sealed class SensiblePlayer(TestGame game, Diary diary, int seed)
         game.SitThroughCelebration();
     }
 
+    /// <summary>A popup may get in the way, and then it is tried again later.</summary>
     private void UseBoost()
     {
         if (game.Ledger.GoldenWool < BoostOffer.Warp1Hour.Price)
@@ -143,6 +144,8 @@ internal sealed class SensiblePlayer(TestGame game, Diary diary, int seed)
         {
             game.Click("BoostTab");
             game.Run(1);
+            if (game.Controller.IsAnyViewShown || !game.IsShown("Warp1Hour/Buy"))
+                return;
             game.ScrollTo("Warp1Hour/Buy");
             game.Click("Warp1Hour/Buy");
         });
