@@ -20,7 +20,10 @@ public sealed class CameraTests : IDisposable
         var asSeen = Vector3.Transform(Camera.LocalPosition, Quaternion.Inverse(Camera.Rotation));
         Assert.Equal(0, Vector2.Distance(new(100 * 34 / 960f, 0), asSeen.AsVector2()), 0.01f);
         game.Slide(new(-600, 0));
-        Assert.Equal((10, 0), (Camera.LocalPosition.X, Camera.LocalPosition.Z));
+        var atTheLimit = Camera.LocalPosition;
+        Assert.Equal((10, 0), (atTheLimit.X, atTheLimit.Z));
+        game.Slide(new(-200, 0));
+        Assert.Equal(atTheLimit, Camera.LocalPosition);
 
         game.Release();
         game.Run(5);

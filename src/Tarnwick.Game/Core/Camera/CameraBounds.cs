@@ -16,7 +16,7 @@ public readonly record struct CameraBounds(Vector3 Min, Vector3 Max)
     public Vector3 ClampDrag(Vector3 from, Vector3 to, float fov)
     {
         var give = new Vector3(Overshoot, Overshoot, 0) / fov;
-        return Vector3.Clamp(to, Vector3.Min(Min - give, from), Vector3.Max(Max + give, from)) with { Z = from.Z };
+        return Vector3.Clamp(to, Vector3.Min(Min - give, from), Vector3.Max(Max + give, from));
     }
 
     /// <summary>Closes a share of the gap between a position and the bounds, leaving the depth alone.</summary>

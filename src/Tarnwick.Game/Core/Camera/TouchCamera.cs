@@ -185,11 +185,16 @@ public sealed class TouchCamera(GenericInput genericInput) : Component
         fling.Stop();
     }
 
+    // The rig's x runs aslant across the screen, so its y makes up for the drift: the farm follows the pointer.
     private void MoveCamera(Vector2 delta)
     {
-        var shift = Vector3.Transform(new Vector3(delta * (2 * OrthographicSize / Screen.Size.Y), 0), Object.Rotation);
+        var shift = delta * (-2 * OrthographicSize / Screen.Size.Y);
+        var right = Vector3.Transform(Vector3.UnitX, Object.Rotation);
+        var up = Vector3.Transform(Vector3.UnitY, Object.Rotation);
         var from = Object.LocalPosition;
-        Object.LocalPosition = bounds.ClampDrag(from, from - shift + AlongLineOfSight(shift.Z), Fov);
+        var across = bounds.ClampDrag(from, from + Vector3.UnitX * (shift.X / right.X), Fov);
+        var rise = (shift.Y - Vector3.Dot(across - from, up)) / up.Y;
+        Object.LocalPosition = bounds.ClampDrag(from, across + Vector3.UnitY * rise, Fov);
     }
 
     private void AdjustCameraBounds()
@@ -197,12 +202,12 @@ public sealed class TouchCamera(GenericInput genericInput) : Component
         if (touches.Count > 0 || mode == TouchMode.ForcedPan)
             return;
         var (from, share) = (Object.LocalPosition, Maths.Clamp01(SpringBackRate * Time.Delta));
-        var strayDepth = followObject is null ? from.Z : 0;
-        Object.LocalPosition = bounds.PullIn(from - AlongLineOfSight(strayDepth * share), share);
-    }
 
-    /// <summary>A change of depth that leaves the middle of the picture where it is.</summary>
-    private Vector3 AlongLineOfSight(float depth) => Object.Forward * (depth / Object.Forward.Z);
+        // The depth that a pan has left is undone along the line of sight, which holds the middle of the picture still.
+        if (followObject is null)
+            from -= Object.Forward * (from.Z * share / Object.Forward.Z);
+        Object.LocalPosition = bounds.PullIn(from, share);
+    }
 
     private void ZoomCamera(MyInput first, MyInput last)
     {

@@ -28,7 +28,8 @@ public static class EasterLayout
                 .Named("Share").Wide(300),
         ], view.OnCloseCardButtonPress);
         var veil = new Box { Tint = Palette.Night.WithAlpha(0.7f), FillsWindow = true, CatchesPointer = true };
-        return view.overlayBgImage = Kit.Area(veil, view.viewPanel).Named("EasterCard").Hidden();
+        return view.overlayBgImage = Kit.Area(veil, view.viewPanel).Named("EasterCard").Hidden()
+            .With(new UIMenuSound());
     }
 
     private static Image Star((float X, float Y, float Size) star) =>

@@ -29,6 +29,7 @@ internal sealed class StartUpAlbum : IAlbum
         {
             game.Wheel(10);
             game.Wheel(10);
+            game.Run(2);
         }),
         .. Limits.Select(limit => Shot.Farm($"camera-limit-{limit.Name}", game => DragToLimit(game, limit.Pull))),
         Shot.Farm("camera-limit-wide-far", game => DragToLimit(game, new(1, -1))) with { Size = Shot.Wide },
