@@ -28,7 +28,7 @@ public sealed class SharingStandIn(IFiles album, string location = "") : ISharin
 
         GameController.SharedInstance.infoController.ShowDialog(
             request.Header,
-            isSaved ? Text("SharedTo", Path.Combine(location, name)) : Text("SharingFailed"),
+            isSaved ? Text(LanguageConstants.SharedTo, Path.Combine(location, name)) : Text(LanguageConstants.SharingFailed),
             isSaved ? InfoMessageType.Log : InfoMessageType.Warning);
         answer(isSaved);
     });

@@ -1,6 +1,6 @@
 using Vantric.Tarnwick.Playtest.Pacing;
 
-namespace Vantric.Tarnwick.Game.Tests;
+namespace Vantric.Tarnwick.Game.Tests.Files;
 
 /// <summary>The opening of the shipped game. The weeks that follow are for the playtest tool's pacing command.</summary>
 public sealed class PacingTests

@@ -23,11 +23,11 @@ internal static class StoreListings
         ProductFamily.TruckLoad => Pack(4),
         ProductFamily.TickyPack => Pack(5),
         ProductFamily.PartyPack => Pack(6),
-        ProductFamily.PiggyBank => (Text("PiggyBank"), Pictures.Named("PiggyBank")),
-        ProductFamily.SiloPermit => (Text("StoreSiloPermit"), Pictures.Silo),
-        ProductFamily.StarterPack => (Text("StarterPack"), Pictures.Named("StarterHamper")),
-        ProductFamily.NoAds => (Text("NoAdsTitle"), Pictures.Named("NoAds")),
-        _ => (Text("StoreBundle"), Pictures.Gift),
+        ProductFamily.PiggyBank => (Text(LanguageConstants.PiggyBank), Pictures.Named("PiggyBank")),
+        ProductFamily.SiloPermit => (Text(LanguageConstants.StoreSiloPermit), Pictures.Silo),
+        ProductFamily.StarterPack => (Text(LanguageConstants.StarterPack), Pictures.Named("StarterHamper")),
+        ProductFamily.NoAds => (Text(LanguageConstants.NoAdsTitle), Pictures.Named("NoAds")),
+        _ => (Text(LanguageConstants.StoreBundle), Pictures.Gift),
     };
 
     private static (string, Picture) Pack(int number) =>

@@ -18,7 +18,6 @@ public static class LanguageConstants
     public const string Utilization = nameof(Utilization);
     public const string HouseLevel = nameof(HouseLevel);
     public const string Upgrade = nameof(Upgrade);
-    public const string UpgradeFarmTo = nameof(UpgradeFarmTo);
     public const string Build = nameof(Build);
     public const string ShearingCenter = nameof(ShearingCenter);
     public const string MaxLevel = nameof(MaxLevel);
@@ -35,10 +34,6 @@ public static class LanguageConstants
     // The starter pack and the start screen.
     public const string StarterPack = nameof(StarterPack);
     public const string StarterPackBubble = nameof(StarterPackBubble);
-    public const string StarterPackLocalNotification1 = nameof(StarterPackLocalNotification1);
-    public const string StarterPackLocalNotification2 = nameof(StarterPackLocalNotification2);
-    public const string StarterPackTitleLocalNotification1 = nameof(StarterPackTitleLocalNotification1);
-    public const string StarterPackTitleLocalNotification2 = nameof(StarterPackTitleLocalNotification2);
     public const string GameStartQuote = nameof(GameStartQuote);
     public const string GameStartAuthor = nameof(GameStartAuthor);
     public const string TapToContinueText = "TapToContinue";
@@ -50,20 +45,11 @@ public static class LanguageConstants
     public const string StarterPackTitleLocalNotification = nameof(StarterPackTitleLocalNotification);
     public const string StarterPackValue = nameof(StarterPackValue);
 
-    // Research rows.
-    public const string CommonResearchName = nameof(CommonResearchName);
-    public const string CommonResearchDescription = nameof(CommonResearchDescription);
-    public const string CommonResearchInfo = nameof(CommonResearchInfo);
-    public const string EpicResearchName = nameof(EpicResearchName);
-    public const string EpicResearchDescription = nameof(EpicResearchDescription);
-    public const string EpicResearchInfo = nameof(EpicResearchInfo);
-
     // The depot and the silos.
     public const string VehicleLevel = nameof(VehicleLevel);
     public const string WoolShippingUnit = nameof(WoolShippingUnit);
     public const string ShippingDepot = nameof(ShippingDepot);
     public const string FleetSize = nameof(FleetSize);
-    public const string MaxShippingRate = nameof(MaxShippingRate);
     public const string ShippingRate = nameof(ShippingRate);
     public const string Hire = nameof(Hire);
     public const string Vehicle = nameof(Vehicle);
@@ -81,7 +67,6 @@ public static class LanguageConstants
     public const string ProPermitDescription = nameof(ProPermitDescription);
     public const string WelcomeBack = nameof(WelcomeBack);
     public const string WelcomeBackDescription = nameof(WelcomeBackDescription);
-    public const string WelcomeBackDescription2 = nameof(WelcomeBackDescription2);
     public const string CollectAndRefillSilos = nameof(CollectAndRefillSilos);
     public const string BuildDepot = nameof(BuildDepot);
     public const string BuildHouses = nameof(BuildHouses);
@@ -95,9 +80,7 @@ public static class LanguageConstants
     public const string Settings = nameof(Settings);
     public const string Leaderboard = nameof(Leaderboard);
     public const string Stats = nameof(Stats);
-    public const string Wool = nameof(Wool);
     public const string WoolLevelName = nameof(WoolLevelName);
-    public const string CharacterName = "MasterChefName";
     public const string WoolLevelDescription = nameof(WoolLevelDescription);
     public const string CurrentWool = nameof(CurrentWool);
     public const string PreviousWool = nameof(PreviousWool);
@@ -105,9 +88,6 @@ public static class LanguageConstants
     public const string FarmValueNeededToUpgradeFarm = nameof(FarmValueNeededToUpgradeFarm);
     public const string FarmValueNeededToDiscoverFarm = nameof(FarmValueNeededToDiscoverFarm);
     public const string UndiscoveredFarmDescription = nameof(UndiscoveredFarmDescription);
-    public const string chefLinkage1 = "ChefLinkage1";
-    public const string chefLinkage2 = "ChefLinkage2";
-    public const string chefLinkage3 = "ChefLinkage3";
     public const string PrestigeNotAvailable = nameof(PrestigeNotAvailable);
     public const string PrestigeDescription = nameof(PrestigeDescription);
     public const string CurrentSpiritWool = nameof(CurrentSpiritWool);
@@ -136,11 +116,8 @@ public static class LanguageConstants
     public const string PrestigeEarning = nameof(PrestigeEarning);
     public const string WoolSackProductionRateUnit = nameof(WoolSackProductionRateUnit);
     public const string InternalCloningRateUnit = nameof(InternalCloningRateUnit);
-    public const string Sound = nameof(Sound);
     public const string SFX = nameof(SFX);
     public const string Music = nameof(Music);
-    public const string CloudBackup = nameof(CloudBackup);
-    public const string CloudBackupDesc = nameof(CloudBackupDesc);
     public const string RestorePurchases = nameof(RestorePurchases);
     public const string LanguageReloadNote = nameof(LanguageReloadNote);
     public const string PlayerAccount = nameof(PlayerAccount);
@@ -163,16 +140,7 @@ public static class LanguageConstants
     public const string BoostZadazozBonus = nameof(BoostZadazozBonus);
     public const string BoostUnlimitedBirds = nameof(BoostUnlimitedBirds);
     public const string BoostsHeading = nameof(BoostsHeading);
-    public const string WatchVideo = nameof(WatchVideo);
-    public const string Warp1Hour = nameof(Warp1Hour);
-    public const string WarpXHour = nameof(WarpXHour);
-    public const string DescBoostUnlimitedSheep = nameof(DescBoostUnlimitedSheep);
     public const string DescBoostSpinWheel = nameof(DescBoostSpinWheel);
-    public const string DescBoost1hrWarp = nameof(DescBoost1hrWarp);
-    public const string DescBoost4hrWarp = nameof(DescBoost4hrWarp);
-    public const string DescBoostExtendedWarp = nameof(DescBoostExtendedWarp);
-    public const string DescBoostZadazozBonus = nameof(DescBoostZadazozBonus);
-    public const string DescBoostUnlimitedBirds = nameof(DescBoostUnlimitedBirds);
     public const string NoAdsDescription = nameof(NoAdsDescription);
     public const string NoAdsNote = nameof(NoAdsNote);
     public const string NoAdsOwned = nameof(NoAdsOwned);
@@ -184,7 +152,6 @@ public static class LanguageConstants
     public const string Collect = nameof(Collect);
     public const string InternetWarningText = nameof(InternetWarningText);
     public const string LoadingVideo = nameof(LoadingVideo);
-    public const string IAPNotAvailableText = nameof(IAPNotAvailableText);
     public const string Loading = nameof(Loading);
     public const string LevelUpgradeText = "TextNotificationUpgradeWool";
     public const string PrestigeText = "TextNotificationPrestige";
@@ -203,7 +170,6 @@ public static class LanguageConstants
     public const string RandomGift = nameof(RandomGift);
     public const string NeedCash = nameof(NeedCash);
     public const string NeedGoldenWool = nameof(NeedGoldenWool);
-    public const string NeedSpiritWool = nameof(NeedSpiritWool);
     public const string WatchVideoFor = nameof(WatchVideoFor);
     public const string PileOfCash = nameof(PileOfCash);
     public const string CrateOfWool = nameof(CrateOfWool);
@@ -221,11 +187,11 @@ public static class LanguageConstants
     public const string HeaderSeasonText = nameof(HeaderSeasonText);
     public const string HeaderUpgradeWoolText = nameof(HeaderUpgradeWoolText);
     public const string SilosLocalNotification = nameof(SilosLocalNotification);
+    public const string ResearchEffect = nameof(ResearchEffect);
 
     // The tutorial and missions.
     public const string TutorialString = nameof(TutorialString);
     public const string CurrentMission = nameof(CurrentMission);
-    public const string MoreMissionsComingSoon = nameof(MoreMissionsComingSoon);
     public const string Reward = nameof(Reward);
     public const string MissionName = nameof(MissionName);
     public const string MissionDescription = nameof(MissionDescription);
@@ -244,7 +210,6 @@ public static class LanguageConstants
     public const string TutorialStringResearch = nameof(TutorialStringResearch);
 
     // Newspapers, by farm level and issue.
-    public const string NewspaperName = "NewspaperName{0}-{1}";
     public const string NewsHeading = "NewsHeading{0}-{1}";
     public const string NewsBody = "NewsBody{0}-{1}";
     public const string NewsButtonText = "NewsButtonText{0}-{1}";
@@ -257,30 +222,14 @@ public static class LanguageConstants
     public const string PermitShopNotificationDescription = nameof(PermitShopNotificationDescription);
     public const string TakeMeThere = nameof(TakeMeThere);
     public const string TitleTextLocalNotification = nameof(TitleTextLocalNotification);
-    public const string DailyBonusLocalNotification1 = nameof(DailyBonusLocalNotification1);
-    public const string DailyBonusLocalNotification2 = nameof(DailyBonusLocalNotification2);
-    public const string SilosLocalNotification1 = nameof(SilosLocalNotification1);
-    public const string SilosLocalNotification2 = nameof(SilosLocalNotification2);
-    public const string SilosLocalNotification3 = nameof(SilosLocalNotification3);
-    public const string Day1LocalNotification = nameof(Day1LocalNotification);
-    public const string Day3LocalNotification = nameof(Day3LocalNotification);
-    public const string Day7LocalNotification = nameof(Day7LocalNotification);
 
     // The info dialog.
     public const string Info = nameof(Info);
-    public const string Error = nameof(Error);
     public const string MaxAwayTimeInfo = "SiloQualityInfo";
     public const string MaxShippingRateInfo = nameof(MaxShippingRateInfo);
     public const string SpiritWoolRewardInfo = nameof(SpiritWoolRewardInfo);
     public const string FleetSizeInfo = nameof(FleetSizeInfo);
     public const string FarmValueInfo = nameof(FarmValueInfo);
-    public const string ExceptionInfo = nameof(ExceptionInfo);
-    public const string IAPInvalidTitle = nameof(IAPInvalidTitle);
-    public const string IAPInvalidMessage = nameof(IAPInvalidMessage);
-    public const string IAPVerificationFailedTitle = nameof(IAPVerificationFailedTitle);
-    public const string IAPVerificationFailedMessage = nameof(IAPVerificationFailedMessage);
-    public const string IAPNotInitializedTitle = nameof(IAPNotInitializedTitle);
-    public const string IAPNotInitializedMessage = nameof(IAPNotInitializedMessage);
     public const string LinkNotOpened = nameof(LinkNotOpened);
     public const string LinkNotSet = nameof(LinkNotSet);
     public const string SaveTrouble = nameof(SaveTrouble);
@@ -304,11 +253,6 @@ public static class LanguageConstants
     public const string FAQs = nameof(FAQs);
     public const string SignIn = "SIGNIN";
     public const string SignOut = "SIGNOUT";
-    public const string AccountLoginFailed = nameof(AccountLoginFailed);
-    public const string AccountLinkingFailed = nameof(AccountLinkingFailed);
-    public const string CloudStateMessage = nameof(CloudStateMessage);
-    public const string RestoreCloudState = nameof(RestoreCloudState);
-    public const string KeepCurrentState = nameof(KeepCurrentState);
     public const string SignOutMessage = nameof(SignOutMessage);
     public const string YesText = nameof(YesText);
     public const string NoText = nameof(NoText);
@@ -321,7 +265,6 @@ public static class LanguageConstants
     public const string HappyEaster = nameof(HappyEaster);
     public const string FreeEasterDogNotificationDescription = nameof(FreeEasterDogNotificationDescription);
     public const string SpinTheWheel = nameof(SpinTheWheel);
-    public const string XCashForXHours = nameof(XCashForXHours);
     public const string Congratulations = nameof(Congratulations);
     public const string YouGotXxBoostForXHours = nameof(YouGotXxBoostForXHours);
     public const string Spininng = nameof(Spininng);
@@ -329,7 +272,6 @@ public static class LanguageConstants
     public const string TryAgain = nameof(TryAgain);
     public const string WatchVideoToSpin = nameof(WatchVideoToSpin);
     public const string IDontWantABonus = nameof(IDontWantABonus);
-    public const string CurrentBonus = nameof(CurrentBonus);
     public const string FetchingAd = nameof(FetchingAd);
     public const string For = nameof(For);
     public const string TimeLeft = nameof(TimeLeft);
@@ -355,16 +297,13 @@ public static class LanguageConstants
     public const string MonumentNotificationDescription = nameof(MonumentNotificationDescription);
     public const string PrestigeInfo = nameof(PrestigeInfo);
     public const string MoreLevelsComingSoon = nameof(MoreLevelsComingSoon);
-    public const string Awesome = nameof(Awesome);
     public const string TrophyCabnetInfoTitle = nameof(TrophyCabnetInfoTitle);
     public const string TrophyCabnetInfoBody = nameof(TrophyCabnetInfoBody);
     public const string TrophyCabnetButtonText = nameof(TrophyCabnetButtonText);
     public const string TrophyRewardHeading = nameof(TrophyRewardHeading);
     public const string TrophyRewardClaimText = nameof(TrophyRewardClaimText);
     public const string TrophyCabnetCompleted = nameof(TrophyCabnetCompleted);
-    public const string TrophyCabnetNotificationTitle = nameof(TrophyCabnetNotificationTitle);
     public const string TrophyCabnetNotificationBody = nameof(TrophyCabnetNotificationBody);
-    public const string TrophyCabnetInfoText = TrophyCabnetNotificationBody;
     public const string TrophyPanelHeading = nameof(TrophyPanelHeading);
     public const string TrophyPanelAreaUnlocked = nameof(TrophyPanelAreaUnlocked);
 
@@ -377,17 +316,12 @@ public static class LanguageConstants
     public const string HelpMe = nameof(HelpMe);
     public const string ViralityHelpMeDescription = nameof(ViralityHelpMeDescription);
     public const string ViralityPieceFoundDescription = nameof(ViralityPieceFoundDescription);
-    public const string Login = nameof(Login);
     public const string ViralityPuzzleRemainingDes = nameof(ViralityPuzzleRemainingDes);
     public const string ViralityFindMorePieceDes = nameof(ViralityFindMorePieceDes);
     public const string ViralityUnlockPet = nameof(ViralityUnlockPet);
     public const string FindMorePiece = nameof(FindMorePiece);
-    public const string FacebookConnectTitle = nameof(FacebookConnectTitle);
-    public const string FacebookConnectDes = nameof(FacebookConnectDes);
-    public const string FacebookConnectCaption = nameof(FacebookConnectCaption);
     public const string InviteFriends = nameof(InviteFriends);
     public const string FriendsPlaying = nameof(FriendsPlaying);
-    public const string ViralityKennelRevealButton = nameof(ViralityKennelRevealButton);
     public const string Unlock = nameof(Unlock);
     public const string SolvePuzzle = nameof(SolvePuzzle);
     public const string ViralityFriendInvitable = nameof(ViralityFriendInvitable);
@@ -398,4 +332,23 @@ public static class LanguageConstants
     public const string ViralitySelectAll = nameof(ViralitySelectAll);
     public const string ViralitySendInvitation = nameof(ViralitySendInvitation);
     public const string ViralityStory = nameof(ViralityStory);
+
+    // The desktop's stand-ins for ads, the store and sharing.
+    public const string AdConsentAllow = nameof(AdConsentAllow);
+    public const string AdConsentNote = nameof(AdConsentNote);
+    public const string AdConsentRefuse = nameof(AdConsentRefuse);
+    public const string AdConsentText = nameof(AdConsentText);
+    public const string AdConsentTitle = nameof(AdConsentTitle);
+    public const string AdRewardIn = nameof(AdRewardIn);
+    public const string AdStandIn = nameof(AdStandIn);
+    public const string PosterName = nameof(PosterName);
+    public const string PosterSlogan = nameof(PosterSlogan);
+    public const string SharedTo = nameof(SharedTo);
+    public const string SharingFailed = nameof(SharingFailed);
+    public const string StoreBundle = nameof(StoreBundle);
+    public const string StoreCancel = nameof(StoreCancel);
+    public const string StoreConfirm = nameof(StoreConfirm);
+    public const string StoreSiloPermit = nameof(StoreSiloPermit);
+    public const string StoreStandIn = nameof(StoreStandIn);
+    public const string StoreStandInNote = nameof(StoreStandInNote);
 }

@@ -7,18 +7,14 @@ public static class ColorConstants
     public static readonly Colour darkPink = Colour.Hex(0x942FC5);
     public static readonly Colour lightPink = Colour.Hex(0x34B223);
     public static readonly Colour lightPurple = Colour.Hex(0x975BE2);
-    public static readonly Colour darkBlue = Colour.Hex(0x0C5F84);
     public static readonly Colour darkGreen = Colour.Hex(0x26B00D);
     public static readonly Colour electricBlue = Colour.Hex(0x00BBC5);
     public static readonly Colour darkYellow = Colour.Hex(0xFFCD00);
     public static readonly Colour darkRed = Colour.Hex(0xB11616);
-    public static readonly Colour darkGreenResearch = Colour.Hex(0x34B223);
-    public static readonly Colour darkPurpleResearch = Colour.Hex(0x975BE2);
     public static readonly Colour darkGray = Colour.Hex(0x526367);
     public static readonly Colour rvColor = Colour.Hex(0xD95BA2);
     public static readonly Colour green = Colour.Hex(0x34B223);
     public static readonly Colour purple = Colour.Hex(0x975BE2);
-    public static readonly Colour customYellow = Colour.Hex(0xFFEC54);
     public static readonly Colour customGray = Colour.Black.WithAlpha(0.7f);
     public static readonly Colour white = Colour.Hex(0xFFFFFF);
 

@@ -14,33 +14,16 @@ public static class Constants
     public const int MaxMissionsCount = 56;
     public const int WarningPercentage90 = 90;
     public const int WarningPercentage100 = 100;
-    public const int rateUsCriteriaOnPrestige = 5;
-    public const int AnalyticsTypeExceptionClient = 1;
 
     // Seconds.
     public const float TIME_BACKUP = 30;
-    public const float ClickTimeInterval = 0.5f;
-    public const float vehicleDelay = 90;
-    public const float StayTime = 3.5f;
-
-    // Canvas units.
-    public const int screenWidth = 740;
-    public const int screenHeight = 960;
-    public const float BoundOffsetLeftForAnimation = 200;
-    public const float BoundOffsetForAnimation = 1000;
 
     // World units; the speed is for each second.
-    public const float vehicleSpeed = 3;
-    public const float destinationOffset = 2.1f;
     public const float DoorSlideValue = 0.19f;
     public static readonly Vector3 DoorRoatationValue = new(0.936f, 60.213f, -2.864f);
-    public static readonly Vector3 TrophyCabnetModel = new(260, 0, -10);
 
     // The store. Prices are in US dollars.
-    public const string StoreName = "GooglePlay";
     public const string HashTagGrovelightGames = "#grovelight";
-    public const double kIapIdPiggyBank_Price = 2.99;
-    public const double kIapIdSiloPermit_Price = 4.99;
     public const string kIapIdBoxfull = ProductPrefix + "chipstack";
     public const string kIapIdCrate = ProductPrefix + "chiparray";
     public const string kIapIdSuperCrate = ProductPrefix + "superchargedarray";
@@ -106,20 +89,8 @@ public static class Constants
 
     // The tray's bubbles.
     public static readonly Colour HatcheryEmptyNotificationColor = Colour.Hex(0xE79920);
-    public static readonly Colour HatcheryFilledNotificationColor = Colour.Hex(0xE79920);
-    public static readonly Colour WarningNotificationColor = Colour.Hex(0xFBCF20);
-    public static readonly Colour WarningRedNotificationColor = Colour.Hex(0xFFCF20);
-    public static readonly Colour CommonResearchNotificationColor = Colour.Hex(0x44B846);
     public static readonly Colour EpicResearchNotificationColor = Colour.Hex(0xA155C4);
-    public static readonly Colour PrestigeNotificationColor = Colour.Hex(0x2EA17C);
-    public static readonly Colour PackageNotificationColor = Colour.Hex(0x008FA9);
-    public static readonly Colour NewsNotificationColor = Colour.Hex(0xB4B4B4);
     public static readonly Colour MissionNotificationColor = Colour.Hex(0xD74E4E);
-    public static readonly Colour LevelUpNotificationColor = Colour.Hex(0x2DA17C);
-    public static readonly Colour ChefLinkageNotificationColor = Colour.Hex(0x2DA17C).WithAlpha(0);
-    public static readonly Colour DailyBonusNotificationColor = Colour.Hex(0x9AFFFE);
-    public static readonly Colour BoostNotificationColor = Colour.Hex(0x013F58);
-    public static readonly Colour AdsNotificationColor = Colour.Hex(0x48DCDC);
 
     // What analytics calls the screens.
     public const string UI_MARKET_OPEN_EVENT = "UI Market";
@@ -146,25 +117,19 @@ public static class Constants
     public const string isAppRatedDeclined = nameof(isAppRatedDeclined);
     public const string appRatedShown = nameof(appRatedShown);
     public const string LifeTimeiAPCount = nameof(LifeTimeiAPCount);
-    public const string CountryPrefsKey = nameof(CountryPrefsKey);
     public const string AmountPaidKey = nameof(AmountPaidKey);
     public const string AdsWatchedPerFarm = nameof(AdsWatchedPerFarm);
     public const string AdsWatchedLifeTime = nameof(AdsWatchedLifeTime);
     public const string RemainingTimeForKey = nameof(RemainingTimeForKey);
     public const string SavedGameLanguageKey = nameof(SavedGameLanguageKey);
-    public const string DescriptionAdsNotAvailable = nameof(DescriptionAdsNotAvailable);
     public const string DebugEnable = nameof(DebugEnable);
     public const string sessionNumber = "SessionNumber";
-    public const string LastLogin = "LastLoginKey";
-    public const string TitleIAPNotValid = "Error";
-    public const string TitleAdsNotAvailable = "Warning";
     public const string INSTALL_DATE = "Install Date";
     public const string SPENDING_DATE = "Spending Date";
 
     // Currencies, farm levels and boosts.
     public const string PrestigeCountKey = nameof(PrestigeCountKey);
     public const string WoolLevel = nameof(WoolLevel);
-    public const string HighestWoolLevelDiscovered = nameof(HighestWoolLevelDiscovered);
     public const string HighestFarmValue = nameof(HighestFarmValue);
     public const string TotalCash = nameof(TotalCash);
     public const string TotalCashOverLifeTime = nameof(TotalCashOverLifeTime);
@@ -184,7 +149,6 @@ public static class Constants
     public const string GoldenBiscuitOld = "GoldenBiscuit";
 
     // Buildings, research, permits and dogs.
-    public const string HouseLastUtilizationKey = nameof(HouseLastUtilizationKey);
     public const string HouseCountKey = nameof(HouseCountKey);
     public const string HouseLevelKey = nameof(HouseLevelKey);
     public const string HouseUtilizationKey = nameof(HouseUtilizationKey);
@@ -192,13 +156,10 @@ public static class Constants
     public const string MoneyMadeWhileAwayKey = nameof(MoneyMadeWhileAwayKey);
     public const string SheepMadeWhileAwayKey = nameof(SheepMadeWhileAwayKey);
     public const string MinsWhileAwayKey = nameof(MinsWhileAwayKey);
-    public const string FleetSizeKey = nameof(FleetSizeKey);
-    public const string VehicleCountKey = nameof(VehicleCountKey);
     public const string VehicleLevelKey = nameof(VehicleLevelKey);
     public const string ResearchesDonePerTierKey = nameof(ResearchesDonePerTierKey);
     public const string CommonResearchLevelKey = nameof(CommonResearchLevelKey);
     public const string EpicResearchLevelKey = nameof(EpicResearchLevelKey);
-    public const string ResearchesCountKey = nameof(ResearchesCountKey);
     public const string EpicResearchesCountKey = nameof(EpicResearchesCountKey);
     public const string SiloPermitPurchased = nameof(SiloPermitPurchased);
     public const string PermitPurchasedKey = nameof(PermitPurchasedKey);
@@ -221,12 +182,9 @@ public static class Constants
     public const string PackageNotificationRewardType = nameof(PackageNotificationRewardType);
     public const string PackageNotificationRewardQuantity = nameof(PackageNotificationRewardQuantity);
     public const string NewsNotificationHeader = nameof(NewsNotificationHeader);
-    public const string NewsNotificationBody = nameof(NewsNotificationBody);
-    public const string NewsNotificationBtn = nameof(NewsNotificationBtn);
     public const string WarningNotificationType = nameof(WarningNotificationType);
     public const string DailyBonusNotificationType = nameof(DailyBonusNotificationType);
     public const string MissionIDNotification = nameof(MissionIDNotification);
-    public const string ChefLinkingCompleted = nameof(ChefLinkingCompleted);
     public const string CloningPodEmptyTutorialCompletedKey = nameof(CloningPodEmptyTutorialCompletedKey);
     public const string CloningPodFilledTutorialCompletedKey = nameof(CloningPodFilledTutorialCompletedKey);
     public const string HouseTutorialCompletedKey = nameof(HouseTutorialCompletedKey);
@@ -235,7 +193,6 @@ public static class Constants
     public const string CurrentMissionIdKey = nameof(CurrentMissionIdKey);
     public const string MissionAccomplishedIdKey = nameof(MissionAccomplishedIdKey);
     public const string MissionQuantityCollectedKey = nameof(MissionQuantityCollectedKey);
-    public const string MissionPercentageKey = nameof(MissionPercentageKey);
     public const string HousePanningCountKey = nameof(HousePanningCountKey);
     public const string SiloPanningCountKey = nameof(SiloPanningCountKey);
     public const string ShippingPanningCountKey = nameof(ShippingPanningCountKey);
@@ -244,7 +201,6 @@ public static class Constants
 
     // Trophies, sharing and the puzzle.
     public const string IsTrophyCabnetInitialized = nameof(IsTrophyCabnetInitialized);
-    public const string TrophyType = nameof(TrophyType);
     public const string trophyCabnetNotification = nameof(trophyCabnetNotification);
     public const string ViralityPuzzlePiecesFound = nameof(ViralityPuzzlePiecesFound);
     public const string ViralityPuzzlePiecesClaimed = nameof(ViralityPuzzlePiecesClaimed);
@@ -274,7 +230,6 @@ public static class Constants
     public const string piggyBankDiscountLevel = nameof(piggyBankDiscountLevel);
     public const string rewardClaimType = nameof(rewardClaimType);
     public const string IsStarterPackRunning = nameof(IsStarterPackRunning);
-    public const string StarterPackCurrentTime = nameof(StarterPackCurrentTime);
     public const string IsStarterPackClaimed = nameof(IsStarterPackClaimed);
     public const string isStarterPackClicked = nameof(isStarterPackClicked);
     public const string SPStartTime = nameof(SPStartTime);
@@ -304,10 +259,8 @@ public static class Constants
     public const string DailyEvent = nameof(DailyEvent);
     public const string WeeklyEvent = nameof(WeeklyEvent);
     public const string MonthlyEvent = nameof(MonthlyEvent);
-    public const string LiveopsIdHistory = nameof(LiveopsIdHistory);
     public const string noneEvent = "none";
     public const string simpleReward = "SimpleReward";
-    public const string OfferTime = "LiveOfferTime";
     public const string WheelProbability_2x = "2x";
     public const string WheelProbability_3x = "3x";
     public const string WheelProbability_4x = "4x";
@@ -321,14 +274,8 @@ public static class Constants
     public const string GameUpdateURLKey = nameof(GameUpdateURLKey);
     public const string GameLanguageFilePathMineKey = nameof(GameLanguageFilePathMineKey);
     public const string SnowSessionStateKey = nameof(SnowSessionStateKey);
-    public const string MetaDataPathAmazonDev = nameof(MetaDataPathAmazonDev);
-    public const string MetaDataPathIOSDev = nameof(MetaDataPathIOSDev);
-    public const string MetaDataPathWindowsDev = nameof(MetaDataPathWindowsDev);
-    public const string MetaDataPathXiaomiDev = nameof(MetaDataPathXiaomiDev);
-    public const string MetaDataPathDev = nameof(MetaDataPathDev);
     public const string sponsorEnabledKey = "SponsorEnabled";
     public const string ElastecURLKey = "ElastecURL";
-    public const string PlayfabIdKey = "UserId";
     public const string LiveVersionStringKey = "LiveVersionStringKeyValue";
     public const string GameMetaFilePathMineKey = "GameMetaFileHashMineKey";
     public const string SnowEnabledKey = "SnowDisabledKey";
@@ -359,7 +306,6 @@ public static class Constants
     public const string DogPurchased = "DogPurchased_";
     public const string ServerKeyIndex = "Level";
     public const string ServerKeyTrophyCabnet = "TrophyCabnetServerKey";
-    public const string ServerSync = "Server_Sync";
 
     // What analytics calls currencies and the things that they buy.
     public const string HouseItemType = "House";
@@ -399,8 +345,6 @@ public static class Constants
     public static string sharableLink => Configs.Setting("FarmShareURL");
 
     public static string viralityPetUnlockShareLink => Configs.Setting("PetShareURL");
-
-    public static string APP_STORE_ID => Configs.Setting("StoreId");
 
     /// <summary>What scrambles the save. It must never change once a save exists.</summary>
     public static int kEncyptionStringKey =>

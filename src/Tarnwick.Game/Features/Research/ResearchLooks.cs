@@ -20,7 +20,7 @@ public sealed class ResearchLooks(string kind, Picture[] sprites)
         // Common breeding adds lambs; epic breeding multiplies them.
         var type = (RESEARCH_TYPE)row.researchType;
         var variant = type == AutoSheep && row.factorType == InPercent ? "Percent" : "";
-        return Text($"ResearchEffect{type}{variant}", Utility.ToNumberString(row.factor, Decimals));
+        return Text(Lang.ResearchEffect + type + variant, Utility.ToNumberString(row.factor, Decimals));
     }
 
     /// <summary>What the levels owned do together: "+30%". Nothing before the first.</summary>
