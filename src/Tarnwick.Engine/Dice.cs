@@ -10,7 +10,7 @@ public static class Dice
 
     private static Random Source => Device.Get<Random>();
 
-    /// <summary>From <paramref name="from"/> up to but excluding <paramref name="to"/>, unless they are equal.</summary>
+    /// <summary>From <paramref name="from"/> up to, but not, <paramref name="to"/>, unless they are equal.</summary>
     public static int Range(int from, int to) => from <= to ? Source.Next(from, to) : from - Source.Next(from - to);
 
     /// <summary>From <paramref name="from"/> to <paramref name="to"/>, both included.</summary>

@@ -84,7 +84,8 @@ public sealed class Runtime : IDisposable
     private void RunFixedSteps()
     {
         Clock.InFixedStep = true;
-        for (unsimulatedTime += Clock.FrameDelta; unsimulatedTime >= Time.FixedDelta; unsimulatedTime -= Time.FixedDelta)
+        unsimulatedTime += Clock.FrameDelta;
+        for (; unsimulatedTime >= Time.FixedDelta; unsimulatedTime -= Time.FixedDelta)
         {
             Clock.FixedStep++;
             Updates.Run(Callbacks.FixedUpdate);

@@ -28,7 +28,9 @@ public sealed class SharingStandIn(IFiles album, string location = "") : ISharin
 
         GameController.SharedInstance.infoController.ShowDialog(
             request.Header,
-            isSaved ? Text(LanguageConstants.SharedTo, Path.Combine(location, name)) : Text(LanguageConstants.SharingFailed),
+            isSaved
+                ? Text(LanguageConstants.SharedTo, Path.Combine(location, name))
+                : Text(LanguageConstants.SharingFailed),
             isSaved ? InfoMessageType.Log : InfoMessageType.Warning);
         answer(isSaved);
     });

@@ -9,9 +9,6 @@ public static class ParticleShapes
     /// <summary>A rough ball: smoke, bubbles, snow, sparks.</summary>
     public static Mesh Puff { get; } = Lathe(6, new(0, -0.5f), new(0.45f, -0.22f), new(0.45f, 0.22f), new(0, 0.5f));
 
-    /// <summary>A thin upright streak: rain.</summary>
-    public static Mesh Streak { get; } = Lathe(3, new(0, -0.5f), new(0.04f, -0.4f), new(0, 0.5f));
-
     /// <summary>A flat diamond, seen from both sides: leaves and petals.</summary>
     public static Mesh Flake { get; } = Lathe(4, new(0, 0), new(0.5f, 0), new(0, 0));
 

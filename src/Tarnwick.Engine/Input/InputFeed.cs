@@ -34,7 +34,8 @@ public sealed class InputFeed
     {
         var was = State;
         var (isDown, at) = buttonChanges.TryDequeue(out var change) ? change : (was.IsDown, position);
-        State = new InputState(at, at - was.Position, isDown, isDown && !was.IsDown, was.IsDown && !isDown, wheel, back);
+        State = new InputState(
+            at, at - was.Position, isDown, isDown && !was.IsDown, was.IsDown && !isDown, wheel, back);
         (wheel, back) = (0, false);
     }
 }

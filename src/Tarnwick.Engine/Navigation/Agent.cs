@@ -1,7 +1,7 @@
 namespace Vantric.Tarnwick.Engine.Navigation;
 
 /// <summary>Walks its object straight over open ground to a destination, turning to face the way it goes.</summary>
-/// <remarks>Crowds of these walk at once, so it works in local space: its parents must not be moved or turned.</remarks>
+/// <remarks>Crowds of these walk at once, so it works in local space: its parents must not move or turn.</remarks>
 public sealed class Agent : Component
 {
     /// <summary>Degrees off course that are not worth a turn.</summary>
@@ -44,7 +44,8 @@ public sealed class Agent : Component
 
         var seconds = Time.Delta;
         CurrentSpeed = Maths.MoveTowards(CurrentSpeed, Speed, Acceleration * seconds);
-        Object.LocalPosition = Maths.MoveTowards(Object.LocalPosition, Object.LocalPosition + way, CurrentSpeed * seconds);
+        Object.LocalPosition =
+            Maths.MoveTowards(Object.LocalPosition, Object.LocalPosition + way, CurrentSpeed * seconds);
         Face(way, seconds);
     }
 

@@ -19,7 +19,7 @@ public sealed class SceneLoad
     /// <summary>Whether <see cref="Activate"/> would have nothing to wait for.</summary>
     public bool IsReady => preparing.IsCompleted;
 
-    /// <summary>Changes to the scene at the end of this frame, first waiting for what is still being prepared.</summary>
+    /// <summary>Changes to the scene at the end of this frame, first waiting for what is not yet ready.</summary>
     public void Activate()
     {
         Runtime.Current.Director.Request(scene);

@@ -112,7 +112,7 @@ public class SceneObject(string name = "") : Spatial, IOwner
         return null;
     }
 
-    /// <summary>This object or its nearest ancestor that is a <typeparamref name="T"/>, or that one's component.</summary>
+    /// <summary>This object or its nearest ancestor that is a <typeparamref name="T"/>, or its component.</summary>
     public T? FindAbove<T>() where T : class => this as T ?? Get<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every object and component of a type from here down, active or not, parents first.</summary>
@@ -153,7 +153,7 @@ public class SceneObject(string name = "") : Spatial, IOwner
 
     public override string ToString() => Path;
 
-    /// <summary>Lets a kind of object react when <see cref="IsLive"/> changes, before any component hears of it.</summary>
+    /// <summary>Lets a kind of object react when <see cref="IsLive"/> changes, before its components do.</summary>
     protected virtual void OnLivenessChanged() { }
 
     internal static SceneObject CreateStageRoot() => new() { IsStageRoot = true, IsLive = true };

@@ -19,7 +19,7 @@ public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
 
     public int ListenerCount => listeners.Count(listener => !listener.Lifetime.IsOver);
 
-    /// <summary>Calls the handler until its owner ends. Subscribing a handler again replaces its subscription.</summary>
+    /// <summary>Calls the handler until its owner ends. Subscribing it again replaces its subscription.</summary>
     public void Subscribe(IOwner owner, THandler handler) =>
         listeners = [.. Without(handler), (owner.Lifetime, handler)];
 

@@ -6,7 +6,7 @@ public static class Time
     /// <summary>Seconds in one fixed step.</summary>
     public const float FixedDelta = 0.02f;
 
-    /// <summary>Seconds by which a sum of frame times may fall short of a duration and still count as reaching it.</summary>
+    /// <summary>Seconds by which a sum of frame times may fall short of a duration and still reach it.</summary>
     internal const float Tolerance = 1e-4f;
 
     /// <summary>Seconds that this frame covers; inside a fixed step, that step's.</summary>

@@ -10,27 +10,15 @@ public static class Jolts
         new Glide<Vector3>(it, seconds, Ease.Linear, () => it.LocalScale,
             (rest, t) => it.LocalScale = rest + punch * Swing(t, seconds * vibrato));
 
-    public static Tween PunchPosition(this SceneObject it, Vector3 punch, float seconds, int vibrato = DefaultVibrato) =>
+    public static Tween PunchPosition(
+        this SceneObject it, Vector3 punch, float seconds, int vibrato = DefaultVibrato) =>
         new Glide<Vector3>(it, seconds, Ease.Linear, () => it.LocalPosition,
             (rest, t) => it.LocalPosition = rest + punch * Swing(t, seconds * vibrato));
-
-    public static Tween PunchRotation(this SceneObject it, Vector3 punch, float seconds, int vibrato = DefaultVibrato) =>
-        new Glide<Vector3>(it, seconds, Ease.Linear, () => it.LocalAngles,
-            (rest, t) => it.LocalAngles = rest + punch * Swing(t, seconds * vibrato));
-
-    public static Tween ShakeScale(this SceneObject it, Vector3 strength, float seconds, int vibrato = DefaultVibrato) =>
-        new Glide<Vector3>(it, seconds, Ease.Linear, () => it.LocalScale,
-            (rest, t) => it.LocalScale = rest + strength * Rattle(t, seconds * vibrato));
 
     public static Tween ShakePosition(
         this SceneObject it, Vector3 strength, float seconds, int vibrato = DefaultVibrato) =>
         new Glide<Vector3>(it, seconds, Ease.Linear, () => it.LocalPosition,
             (rest, t) => it.LocalPosition = rest + strength * Rattle(t, seconds * vibrato));
-
-    public static Tween ShakeRotation(
-        this SceneObject it, Vector3 strength, float seconds, int vibrato = DefaultVibrato) =>
-        new Glide<Vector3>(it, seconds, Ease.Linear, () => it.LocalAngles,
-            (rest, t) => it.LocalAngles = rest + strength * Rattle(t, seconds * vibrato));
 
     private static float Swing(float t, float swings) => MathF.Sin(t * MathF.PI * Math.Max(swings, 1)) * (1 - t);
 

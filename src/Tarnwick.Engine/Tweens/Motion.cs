@@ -55,7 +55,7 @@ public static class Motion
     public static Tween RotateBy(this SceneObject it, Vector3 angles, float seconds, Ease ease = DefaultEase) =>
         new Glide<Vector3>(it, seconds, ease, () => it.LocalAngles, (from, t) => it.LocalAngles = from + angles * t);
 
-    /// <summary>Hops to a point in the world, in arcs that rise <paramref name="height"/> above the straight way.</summary>
+    /// <summary>Hops to a point in the world, in arcs rising <paramref name="height"/> above the line.</summary>
     public static Tween JumpTo(this SceneObject it, Vector3 position, float height, int hops, float seconds) =>
         new Glide<Vector3>(it, seconds, Ease.Linear, () => it.Position, (from, t) =>
             it.Position = Mix(from, position, t) + Arc(height, t * hops % 1));

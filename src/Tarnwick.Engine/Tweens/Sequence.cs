@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Engine.Tweens;
 
-/// <summary>Tweens, pauses and calls on one timeline. Stopping the tweens of <paramref name="target"/> stops it.</summary>
+/// <summary>Tweens, pauses and calls on one timeline. It counts as a tween of its target.</summary>
 public sealed class Sequence(IOwner target) : Tween(target)
 {
     private readonly List<(float Start, Tween Tween)> entries = [];

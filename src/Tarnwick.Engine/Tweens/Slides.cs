@@ -13,9 +13,6 @@ public static class Slides
         Motion.Along(it, axis, value, seconds, ease,
             () => new Vector3(it.AnchoredPosition, 0), position => it.AnchoredPosition = position.XY());
 
-    public static Tween ResizeTo(this Element it, Vector2 size, float seconds, Ease ease = Motion.DefaultEase) =>
-        new Glide<Vector2>(it, seconds, ease, () => it.Size, (from, t) => it.Size = Vector2.Lerp(from, size, t));
-
     /// <summary>Fades the element together with everything below it.</summary>
     public static Tween OpacityTo(this Element it, float opacity, float seconds, Ease ease = Motion.DefaultEase) =>
         new Glide<float>(it, seconds, ease, () => it.Opacity, (from, t) => it.Opacity = float.Lerp(from, opacity, t));

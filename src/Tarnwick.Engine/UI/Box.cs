@@ -5,7 +5,7 @@ public sealed class Box(string name = "") : Element(name), ITinted, IFilled
 {
     public Colour Tint { get; set; } = Colour.White;
 
-    /// <summary>Of the corners; it never exceeds half the shorter side, so a large one makes a pill or a disc.</summary>
+    /// <summary>Of the corners; at most half the shorter side, so a large one makes a pill or a disc.</summary>
     public float Radius { get; set; }
 
     /// <summary>Above 0, only a rim of this width is drawn.</summary>

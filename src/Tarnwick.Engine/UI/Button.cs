@@ -16,7 +16,7 @@ public class Button : Element
 
     public event Action? Pressed;
 
-    /// <summary>Follows every press, wherever the pointer has gone, and also when a list takes it over as a drag.</summary>
+    /// <summary>Follows every press, wherever the pointer has gone, even when a list takes it as a drag.</summary>
     public event Action? Released;
 
     public event Action? Entered;

@@ -57,7 +57,8 @@ public sealed class Canvas : Element
         isClipped = (isClipped && !element.FillsWindow) || (element.ClipsChildren && !holdsPoint);
         for (var i = element.Children.Count - 1; i >= 0; i--)
         {
-            if (element.Children[i] is Element child && TakesUpRoom(child) && HitTest(child, point, isClipped) is { } hit)
+            if (element.Children[i] is Element child && TakesUpRoom(child)
+                && HitTest(child, point, isClipped) is { } hit)
                 return hit;
         }
 

@@ -65,7 +65,7 @@ public class Element(string name = "") : SceneObject(name)
 
     private Vector2 AnchorPoint => ParentRect.At(Anchor.Min + (Anchor.Max - Anchor.Min) * Pivot);
 
-    /// <summary>Lets an element whose size follows its content take that size. A stack asks before placing it.</summary>
+    /// <summary>Lets an element whose size follows its content take that size. A stack asks this first.</summary>
     public virtual void FitToContent() { }
 
     /// <summary>Draws this element alone, in its own space.</summary>

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Engine.UI;
 
-/// <summary>Turns each frame's input into hovers, presses, clicks and drags of the elements under the pointer.</summary>
+/// <summary>Turns each frame's input into hovers, presses, clicks and drags of what is under the pointer.</summary>
 internal sealed class PointerRouter
 {
     /// <summary>Canvas units that a press may wander before a list takes it over as a drag.</summary>

@@ -12,7 +12,7 @@ public sealed class Stack(Direction direction, string name = "") : Container(nam
     /// <summary>Before the first child and after the last.</summary>
     public float Padding { get; set; }
 
-    /// <summary>Where the children stand when room is left over: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
+    /// <summary>Where the children stand with room to spare: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
     public float Alignment { get; set; } = 0.5f;
 
     /// <summary>Takes exactly the length that its children need.</summary>

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Engine.UI;
 
-/// <summary>A long list that has cells only for the rows in sight. A cell that scrolls out is deactivated and reused.</summary>
+/// <summary>A long list with cells only for rows in sight. One that scrolls out is deactivated and reused.</summary>
 public sealed class TableView(string name = "") : ScrollView(Direction.TopToBottom, new Element("Rows"), name)
 {
     private readonly Stack<Element> spareCells = new();

@@ -69,7 +69,7 @@ public sealed class MainRoadTests : IDisposable
         Assert.True(cash > 0 && sheep > 0, $"The save holds {cash} cash and {sheep} sheep.");
     }
 
-    /// <summary>The buttons of the consent form, the first ad and the guide, found by playing without a window.</summary>
+    /// <summary>The buttons of the consent form, the first ad and the guide, found by playing headless.</summary>
     private static List<SeenButton> RehearseFirstClicks()
     {
         using var game = TestGame.AtSplash(game =>

@@ -9,7 +9,8 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void An_element_hangs_from_its_anchor_and_stretches_with_its_parent()
     {
-        var bar = canvas.Add(new Element { Anchor = Anchor.AcrossTop, Size = new(-40, 80), AnchoredPosition = new(0, -10) });
+        var bar = canvas.Add(
+            new Element { Anchor = Anchor.AcrossTop, Size = new(-40, 80), AnchoredPosition = new(0, -10) });
         Assert.Equal(new Rect(new(-250, 390), new(250, 470)), bar.ScreenRect);
 
         bar.Position = Vector3.Zero;

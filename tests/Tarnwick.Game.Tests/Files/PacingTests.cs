@@ -2,7 +2,7 @@ using Vantric.Tarnwick.Playtest.Pacing;
 
 namespace Vantric.Tarnwick.Game.Tests.Files;
 
-/// <summary>The opening of the shipped game. The weeks that follow are for the playtest tool's pacing command.</summary>
+/// <summary>The opening of the shipped game. The later weeks are for the playtest tool's pacing command.</summary>
 public sealed class PacingTests
 {
     [Fact]

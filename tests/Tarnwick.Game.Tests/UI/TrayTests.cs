@@ -150,7 +150,8 @@ public sealed class TrayTests : IDisposable
         DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
         Parcel();
         foreach (var id in (int[])[1, 3, 2])
-            EventManager.DoFireMissionCompletionNotificationEvent(game.Controller.missionController.GetMissionById(id)!);
+            EventManager.DoFireMissionCompletionNotificationEvent(
+                game.Controller.missionController.GetMissionById(id)!);
 
         game.Kill();
         game.Tray.RemoveNotification(MissionCompletedNotification);

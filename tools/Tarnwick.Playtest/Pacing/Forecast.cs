@@ -14,7 +14,7 @@ internal readonly record struct Forecast(
     private const double CloningSeconds = 120;
     private const double WalkSeconds = 10;
 
-    /// <summary>How sharply the lower of two limits rules. A limit that is nearly reached is worth raising too.</summary>
+    /// <summary>How sharply the lower of two limits rules. A limit nearly reached is worth raising too.</summary>
     private const double Sharpness = 5;
 
     public double CashPerSecond

@@ -18,7 +18,8 @@ internal static class PurchaseSheet
             Kit.Well(Kit.Caption(Text(LanguageConstants.StoreStandInNote))),
             Kit.Row(
                 Kit.Button(Text(LanguageConstants.StoreCancel), Palette.Blue, () => Answer(onCancel)).Named("Cancel"),
-                Kit.Button(Text(LanguageConstants.StoreConfirm), Palette.Green, () => Answer(onConfirm)).Named("Confirm")),
+                Kit.Button(Text(LanguageConstants.StoreConfirm), Palette.Green, () => Answer(onConfirm))
+                    .Named("Confirm")),
         ]));
 
         void Answer(Action answer)

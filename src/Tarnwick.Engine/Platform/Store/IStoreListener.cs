@@ -13,6 +13,7 @@ public interface IStoreListener : IOwner
     void OnPurchaseFailed(Product item, PurchaseFailureReason r);
 }
 
+/// <summary>Why the store could not be reached.</summary>
 public enum InitializationFailureReason
 {
     PurchasingUnavailable,
@@ -20,6 +21,7 @@ public enum InitializationFailureReason
     AppNotKnown,
 }
 
+/// <summary>Why a purchase did not go through.</summary>
 public enum PurchaseFailureReason
 {
     UserCancelled,
@@ -27,6 +29,7 @@ public enum PurchaseFailureReason
     DuplicateTransaction,
 }
 
+/// <summary>Whether a delivery is done with, or is to be confirmed later.</summary>
 public enum PurchaseProcessingResult
 {
     Complete,

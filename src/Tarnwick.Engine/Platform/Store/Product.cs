@@ -23,6 +23,7 @@ public sealed record ProductDefinition(string Id, ProductType Type);
 /// <summary>A product's title and price, in the player's language and currency.</summary>
 public sealed record ProductMetadata(string Title, decimal Price, string PriceText, string IsoCurrencyCode);
 
+/// <summary>Whether a product can be bought again and again, or is owned for good.</summary>
 public enum ProductType
 {
     Consumable,

@@ -60,7 +60,7 @@ public static class Placing
 
     public static T Tinted<T>(this T piece, Colour tint) where T : Element, ITinted => piece.Set(it => it.Tint = tint);
 
-    /// <summary>Wraps a piece of fixed size so that it looks its usual size when the wrapper rests at a scale.</summary>
+    /// <summary>Wraps a piece of fixed size so that it looks as usual when the wrapper rests at a scale.</summary>
     public static Element TrueToSizeAt(this Element piece, float restingScale) =>
         Kit.Layers(piece.Set(it => it.Scale = 1 / restingScale)).Set(it => it.Scale = restingScale);
 
