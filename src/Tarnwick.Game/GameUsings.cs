@@ -19,5 +19,6 @@ global using Vantric.Tarnwick.Researches;
 global using Vantric.Tarnwick.Scenes;
 global using Vantric.Tarnwick.Utils;
 global using Vantric.Tarnwick.Views;
+global using static Vantric.Tarnwick.Game.RunningGame;
 global using static Vantric.Tarnwick.Game.Texts;
 global using Lang = Vantric.Tarnwick.Game.LanguageConstants;

@@ -23,14 +23,14 @@ public sealed class SharingStandIn(IFiles album, string location = "") : ISharin
             && album.Write(name, picture);
 
         // A reload may have taken the farm away meanwhile.
-        if (!GameController.SharedInstance.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
 
-        GameController.SharedInstance.infoController.ShowDialog(
+        TheGame.infoController.ShowDialog(
             request.Header,
             isSaved
-                ? Text(LanguageConstants.SharedTo, Path.Combine(location, name))
-                : Text(LanguageConstants.SharingFailed),
+                ? Text(Lang.SharedTo, Path.Combine(location, name))
+                : Text(Lang.SharingFailed),
             isSaved ? InfoMessageType.Log : InfoMessageType.Warning);
         answer(isSaved);
     });

@@ -8,7 +8,7 @@ public sealed class BuildingTour(string key, int times, float fieldOfView)
     {
         var left = DatabaseManager.GetInt(key, times);
         if (left > 0 && position is { } target)
-            GameController.SharedInstance.PanCameraToPosition(target, fieldOfView);
+            TheGame.PanCameraToPosition(target, fieldOfView);
         DatabaseManager.SetInt(key, left - 1);
     }
 }

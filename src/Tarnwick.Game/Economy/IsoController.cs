@@ -31,8 +31,6 @@ public sealed class IsoController
 
     public ForkLiftersController forkLiftersController => isoRef.forkLiftersController;
 
-    private static GameController Game => GameController.SharedInstance;
-
     /// <summary>Research comes first, since every building's figures depend on it.</summary>
     public void CreateWorld()
     {
@@ -78,7 +76,7 @@ public sealed class IsoController
     public void ResetState(bool isPrestige)
     {
         researchController.ResetState();
-        Game.levelProgressionController.ResetState(isPrestige);
+        TheGame.levelProgressionController.ResetState(isPrestige);
         trophyCabnet?.GiveForcedReward();
         houseIsoController.ResetState();
         shippingDepotController.ResetState();
@@ -87,7 +85,7 @@ public sealed class IsoController
         droneIsoController.Reset();
         factoryController.Reset();
         forkLiftersController.ResetState();
-        Game.currencyController.ResetState(isPrestige);
+        TheGame.currencyController.ResetState(isPrestige);
         DatabaseManager.Save();
     }
 
@@ -158,7 +156,7 @@ public sealed class IsoController
     private void SaveStateAfterIntervals(float interval) => isoRef.Every(interval, () =>
     {
         SaveState();
-        Game.currencyController.SaveState();
+        TheGame.currencyController.SaveState();
         StorePauseTime();
     });
 }

@@ -5,12 +5,12 @@ public static class PlayerActivation
 {
     public static void SendActiveUserEvent()
     {
-        var iso = GameController.SharedInstance.isoController;
+        var iso = TheGame.isoController;
         var hasSheep = iso.houseIsoController.IsHouseUpgarded() && iso.houseIsoController.GetTotalUtilization() >= 1;
         if (!hasSheep || iso.researchController.totalResearches == 0 || Utility.GetActivatedUser())
             return;
         AnalyticsController.SendActiveUserAnalytics();
         Utility.SetActivatedUser();
-        GameController.SharedInstance.starterPack.CreateStarterPack();
+        TheGame.starterPack.CreateStarterPack();
     }
 }

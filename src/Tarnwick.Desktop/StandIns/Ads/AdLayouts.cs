@@ -11,14 +11,14 @@ internal static class AdLayouts
     public static Canvas ConsentForm(Action<bool> onAnswered)
     {
         var canvas = Modal("ConsentForm", Palette.Night.WithAlpha(0.6f));
-        return canvas.Holding(Kit.Popup(Text(LanguageConstants.AdConsentTitle), Palette.Blue,
+        return canvas.Holding(Kit.Popup(Text(Lang.AdConsentTitle), Palette.Blue,
         [
             Kit.Picture(Pictures.Video, 96),
-            Kit.Body(Text(LanguageConstants.AdConsentText)),
-            Kit.Well(Kit.Caption(Text(LanguageConstants.AdConsentNote))),
+            Kit.Body(Text(Lang.AdConsentText)),
+            Kit.Well(Kit.Caption(Text(Lang.AdConsentNote))),
             Kit.Row(
-                Kit.Button(Text(LanguageConstants.AdConsentRefuse), Palette.Blue, () => Answer(false)).Named("Refuse"),
-                Kit.Button(Text(LanguageConstants.AdConsentAllow), Palette.Green, () => Answer(true)).Named("Allow")),
+                Kit.Button(Text(Lang.AdConsentRefuse), Palette.Blue, () => Answer(false)).Named("Refuse"),
+                Kit.Button(Text(Lang.AdConsentAllow), Palette.Green, () => Answer(true)).Named("Allow")),
         ]));
 
         void Answer(bool granted)
@@ -34,7 +34,7 @@ internal static class AdLayouts
             Kit.Picture(poster.Picture, 340).At(Anchor.Centre, y: 70),
             Kit.Card(Kit.Amount(poster.Name), Kit.Body(poster.Slogan), Kit.Space(4))
                 .Wide(456).At(Anchor.Centre, y: -250),
-            Kit.Pill(Kit.Value(Text(LanguageConstants.AdStandIn)).OnDark()).Wide(300).At(Anchor.Top, y: -28),
+            Kit.Pill(Kit.Value(Text(Lang.AdStandIn)).OnDark()).Wide(300).At(Anchor.Top, y: -28),
             Kit.CloseButton(onClose).At(Anchor.TopRight, -24, -25),
             countdown is null ? Kit.Space(0) : Timer(countdown));
 
@@ -46,7 +46,7 @@ internal static class AdLayouts
                 Kit.Column(
                     Kit.Row(
                         Kit.Subheading(poster.Name).Left(),
-                        Kit.Small(Text(LanguageConstants.AdStandIn)).Tinted(Palette.SoftInk).Right()),
+                        Kit.Small(Text(Lang.AdStandIn)).Tinted(Palette.SoftInk).Right()),
                     Kit.Small(poster.Slogan).Tinted(Palette.SoftInk).Left()).Spaced(0)).Filling(sides: 12)));
 
     private static Element Timer(PosterAd.Countdown countdown) => Kit

@@ -12,7 +12,7 @@ internal sealed record Poster(string Id, Colour Colour)
 
     public Picture Picture => Pictures.Named("Poster" + Id);
 
-    public string Name => Text(LanguageConstants.PosterName + Id);
+    public string Name => Text(Lang.PosterName + Id);
 
-    public string Slogan => Text(LanguageConstants.PosterSlogan + Id);
+    public string Slogan => Text(Lang.PosterSlogan + Id);
 }

@@ -85,7 +85,7 @@ internal sealed class PosterAd(AdFormat format, Poster poster) : IAd
         {
             for (var left = RewardSeconds; left > 0; left--)
             {
-                Label.Text = Text(LanguageConstants.AdRewardIn, left);
+                Label.Text = Text(Lang.AdRewardIn, left);
                 yield return Wait.Seconds(1);
             }
 

@@ -23,13 +23,13 @@ internal static class StoreListings
         ProductFamily.TruckLoad => Pack(4),
         ProductFamily.TickyPack => Pack(5),
         ProductFamily.PartyPack => Pack(6),
-        ProductFamily.PiggyBank => (Text(LanguageConstants.PiggyBank), Pictures.Named("PiggyBank")),
-        ProductFamily.SiloPermit => (Text(LanguageConstants.StoreSiloPermit), Pictures.Silo),
-        ProductFamily.StarterPack => (Text(LanguageConstants.StarterPack), Pictures.Named("StarterHamper")),
-        ProductFamily.NoAds => (Text(LanguageConstants.NoAdsTitle), Pictures.Named("NoAds")),
-        _ => (Text(LanguageConstants.StoreBundle), Pictures.Gift),
+        ProductFamily.PiggyBank => (Text(Lang.PiggyBank), Pictures.Named("PiggyBank")),
+        ProductFamily.SiloPermit => (Text(Lang.StoreSiloPermit), Pictures.Silo),
+        ProductFamily.StarterPack => (Text(Lang.StarterPack), Pictures.Named("StarterHamper")),
+        ProductFamily.NoAds => (Text(Lang.NoAdsTitle), Pictures.Named("NoAds")),
+        _ => (Text(Lang.StoreBundle), Pictures.Gift),
     };
 
     private static (string, Picture) Pack(int number) =>
-        (Text(LanguageConstants.ShopProductName + number), Pictures.Named("ShopPack" + number));
+        (Text(Lang.ShopProductName + number), Pictures.Named("ShopPack" + number));
 }

@@ -46,7 +46,7 @@ public sealed class ApplicationController : Component
 
     private void ApplicationPaused()
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         if (_notificationSent || !game.gameLoaded)
             return;
 

@@ -31,7 +31,7 @@ public sealed class GameVersionController
     {
         IsDialogShown = true;
         if (ViewController.Instance.OpenScreen(View.GameUpdateView, gameUpdateStatus) is null)
-            GameController.SharedInstance.isoController.EnableSilos();
+            TheGame.isoController.EnableSilos();
     }
 
     public void OpenAppURL()

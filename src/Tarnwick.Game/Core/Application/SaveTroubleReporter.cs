@@ -5,7 +5,7 @@ public sealed class SaveTroubleReporter : Component
 {
     protected override void OnUpdate()
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         if (!game.gameLoaded || game.IsAnyViewShown || Device.Preferences.TakeTrouble() is not { } trouble)
             return;
 

@@ -113,7 +113,7 @@ public sealed class TouchCamera(GenericInput genericInput) : Component
 
     protected override void OnUpdate()
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         if (!game.gameLoaded)
             return;
         if (!isInitialised)

@@ -19,5 +19,5 @@ public static class TouchZone
     private static float Height(Vector2 point) => point.Y + Screen.Column.Y / 2;
 
     private static float Floor(float withPanelOpen) =>
-        GameController.SharedInstance.IsTabPanelOpen() ? withPanelOpen : BottomPanelSizeY;
+        TheGame.IsTabPanelOpen() ? withPanelOpen : BottomPanelSizeY;
 }

@@ -52,7 +52,7 @@ public static class GameStateloader
                 Log.Error("Invalid sectionId : " + row.Section);
         }
 
-        GameController.SharedInstance.gameState = gameState;
+        TheGame.gameState = gameState;
     }
 
     private static void LoadInitialGameState(TableRow row, GameState gameState) =>

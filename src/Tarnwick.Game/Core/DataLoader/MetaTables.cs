@@ -40,93 +40,92 @@ public static class MetaTables
     public delegate void Handler(TableRow row, bool checkOnly);
 
     /// <summary>No section leads here yet.</summary>
-    public static Handler UpdateSnowData => Section(Columns.Snow, data => Game.gameMetaData.SetSnowData(data));
-
-    private static GameController Game => GameController.SharedInstance;
+    public static Handler UpdateSnowData => Section(Columns.Snow, data => TheGame.gameMetaData.SetSnowData(data));
 
     private static Handler LoadHouseUpgrades =>
-        Section(Columns.House, data => Game.gameMetaData.AddHouseUpgradeModel(data));
+        Section(Columns.House, data => TheGame.gameMetaData.AddHouseUpgradeModel(data));
 
     private static Handler LoadVehiclesUpgrades =>
-        Section(Columns.Vehicle, data => Game.gameMetaData.AddVehicleUpgradeModel(data));
+        Section(Columns.Vehicle, data => TheGame.gameMetaData.AddVehicleUpgradeModel(data));
 
     private static Handler LoadCommonResearch =>
-        Section(Columns.CommonResearch, data => Game.gameMetaData.AddCommonResearch(data));
+        Section(Columns.CommonResearch, data => TheGame.gameMetaData.AddCommonResearch(data));
 
     private static Handler LoadCommonResearchTierUnlock => Section(
         row => (Tier: row.Int(0), Count: row.Int(1)),
-        unlock => Game.gameMetaData.AddCommonResearchToUnlockTier(unlock.Tier, unlock.Count));
+        unlock => TheGame.gameMetaData.AddCommonResearchToUnlockTier(unlock.Tier, unlock.Count));
 
     private static Handler LoadEpicResearch =>
-        Section(Columns.EpicResearch, data => Game.gameMetaData.AddEpicResearch(data));
+        Section(Columns.EpicResearch, data => TheGame.gameMetaData.AddEpicResearch(data));
 
     private static Handler LoadWoolLevelUpgrade =>
-        Section(Columns.Level, data => Game.gameMetaData.AddLevelUpgradeModel(data));
+        Section(Columns.Level, data => TheGame.gameMetaData.AddLevelUpgradeModel(data));
 
     private static Handler LoadHUDInactivity =>
-        Section(Columns.HUDInactivity, data => Game.gameMetaData.AddHUDInactivityData(data));
+        Section(Columns.HUDInactivity, data => TheGame.gameMetaData.AddHUDInactivityData(data));
 
-    private static Handler LoadSilosInfo => Section(Columns.Silo, data => Game.gameMetaData.AddSiloPurchaseModel(data));
+    private static Handler LoadSilosInfo =>
+        Section(Columns.Silo, data => TheGame.gameMetaData.AddSiloPurchaseModel(data));
 
     private static Handler LoadHousePositions =>
-        Section(Columns.Position, data => Game.isoPositionController.AddHouseData(data));
+        Section(Columns.Position, data => TheGame.isoPositionController.AddHouseData(data));
 
     private static Handler LoadShippingDepotPositions =>
-        Section(Columns.DepotPosition, data => Game.isoPositionController.AddShippingDepotData(data));
+        Section(Columns.DepotPosition, data => TheGame.isoPositionController.AddShippingDepotData(data));
 
     private static Handler LoadResearchCenterPositions =>
-        Section(Columns.Position, data => Game.isoPositionController.AddResearchCenterData(data));
+        Section(Columns.Position, data => TheGame.isoPositionController.AddResearchCenterData(data));
 
-    private static Handler LoadDroneData => Section(Columns.Stork, data => Game.droneMetaData.AddDroneData(data));
+    private static Handler LoadDroneData => Section(Columns.Stork, data => TheGame.droneMetaData.AddDroneData(data));
 
     private static Handler LoadEliteDroneData =>
-        Section(Columns.Eagle, data => Game.droneMetaData.AddEliteDroneData(data));
+        Section(Columns.Eagle, data => TheGame.droneMetaData.AddEliteDroneData(data));
 
     private static Handler LoadDronePremiunRewardData =>
-        Section(Columns.WholeReward, data => Game.droneMetaData.AddRewardData(data));
+        Section(Columns.WholeReward, data => TheGame.droneMetaData.AddRewardData(data));
 
     private static Handler LoadEliteDronePremiunRewardData =>
-        Section(Columns.WholeReward, data => Game.droneMetaData.AddEliteRewardData(data));
+        Section(Columns.WholeReward, data => TheGame.droneMetaData.AddEliteRewardData(data));
 
     private static Handler LoadDailyBonusValues =>
-        Section(Columns.DailyReward, data => Game.dailyRewardMetaData.AddRewardData(data));
+        Section(Columns.DailyReward, data => TheGame.dailyRewardMetaData.AddRewardData(data));
 
     private static Handler LoadDeliveryPackageValues =>
-        Section(Columns.DeliveryPackage, data => Game.deliveryPackageController.SetDeliveryPackageData(data));
+        Section(Columns.DeliveryPackage, data => TheGame.deliveryPackageController.SetDeliveryPackageData(data));
 
     private static Handler LoadNewsFrequencyValues =>
-        Section(Columns.NewsFrequency, data => Game.newsController.SetNewsFrequencyData(data));
+        Section(Columns.NewsFrequency, data => TheGame.newsController.SetNewsFrequencyData(data));
 
     private static Handler LoadDeliveryEpicRewardsValues =>
-        Section(Columns.WholeReward, data => Game.deliveryPackageController.AddEpicDeliveryReward(data));
+        Section(Columns.WholeReward, data => TheGame.deliveryPackageController.AddEpicDeliveryReward(data));
 
     private static Handler LoadDeliveryCommonRewardsValues =>
-        Section(Columns.Reward, data => Game.deliveryPackageController.AddCommonDeliveryReward(data));
+        Section(Columns.Reward, data => TheGame.deliveryPackageController.AddCommonDeliveryReward(data));
 
-    private static Handler LoadAdsValues => Section(Columns.Ads, data => Game.videoAdsController.adsData = data);
+    private static Handler LoadAdsValues => Section(Columns.Ads, data => TheGame.videoAdsController.adsData = data);
 
     private static Handler LoadSponsorValues =>
-        Section(Columns.Sponsor, data => Game.videoAdsController.AddSponsordData(data));
+        Section(Columns.Sponsor, data => TheGame.videoAdsController.AddSponsordData(data));
 
     private static Handler LoadAdsCommonRewardsValues =>
-        Section(Columns.Reward, data => Game.videoAdsController.AddCommonAdsReward(data));
+        Section(Columns.Reward, data => TheGame.videoAdsController.AddCommonAdsReward(data));
 
     private static Handler LoadAdsEpicRewardsValues =>
-        Section(Columns.Reward, data => Game.videoAdsController.AddEpicAdsReward(data));
+        Section(Columns.Reward, data => TheGame.videoAdsController.AddEpicAdsReward(data));
 
     private static Handler LoadMissionsValues =>
-        Section(Columns.Mission, data => Game.missionMetaData.AddMissionData(data));
+        Section(Columns.Mission, data => TheGame.missionMetaData.AddMissionData(data));
 
     private static Handler UpdatePermitData =>
-        Section(Columns.Permit, data => Game.permitShopController.AddPermitData(data));
+        Section(Columns.Permit, data => TheGame.permitShopController.AddPermitData(data));
 
-    private static Handler UpdateDogData => Section(Columns.Dog, data => Game.dogHouseController.AddDogData(data));
+    private static Handler UpdateDogData => Section(Columns.Dog, data => TheGame.dogHouseController.AddDogData(data));
 
     private static Handler UpdateForkLifterData =>
-        Section(Columns.Forklifter, data => Game.isoController.forkLiftersController.AddForkLifersData(data));
+        Section(Columns.Forklifter, data => TheGame.isoController.forkLiftersController.AddForkLifersData(data));
 
     private static Handler UpdateSpinWheelData =>
-        Section(Columns.SpinWheel, data => Game.spinWheelController.AddSpinData(data));
+        Section(Columns.SpinWheel, data => TheGame.spinWheelController.AddSpinData(data));
 
     private static Handler Section<T>(Func<TableRow, T> read, Action<T> keep) => (row, checkOnly) =>
     {

@@ -8,7 +8,7 @@ public static class TrophyCabnetEvents
 
     public static readonly Signal StartTrophyCabnet = new();
 
-    private static TrophyCabnetController? Cabinet => GameController.SharedInstance.isoController.trophyCabnet;
+    private static TrophyCabnetController? Cabinet => TheGame.isoController.trophyCabnet;
 
     public static void Close()
     {

@@ -21,7 +21,7 @@ public sealed class BackupSchedule : Component
     public void Request()
     {
         timePassedBackup = 0;
-        if (GameController.SharedInstance.thirdPartyController is { ReadyForBackup: true } signIn)
+        if (TheGame.thirdPartyController is { ReadyForBackup: true } signIn)
             AnalyticsController.SendBackupUserEvent(signIn.GetPlatform());
     }
 }

@@ -39,7 +39,7 @@ public sealed class ThirdPartyController
 
     public void KeepLocalState() => ReadyForBackup = true;
 
-    public void KeepServerState() => GameController.SharedInstance.RestoreServerStateByReload();
+    public void KeepServerState() => TheGame.RestoreServerStateByReload();
 
     public void KeepRemoteServerState() => restoreRemoteUserState = true;
 

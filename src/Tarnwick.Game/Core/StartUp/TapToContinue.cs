@@ -103,7 +103,7 @@ public sealed class TapToContinue : Component
         taptoContText.Active = false;
         if (!RunGame())
             return;
-        if (GameController.SharedInstance.IsTutorialMode)
+        if (TheGame.IsTutorialMode)
             FadeOutCompleted();
         else
             blackImage.FadeTo(0, FadeSeconds, Ease.Linear).Then(FadeOutCompleted);
@@ -114,7 +114,7 @@ public sealed class TapToContinue : Component
         EnableGame(true);
         try
         {
-            var isLoaded = GameController.SharedInstance.LoadGame();
+            var isLoaded = TheGame.LoadGame();
             if (!isLoaded)
                 StartOver();
             isSecondAttempt.Value = !isLoaded;
@@ -148,7 +148,7 @@ public sealed class TapToContinue : Component
 
     private void FadeOutCompleted()
     {
-        GameController.SharedInstance.OnFadeOutCompleted();
+        TheGame.OnFadeOutCompleted();
         overlay.Active = videoCanvas.Active = false;
     }
 }

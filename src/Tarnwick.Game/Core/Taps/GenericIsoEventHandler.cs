@@ -10,7 +10,7 @@ public class GenericIsoEventHandler : Component
 
     public virtual void OnPress(Vector3 hitPoint)
     {
-        if (GameController.SharedInstance.IsAnyViewShown)
+        if (TheGame.IsAnyViewShown)
             return;
 
         switch (objectType)
@@ -33,10 +33,10 @@ public class GenericIsoEventHandler : Component
             case IsoObject.PermitShopBuilding:
                 DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
                 OpenUnderBuildTab(HudView.PermitShopView, page: 0, Constants.UI_PERMIT_OPEN_EVENT);
-                GameController.SharedInstance.permitShopController.BuildingClicked();
+                TheGame.permitShopController.BuildingClicked();
                 break;
             case IsoObject.PrestigeMonument:
-                GameController.SharedInstance.prestigeController.MonumentBuildingClicked();
+                TheGame.prestigeController.MonumentBuildingClicked();
                 break;
             case IsoObject.DogKennel:
                 DatabaseManager.SetBool(Constants.IsDogKennelAlreadyOpened, true);

@@ -11,7 +11,7 @@ public sealed class IsoEventHandler(GenericInput genericInput, Camera worldCamer
 
     protected override void OnLateUpdate()
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         foreach (var touch in genericInput.Current)
         {
             // The last touch may have ended where it was not heard, and must not decide this one.

@@ -36,9 +36,7 @@ public sealed class BoostsController : Component
     public float warp4HourBoostTimeCap => Tuning.timeDurationForWrap4Hour * boostTimeMultiplier;
     public float warp8HourBoostTimeCap => (Tuning.timeDurationForWrap8Hour + researchedWarpHours) * boostTimeMultiplier;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static GameState Tuning => Game.gameState;
+    private static GameState Tuning => TheGame.gameState;
 
     public void Create()
     {
@@ -83,7 +81,7 @@ public sealed class BoostsController : Component
         MissionEvents.UseXBoostEvent.Raise(1);
 
         // The multiplier is the ledger's to remember.
-        Game.currencyController.SaveState();
+        TheGame.currencyController.SaveState();
     }
 
     public void WARP1HourBoost() => Warp(Warp1Hour);
@@ -219,10 +217,10 @@ public sealed class BoostsController : Component
     {
         var (money, sheep) = (WarpPayout.Money(minutes), WarpPayout.SheepPerMin(minutes));
         CameraEffectsController.Instance.StartBoostAnimation();
-        Game.currencyController.AddCash(money);
+        TheGame.currencyController.AddCash(money);
         AnalyticsController.SendSourceAnalytics(
             (float)money, Constants.CashCurrencyType, Constants.BoostResourceItemType, "Warp Time");
-        Game.isoController.houseIsoController.AddSiloSheepToHouse(sheep);
+        TheGame.isoController.houseIsoController.AddSiloSheepToHouse(sheep);
     }
 
     private void ApplyResearchVideoDoubleTimer()

@@ -6,21 +6,19 @@ namespace Vantric.Tarnwick.Iso;
 /// </summary>
 public static class WarpPayout
 {
-    private static GameController Game => GameController.SharedInstance;
-
-    private static HouseIsoController Houses => Game.isoController.houseIsoController;
+    private static HouseIsoController Houses => TheGame.isoController.houseIsoController;
 
     public static double Money(float minutes)
     {
-        var ledger = Game.currencyController;
-        var sackValue = ledger.SpiritWoolFactor * Game.levelProgressionController.woolSackValue;
+        var ledger = TheGame.currencyController;
+        var sackValue = ledger.SpiritWoolFactor * TheGame.levelProgressionController.woolSackValue;
         var ofFlock = Houses.GetTotalUtilization() * ledger.WoolSackProductionRate * sackValue * minutes;
 
         // Each minute of breeding adds this much to a house's earnings a minute, until the house is full.
         var growth = sackValue * (Houses.SheepProduceInternalyPerHouse * ledger.WoolSackProductionRate);
         var ofLambs = BreedingMinutes(minutes).Sum(bred => growth * (bred + bred * bred) / 2);
 
-        var shippable = Game.isoController.shippingDepotController.GetMaxShippingRate() * sackValue * minutes;
+        var shippable = TheGame.isoController.shippingDepotController.GetMaxShippingRate() * sackValue * minutes;
         return Math.Min(ofFlock + ofLambs, shippable);
     }
 

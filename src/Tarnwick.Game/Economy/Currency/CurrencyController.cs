@@ -65,11 +65,9 @@ public sealed class CurrencyController : Component
     /// <summary>What the spirit wool held multiplies earnings by.</summary>
     public double SpiritWoolFactor => updatedSpiritWoolValue * updatedSpiritWoolBonus / 100 + 1;
 
-    private static GameController Game => GameController.SharedInstance;
+    private static ShippingDepotController Depot => TheGame.isoController.shippingDepotController;
 
-    private static ShippingDepotController Depot => Game.isoController.shippingDepotController;
-
-    private static string WoolCountKey => Constants.TotalWoolByLevel + Game.levelProgressionController.woolLevel;
+    private static string WoolCountKey => Constants.TotalWoolByLevel + TheGame.levelProgressionController.woolLevel;
 
     public void Create()
     {
@@ -209,7 +207,7 @@ public sealed class CurrencyController : Component
 
     protected override void OnPause()
     {
-        if (Game.gameLoaded)
+        if (TheGame.gameLoaded)
             LogSessionCoinAnalytics();
     }
 
@@ -228,8 +226,8 @@ public sealed class CurrencyController : Component
     private double ShippedWoolPerSecond() => GetShippableWoolPerMinute() / TimeSpan.SecondsPerMinute;
 
     private double ValueOf(double sacks) => DoubleCashBoost(
-        sacks * Game.levelProgressionController.woolSackValue * SpiritWoolFactor
-        * Game.isoController.factoryController.runingSheepBonusClamped);
+        sacks * TheGame.levelProgressionController.woolSackValue * SpiritWoolFactor
+        * TheGame.isoController.factoryController.runingSheepBonusClamped);
 
     private void Move(ref double balance, double amount)
     {
@@ -249,12 +247,12 @@ public sealed class CurrencyController : Component
         SaveState();
     }
 
-    private void WoolShearingRateChanged() => updatedWoolSackProductionRate = Game.gameState.WoolSackProductionRate
+    private void WoolShearingRateChanged() => updatedWoolSackProductionRate = TheGame.gameState.WoolSackProductionRate
         .RaisedBy(ResearchEffects.Common(WoolShearingRate))
         .RaisedBy(ResearchEffects.Common(WoolShearingRateAndWoolValue));
 
     private void ApplySpiritWoolResearch() =>
-        updatedSpiritWoolBonus = Game.gameState.SpiritWoolBonus + ResearchEffects.Epic(SpiritWoolMult).Total();
+        updatedSpiritWoolBonus = TheGame.gameState.SpiritWoolBonus + ResearchEffects.Epic(SpiritWoolMult).Total();
 
     private void ApplyDoubleCashBoost(BoostModel bModel) =>
         (xCashBoostEnabled, xCashBoostMult) = (bModel.isActive, bModel.value ?? xCashBoostMult);

@@ -23,11 +23,9 @@ public sealed class ShippingDepotController : Component
     /// <summary>How many vehicles the player may own.</summary>
     public int FleetSize { get; private set; }
 
-    private static GameController Game => GameController.SharedInstance;
-
     private static IEnumerable<int> VehicleIds => Enumerable.Range(1, Constants.MAX_FLEET_SIZE);
 
-    private DepotWarning Warning => field ??= new DepotWarning(Game.isoController.isoRef.shippingDepotWarning);
+    private DepotWarning Warning => field ??= new DepotWarning(TheGame.isoController.isoRef.shippingDepotWarning);
 
     public void CreateVehicles()
     {
@@ -74,7 +72,7 @@ public sealed class ShippingDepotController : Component
         ApplyVehicleCapacityResearchOnEvent();
         SaveState();
         EventManager.DoUpdateVehicle(vehicleId);
-        Game.BackupUserStateOnServer();
+        TheGame.BackupUserStateOnServer();
     }
 
     /// <summary>Sacks a minute that the fleet can carry.</summary>
@@ -88,7 +86,8 @@ public sealed class ShippingDepotController : Component
 
     /// <summary>Sacks a minute that the sheep grow.</summary>
     public double GetCurrentWoolPerMin() =>
-        Game.isoController.houseIsoController.GetTotalUtilization() * Game.currencyController.WoolSackProductionRate;
+        TheGame.isoController.houseIsoController.GetTotalUtilization()
+        * TheGame.currencyController.WoolSackProductionRate;
 
     public float GetUtilization() => (float)Math.Min(GetCurrentWoolPerMin() / GetMaxShippingRate(), 1);
 
@@ -99,8 +98,8 @@ public sealed class ShippingDepotController : Component
     /// <summary>Each vehicle to reach a level pays the next of its prices; the last price then stands.</summary>
     public double GetUpgradeCostForLevel(int level)
     {
-        var lastPrice = Game.gameMetaData.vehicleDict[level].UpgradeCost.Count - 1;
-        return Game.gameMetaData.GetVehicleUgradeCost(level, Math.Min(GetVehicleCountOnLevel(level), lastPrice));
+        var lastPrice = TheGame.gameMetaData.vehicleDict[level].UpgradeCost.Count - 1;
+        return TheGame.gameMetaData.GetVehicleUgradeCost(level, Math.Min(GetVehicleCountOnLevel(level), lastPrice));
     }
 
     public double GetUpgradeCostAfterResearch(double cost) =>
@@ -109,12 +108,12 @@ public sealed class ShippingDepotController : Component
     public double GetUpgradeCostAfterResearchForLevel(int level) =>
         GetUpgradeCostAfterResearch(GetUpgradeCostForLevel(level));
 
-    public double GetMaxCapacityForLevel(int level) => Game.gameMetaData.GetVehicleMaxCapacity(level);
+    public double GetMaxCapacityForLevel(int level) => TheGame.gameMetaData.GetVehicleMaxCapacity(level);
 
     public double GetMaxCapacityAfterResearch(double capacity, int level)
     {
         capacity = capacity.RaisedBy(ResearchEffects.CommonAndEpic(VehicleCapacity));
-        var hovers = level == Game.gameMetaData.GetHoveingVehicleLevel();
+        var hovers = level == TheGame.gameMetaData.GetHoveingVehicleLevel();
         return Math.Ceiling(hovers ? capacity.RaisedBy(ResearchEffects.Common(HoverVehicleCapacity)) : capacity);
     }
 
@@ -144,7 +143,7 @@ public sealed class ShippingDepotController : Component
     public Vector3 GetBuildingPosition() => shippingDepotBuilding?.Position ?? Vector3.Zero;
 
     public Vector3 GetShippingStayPointForCurrentLevel() =>
-        Game.isoPositionController.GetShippingStayPointForLevel(shippingDepotBuildingLevel).vehicleStayLocalPosition;
+        TheGame.isoPositionController.GetShippingStayPointForLevel(shippingDepotBuildingLevel).vehicleStayLocalPosition;
 
     public void PanToBuilding() => Tour.PanTo(GetBuildingPosition());
 
@@ -175,14 +174,14 @@ public sealed class ShippingDepotController : Component
     }
 
     private static int SavedLevel(int vehicleId, int defaultLevel) =>
-        DatabaseManager.GetInt(LevelKey(vehicleId), defaultLevel, 0, Game.gameMetaData.GetVehicleMaxLevel());
+        DatabaseManager.GetInt(LevelKey(vehicleId), defaultLevel, 0, TheGame.gameMetaData.GetVehicleMaxLevel());
 
     private static string LevelKey(int id) => Constants.VehicleLevelKey + id;
 
     private static string BackupEntry(int id) => Constants.Numbered(Constants.VehicleLevel, id);
 
     private void ApplyFleetSizeResearch() =>
-        FleetSize = Game.gameState.VehicleSlots + (int)ResearchEffects.Common(VehicleSlot).Total();
+        FleetSize = TheGame.gameState.VehicleSlots + (int)ResearchEffects.Common(VehicleSlot).Total();
 
     private void ApplyVehicleCapacityResearch()
     {
@@ -208,6 +207,6 @@ public sealed class ShippingDepotController : Component
         shippingDepotBuilding?.Destroy();
         shippingDepotBuilding = Object.Add(ShippingDepotIsoRef.Build(shippingDepotBuildingLevel));
         shippingDepotBuilding.LocalPosition =
-            Game.isoPositionController.GetShippingDepotPositionForLevel(shippingDepotBuildingLevel).position;
+            TheGame.isoPositionController.GetShippingDepotPositionForLevel(shippingDepotBuildingLevel).position;
     }
 }

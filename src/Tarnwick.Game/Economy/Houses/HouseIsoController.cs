@@ -31,8 +31,6 @@ public sealed class HouseIsoController : Component
     /// <summary>Sheep that have walked into a house in this run.</summary>
     public double SheepProducedSession { get; private set; }
 
-    private static GameController Game => GameController.SharedInstance;
-
     public void CreateHouses()
     {
         warning.HideWarning(Fullness.Full);
@@ -77,7 +75,7 @@ public sealed class HouseIsoController : Component
         PlayerActivation.SendActiveUserEvent();
         AnalyticsController.SendShearingCenterBuiltAnalytics(houseIndex, newLevel);
         EventManager.DoFireHouseUpdatedNewSheepPathEvent();
-        Game.BackupUserStateOnServer();
+        TheGame.BackupUserStateOnServer();
     }
 
     /// <summary>Holds a place for a sheep that sets out, and returns the number of its plot.</summary>
@@ -169,11 +167,11 @@ public sealed class HouseIsoController : Component
 
     public HouseBuilding? GetHouseObjectForIndex(int houseIndex) => GetBuildingForHouseIndex(houseIndex);
 
-    public bool isHouseUpgradeableForLevel(int level) => level < Game.gameMetaData.GetHouseMaxLevel();
+    public bool isHouseUpgradeableForLevel(int level) => level < TheGame.gameMetaData.GetHouseMaxLevel();
 
     /// <summary>Each house to reach a level pays the next of its prices.</summary>
     public double GetUpgradeCostForLevel(int level) =>
-        level == 0 ? 0 : Game.gameMetaData.GetHouseUpdateCost(level, GetHousesCountOnLevel(level) + 1);
+        level == 0 ? 0 : TheGame.gameMetaData.GetHouseUpdateCost(level, GetHousesCountOnLevel(level) + 1);
 
     public double GetUpgradeCostAfterResearch(double cost) =>
         Math.Ceiling(cost.ReducedBy(ResearchEffects.Epic(SheepHouseAndSiloCostReductionMult)));
@@ -181,7 +179,7 @@ public sealed class HouseIsoController : Component
     public double GetUpgradeCostAfterResearchForLevel(int level) =>
         GetUpgradeCostAfterResearch(GetUpgradeCostForLevel(level));
 
-    public double GetMaxCapacityForLevel(int level) => Game.gameMetaData.GetHouseMaxCapacity(level);
+    public double GetMaxCapacityForLevel(int level) => TheGame.gameMetaData.GetHouseMaxCapacity(level);
 
     public double GetMaxCapacityAfterResearch(double capacity) =>
         Math.Ceiling(capacity.RaisedBy(ResearchEffects.Common(SheepHouseCapacity)));
@@ -214,9 +212,9 @@ public sealed class HouseIsoController : Component
     private static HouseModel LoadHouse(int houseIndex)
     {
         var house = new HouseModel { houseIndex = houseIndex };
-        var startsBuilt = houseIndex == 1 && !Game.IsTutorialMode;
+        var startsBuilt = houseIndex == 1 && !TheGame.IsTutorialMode;
         house.CurrentLevel =
-            DatabaseManager.GetInt(house.LevelKey, startsBuilt ? 1 : 0, 0, Game.gameMetaData.GetHouseMaxLevel());
+            DatabaseManager.GetInt(house.LevelKey, startsBuilt ? 1 : 0, 0, TheGame.gameMetaData.GetHouseMaxLevel());
         house.CurrentUtilization = DatabaseManager.GetAmount(house.CountKey, 0);
         return house;
     }

@@ -18,7 +18,7 @@ public sealed class HouseIsoRef : Component
 
     private static void OnHouseUpgrade(int houseIndex)
     {
-        var iso = GameController.SharedInstance.isoController;
+        var iso = TheGame.isoController;
         var paths = iso.isoRef.flockingController.pathRef;
         if (iso.houseIsoController.GetBuildingForHouseIndex(houseIndex) is { } house)
             paths.SetHouseWayPoints(houseIndex, house.TurningPoint.Position, house.FinalPoint.Position);

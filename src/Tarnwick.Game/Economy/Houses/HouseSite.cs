@@ -11,7 +11,7 @@ public sealed class HouseSite(SceneObject plot)
     /// <summary>None while the old house shrinks.</summary>
     public HouseBuilding? Building { get; private set; }
 
-    private static IsoPositionController Positions => GameController.SharedInstance.isoPositionController;
+    private static IsoPositionController Positions => TheGame.isoPositionController;
 
     /// <summary>Puts up a house at once, in place of any that stands or is on its way.</summary>
     public void CreateHouseWithModel(HouseModel house)

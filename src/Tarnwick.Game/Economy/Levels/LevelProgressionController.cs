@@ -8,7 +8,7 @@ public sealed class LevelProgressionController
     /// <summary>Seconds between valuations.</summary>
     private const float ValuationInterval = 1;
 
-    public readonly Dictionary<int, LevelData> levelDataDict = Game.gameMetaData.levelDict;
+    public readonly Dictionary<int, LevelData> levelDataDict = TheGame.gameMetaData.levelDict;
     public int woolLevel = SavedLevel;
 
     /// <summary>Cash for one sack, after research.</summary>
@@ -28,7 +28,7 @@ public sealed class LevelProgressionController
 
     public LevelProgressionController()
     {
-        Game.isoController.isoRef.Every(ValuationInterval, Revalue);
+        TheGame.isoController.isoRef.Every(ValuationInterval, Revalue);
         ResearchController.FarmValueMultEvent.Subscribe(Stage.Lifetime, ApplyFarmValueMultiplyResearch);
         ResearchController.WoolShearingRateAndWoolValueEvent.Subscribe(Stage.Lifetime, ApplyWoolSackValueChanged);
         ResearchController.WoolValueEvent.Subscribe(Stage.Lifetime, ApplyWoolSackValueChanged);
@@ -38,10 +38,8 @@ public sealed class LevelProgressionController
 
     public bool isOpen => levelProgressionViewController is { IsShown: true };
 
-    private static GameController Game => GameController.SharedInstance;
-
     private static int SavedLevel =>
-        DatabaseManager.GetInt(Constants.WoolLevel, 1, 1, Game.gameMetaData.levelDict.Count);
+        DatabaseManager.GetInt(Constants.WoolLevel, 1, 1, TheGame.gameMetaData.levelDict.Count);
 
     private LevelData? NextLevel => levelDataDict.GetValueOrDefault(woolLevel + 1);
 
@@ -52,8 +50,8 @@ public sealed class LevelProgressionController
 
     public double GetFarmValue()
     {
-        var houses = Game.isoController.houseIsoController;
-        var ledger = Game.currencyController;
+        var houses = TheGame.isoController.houseIsoController;
+        var ledger = TheGame.currencyController;
         var cashPerMinute =
             houses.GetTotalUtilization() * woolSackValue * ledger.WoolSackProductionRate * ledger.SpiritWoolFactor;
         return FarmValuation.Of(cashPerMinute, houses.GetTotalCapacity(), woolLevel) * farmValueMultiplier;
@@ -128,16 +126,16 @@ public sealed class LevelProgressionController
         notificationFired = false;
         SetHighestFarmValue();
         // The reset reloads the ledger, which would lose what was earned since it was last saved.
-        Game.currencyController.SaveState();
+        TheGame.currencyController.SaveState();
         woolLevel = level;
         SavePreviousFarmValue();
         DatabaseManager.SetInt(Constants.WoolLevel, level);
         DatabaseManager.Save();
         AnalyticsController.LevelCompleteAnalytics(level);
         AnalyticsController.LevelBeginAnalytics(level);
-        Game.ResetState(isPrestige: false);
+        TheGame.ResetState(isPrestige: false);
         AnalyticsController.SendWoolLevelAnalytics(level);
-        Game.BackupUserStateOnServer();
+        TheGame.BackupUserStateOnServer();
     }
 
     public void ResetState(bool isPrestige)

@@ -18,9 +18,7 @@ public sealed class PermitShopController(SceneObject building) : Component
 
     public SortedDictionary<int, PermitData> Permits { get; } = [];
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static ResearchController Research => Game.isoController.researchController;
+    private static ResearchController Research => TheGame.isoController.researchController;
 
     /// <summary>Counts a visit, and tells whether it is one of the first few.</summary>
     public static bool CountVisit()
@@ -58,19 +56,19 @@ public sealed class PermitShopController(SceneObject building) : Component
     public void BuyPermit(int type)
     {
         var permit = Permits[type];
-        if (Game.currencyController.goldenWool < permit.permitCost)
+        if (TheGame.currencyController.goldenWool < permit.permitCost)
         {
             TabViewController.Instance.OpenSubTab(HudView.ShopNewView, HUDTabButtons.Build, ShopView.NeedsGoldenWool);
             return;
         }
 
-        Game.currencyController.DeductGoldenWool(permit.permitCost);
+        TheGame.currencyController.DeductGoldenWool(permit.permitCost);
         PermitPurchaseSuccessFull(permit, playProduction: true);
         var name = ((PermitType)type).ToString();
         AnalyticsController.PermitPurchasedAnalytics(name);
         AnalyticsController.SendSinkAnalytics(
             permit.permitCost, Constants.GoldChipsCurrencyType, Constants.PermitResourceItemType, name);
-        Game.BackupUserStateOnServer();
+        TheGame.BackupUserStateOnServer();
     }
 
     public void PermitPurchaseSuccessFull(PermitData permitData, bool playProduction)
@@ -86,11 +84,11 @@ public sealed class PermitShopController(SceneObject building) : Component
 
     public void BuildingClicked()
     {
-        if (Game.gameLoaded && CountVisit())
+        if (TheGame.gameLoaded && CountVisit())
             PanToBuilding();
     }
 
-    public void PanToBuilding() => Game.PanCameraToPosition(building.Position + PanOffset, PanFieldOfView);
+    public void PanToBuilding() => TheGame.PanCameraToPosition(building.Position + PanOffset, PanFieldOfView);
 
     public Dictionary<string, string> GetUserState()
     {

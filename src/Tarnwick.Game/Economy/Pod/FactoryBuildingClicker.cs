@@ -8,13 +8,13 @@ public sealed class FactoryBuildingClicker : GenericIsoEventHandler
 
     private Routine? refillPause;
 
-    private static FactoryController Pod => GameController.SharedInstance.isoController.factoryController;
+    private static FactoryController Pod => TheGame.isoController.factoryController;
 
     public override void OnPress(Vector3 hitPoint)
     {
-        if (!GameController.SharedInstance.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
-        GameController.SharedInstance.SpawnSheep(autoSpawning: false);
+        TheGame.SpawnSheep(autoSpawning: false);
         if (!Pod.CanSpawnSheep() || !Pod.SheepHouseHasEmptySpace())
             SoundController.PlayNegativeClickSound();
         Pod.sheepSpawnedFromPressing = true;

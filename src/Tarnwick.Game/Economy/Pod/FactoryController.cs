@@ -47,13 +47,11 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
 
     public RateUsPrompt RatePrompt => field ??= new RateUsPrompt(this);
 
-    private static GameController Game => GameController.SharedInstance;
+    private static GameState Tuning => TheGame.gameState;
 
-    private static GameState Tuning => Game.gameState;
+    private static FlockingController Flock => TheGame.isoController.isoRef.flockingController;
 
-    private static FlockingController Flock => Game.isoController.isoRef.flockingController;
-
-    private static TutorialFlockingController TutorialFlock => Game.isoController.isoRef.tutorialFlockingController;
+    private static TutorialFlockingController TutorialFlock => TheGame.isoController.isoRef.tutorialFlockingController;
 
     /// <param name="reset">Whether this follows a farm reset, which running boosts survive.</param>
     public void Create(bool reset)
@@ -102,10 +100,11 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
 
     /// <summary>Any fraction of a unit is enough for a sheep.</summary>
     public bool CanSpawnSheep() =>
-        unlimitedSheepBoostEnabled || Game.IsTutorialMode || continousProductionCap > continousProduction;
+        unlimitedSheepBoostEnabled || TheGame.IsTutorialMode || continousProductionCap > continousProduction;
 
     public bool SheepHouseHasEmptySpace() =>
-        Game.IsTutorialMode || Game.isoController.houseIsoController.GetEmptySheepSlots() > Flock.GetRuningSheepCount();
+        TheGame.IsTutorialMode
+        || TheGame.isoController.houseIsoController.GetEmptySheepSlots() > Flock.GetRuningSheepCount();
 
     public void UpdateRuningChickenBonus()
     {
@@ -136,14 +135,14 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
     }
 
     public int GetActiveSheepCount() =>
-        Game.IsTutorialMode ? TutorialFlock.ActiveSheepList.Count : Flock.GetRuningSheepCount();
+        TheGame.IsTutorialMode ? TutorialFlock.ActiveSheepList.Count : Flock.GetRuningSheepCount();
 
     /// <summary>In the tutorial, the newest.</summary>
     public SceneObject? GetRandomActiveSheep()
     {
         if (GetActiveSheepCount() == 0)
             return null;
-        return Game.IsTutorialMode ? TutorialFlock.ActiveSheepList[^1].Body : Dice.Pick(Flock.ActiveSheepList).Body;
+        return TheGame.IsTutorialMode ? TutorialFlock.ActiveSheepList[^1].Body : Dice.Pick(Flock.ActiveSheepList).Body;
     }
 
     public void SheepCloneRefillRateChanged(float multiplier)
@@ -159,7 +158,7 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
     }
 
     public static void StarterPackCloneRate() =>
-        Game.isoController.researchController.StarterPackUpgrade(Game.starterPack.CashAmount);
+        TheGame.isoController.researchController.StarterPackUpgrade(TheGame.starterPack.CashAmount);
 
     protected override void OnEnable()
     {
@@ -176,7 +175,7 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
 
     protected override void OnUpdate()
     {
-        if (!Game.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
         if (unlimitedSheepBoostEnabled || !(sheepSpawnedFromPressing || sheepSpawnedFromHolding))
             continousProduction = Math.Max(continousProduction - refillRate * Time.Delta, 0);
@@ -194,11 +193,11 @@ public sealed class FactoryController(SceneObject buildingObject, CloningEffectC
     {
         if (!unlimitedSheepBoostEnabled)
             continousProduction++;
-        if (Game.IsTutorialMode)
+        if (TheGame.IsTutorialMode)
             TutorialFlock.CreateSheep();
         else
             Flock.CreateSheep();
-        Game.tutorialController.SheepCount();
+        TheGame.tutorialController.SheepCount();
         cloniningEffect.UpdateEffect(true);
     }
 

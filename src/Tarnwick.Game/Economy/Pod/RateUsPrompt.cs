@@ -28,7 +28,7 @@ public sealed class RateUsPrompt(Component pod)
         if (rateUsTimePassed <= rateUsTimeCap)
             return;
         ResetRateUsTimer();
-        rateUsStatus = Consider(GameController.SharedInstance);
+        rateUsStatus = Consider(TheGame);
     }
 
     private RateUsStatus Consider(GameController game)

@@ -17,7 +17,7 @@ public sealed class PrestigeController
     private const double FirstOfferFloor = 10;
 
     public readonly PrestigeMonumentController prestigeMonumentController =
-        Game.isoController.isoRef.prestigeMonumentController;
+        TheGame.isoController.isoRef.prestigeMonumentController;
 
     /// <summary>What a prestige would bring as of the last appraisal, before research.</summary>
     public double spiritWool;
@@ -34,19 +34,17 @@ public sealed class PrestigeController
     /// <summary>Whether the prestige screen shows its button.</summary>
     public bool IsUnlocked => IsPrestigeDone || spiritWool > FirstOfferFloor;
 
-    private static GameController Game => GameController.SharedInstance;
-
     private static bool IsPrestigeDone => DatabaseManager.GetInt(Constants.prestigeDone, 0) == 1;
 
     private static bool WasNoticeShown => DatabaseManager.GetBool(Constants.prestigeNotificationShown, false);
 
     private PrestigeViewController Screen => prestigeViewController ??= new PrestigeViewController(this);
 
-    public void Create() => Game.isoController.isoRef.Every(AppraisalInterval, CalculateSpiritWool);
+    public void Create() => TheGame.isoController.isoRef.Every(AppraisalInterval, CalculateSpiritWool);
 
     public void CalculateSpiritWool()
     {
-        var millions = Math.Max(0, Game.currencyController.prestigeEarning) * Thousandth * Thousandth;
+        var millions = Math.Max(0, TheGame.currencyController.prestigeEarning) * Thousandth * Thousandth;
         (spiritWool, remainder) = (Math.Ceiling(Math.Pow(millions, Exponent)), 0);
         ShowPrestigeAvailableNOtification();
     }
@@ -64,26 +62,26 @@ public sealed class PrestigeController
             return;
 
         Close();
-        Game.levelProgressionController.SetHighestFarmValue();
-        Game.levelProgressionController.SavePreviousFarmValue();
+        TheGame.levelProgressionController.SetHighestFarmValue();
+        TheGame.levelProgressionController.SavePreviousFarmValue();
         ApplyPrestigeBoost();
-        Game.currencyController.AddSpiritWool(spiritWool);
+        TheGame.currencyController.AddSpiritWool(spiritWool);
         spiritWool = 0;
         DatabaseManager.SetInt(Constants.prestigeDone, 1);
         DatabaseManager.SetInt(Constants.PrestigeCountKey, ++prestigeCount);
         DatabaseManager.Save();
-        AnalyticsController.SendPrestigeAnalytics(Game.levelProgressionController.woolLevel);
+        AnalyticsController.SendPrestigeAnalytics(TheGame.levelProgressionController.woolLevel);
         MapScreenShotEvents.ScreenShotEvent.Raise(true);
-        Game.ResetState(isPrestige: true);
-        Game.BackupUserStateOnServer();
+        TheGame.ResetState(isPrestige: true);
+        TheGame.BackupUserStateOnServer();
     }
 
     public void PrestigeNotAvailableBtnClicked() =>
-        Game.infoController.ShowDialog(Text(Lang.Prestige), Text(Lang.PrestigeInfo), InfoMessageType.Log);
+        TheGame.infoController.ShowDialog(Text(Lang.Prestige), Text(Lang.PrestigeInfo), InfoMessageType.Log);
 
     public void AddSpiritWool(int value)
     {
-        Game.currencyController.AddSpiritWool(value);
+        TheGame.currencyController.AddSpiritWool(value);
         prestigeViewController?.LoadData();
     }
 

@@ -16,9 +16,7 @@ public sealed class PrestigeMonumentController(SceneObject buildingContainer, Sc
     private PrestigeController prestigeController = null!;
     private SceneObject? currentPrestigeBuilding;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static double Held => Game.currencyController.updatedSpiritWoolValue;
+    private static double Held => TheGame.currencyController.updatedSpiritWoolValue;
 
     private bool HasPrestiged => prestigeController.prestigeCount > 0;
 
@@ -40,7 +38,7 @@ public sealed class PrestigeMonumentController(SceneObject buildingContainer, Sc
     public void LoadPrestigeBuilding(bool isPrestige)
     {
         currentPrestigeBuilding?.Destroy();
-        buildingCollider.Active = HasPrestiged || Game.levelProgressionController.woolLevel > 1;
+        buildingCollider.Active = HasPrestiged || TheGame.levelProgressionController.woolLevel > 1;
         if (!buildingCollider.Active)
             return;
 
@@ -60,11 +58,11 @@ public sealed class PrestigeMonumentController(SceneObject buildingContainer, Sc
         prestigeController.CalculateSpiritWool();
         if (HasPrestiged)
         {
-            Game.viewController.OpenScreen(View.PrestigeMonumentView);
+            TheGame.viewController.OpenScreen(View.PrestigeMonumentView);
             return;
         }
 
-        Game.viewController.CreateNotificationView(ViewController.GetNotificationViewModel(
+        TheGame.viewController.CreateNotificationView(ViewController.GetNotificationViewModel(
             NotificationViewType.PrestigeMonumentNotificationView, null, Vector3.Zero, ViewTransition.BounceView));
     }
 

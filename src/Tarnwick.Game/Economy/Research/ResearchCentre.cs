@@ -18,7 +18,7 @@ public sealed class ResearchCentre(SceneObject site)
         building?.Destroy();
         building = site.Add(ResearchIsoRef.Build(level));
         building.LocalPosition =
-            GameController.SharedInstance.isoPositionController.GetResearchCenterPositionForLevel(level).position;
+            TheGame.isoPositionController.GetResearchCenterPositionForLevel(level).position;
     }
 
     public void PanTo() => Tour.PanTo((building ?? site).Position);

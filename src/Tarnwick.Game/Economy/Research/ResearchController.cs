@@ -46,8 +46,6 @@ public sealed class ResearchController : Component
 
     public float totalEpicResearchesCap => epicResearchesDict.Values.Sum(epic => epic.researchData.totalUpgrades);
 
-    private static GameController Game => GameController.SharedInstance;
-
     private ResearchCentre Centre => field ??= new ResearchCentre(Object);
 
     public void LoadResearches()
@@ -85,14 +83,14 @@ public sealed class ResearchController : Component
     public bool UpgradeCommonResearch(int researchId)
     {
         var research = commonResearchesDict[researchId];
-        if (research.IsComplete || Game.currencyController.TotalCash < this.GetCommonPrice(research))
+        if (research.IsComplete || TheGame.currencyController.TotalCash < this.GetCommonPrice(research))
             return false;
 
         var price = this.GetCommonPrice(research);
         commonResearchAnalytics++;
         research.AddLevel();
         ResearchTiers.CountUpgrade(research.researchData.tierId);
-        Game.currencyController.DeductCash(price);
+        TheGame.currencyController.DeductCash(price);
         AddResearchCount(1);
         FeedMissions(MissionEvents.XResearchesEvent);
         FireResearchEvent(research);
@@ -111,15 +109,15 @@ public sealed class ResearchController : Component
         if (research.IsComplete)
             return false;
         var price = this.GetEpicPrice(research);
-        if (Game.currencyController.GoldenWool < price)
+        if (TheGame.currencyController.GoldenWool < price)
         {
-            if (Game.currencyController.GoldenWool < F2PController.goldenWoolLimitForResearch)
+            if (TheGame.currencyController.GoldenWool < F2PController.goldenWoolLimitForResearch)
                 researchViewController?.OfferLuckyDrawIfStuck();
             return false;
         }
 
         AddEpicLevel(research);
-        Game.currencyController.DeductGoldenWool((int)price);
+        TheGame.currencyController.DeductGoldenWool((int)price);
         ReportEpicLevel();
         var item = ResearchAnalyticsNames.GetEpicResearchNameForAnalytics(researchId);
         AnalyticsController.SendSinkAnalytics(
@@ -220,7 +218,7 @@ public sealed class ResearchController : Component
 
     private void LoadUserState()
     {
-        var tables = Game.gameMetaData;
+        var tables = TheGame.gameMetaData;
         lastUnlockedTier = DatabaseManager.GetInt(Constants.researchCenterLevelKey, 1);
         commonResearchesUnlockTierDict = tables.commonResearchesUnlockDict;
         commonResearchesDict = Load(tables.commonResearchesDict, Constants.CommonResearchLevelKey);
@@ -267,7 +265,7 @@ public sealed class ResearchController : Component
         if (commonResearchAnalytics == 0 && epicResearchAnalytics == 0)
             return;
         AnalyticsController.SendResearchAnalytics(commonResearchAnalytics, epicResearchAnalytics, lastUnlockedTier);
-        Game.BackupUserStateOnServer();
+        TheGame.BackupUserStateOnServer();
     }
 
     private void GrantLevels(ResearchModel research, int levels)

@@ -14,7 +14,7 @@ public static class ResearchEffects
 
     public static List<ResearchModel> CommonAndEpic(RESEARCH_TYPE type) => [.. Common(type), .. Epic(type)];
 
-    private static ResearchController Researches => GameController.SharedInstance.isoController.researchController;
+    private static ResearchController Researches => TheGame.isoController.researchController;
 
     public static float Total(this List<ResearchModel> researches) =>
         researches.Aggregate(0f, (total, research) => total + research.currentUpgradefactor);

@@ -19,9 +19,7 @@ public sealed class SiloApplicationController : Component
     private bool isCheckPending = true;
     private Routine? welcome;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static SiloIsoController Silos => Game.isoController.siloIsoController;
+    private static SiloIsoController Silos => TheGame.isoController.siloIsoController;
 
     /// <summary>Notes that the player was here until now, unless that would erase an uncounted absence.</summary>
     public void StorePauseTime()
@@ -34,20 +32,20 @@ public sealed class SiloApplicationController : Component
 
     protected override void OnUpdate()
     {
-        if (BackKey.WentDown && Game.gameLoaded && !Game.viewController.RemoveViewByNativeBackButton())
-            Game.viewController.OpenScreen(View.GameQuitMessageView);
+        if (BackKey.WentDown && TheGame.gameLoaded && !TheGame.viewController.RemoveViewByNativeBackButton())
+            TheGame.viewController.OpenScreen(View.GameQuitMessageView);
     }
 
     protected override void OnPause()
     {
         SendFTUEventsOnPaused();
-        if (Game.gameLoaded)
+        if (TheGame.gameLoaded)
             ApplicationPaused();
     }
 
     protected override void OnResume()
     {
-        if (!Game.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
 
         applicationPaused = false;
@@ -63,13 +61,13 @@ public sealed class SiloApplicationController : Component
 
     private static void SendFTUEventsOnPaused()
     {
-        if (!Utility.GetActivatedUser() && Game.isoController.houseIsoController.GetTotalUtilization() < 1)
+        if (!Utility.GetActivatedUser() && TheGame.isoController.houseIsoController.GetTotalUtilization() < 1)
             AnalyticsController.SendSheepClone0Analytics();
     }
 
     private static void OfferPayout(float minutes)
     {
-        var payout = Game.boostsController.WARPTime(minutes);
+        var payout = TheGame.boostsController.WARPTime(minutes);
         payout[Constants.MoneyMadeWhileAwayKey] *= Silos.GetSiloQuality();
         payout[Constants.SheepMadeWhileAwayKey] *= Silos.GetSheepMadeWhileAwayQuality();
         payout[Constants.MinsWhileAwayKey] = minutes;
@@ -84,7 +82,7 @@ public sealed class SiloApplicationController : Component
 
         StorePauseTime();
         GameQuitEvent();
-        Game.SaveState();
+        TheGame.SaveState();
         applicationPaused = true;
     }
 
@@ -100,7 +98,7 @@ public sealed class SiloApplicationController : Component
         yield return Wait.Seconds(CheckDelay);
         isCheckPending = false;
         var minutes = Math.Min(Silos.GetUserAwayTime(), Silos.GetAwayTimeCap());
-        if (Game.IsTutorialMode || !silosEnabled || minutes <= ShortestAbsence)
+        if (TheGame.IsTutorialMode || !silosEnabled || minutes <= ShortestAbsence)
             yield break;
 
         // Both are stored in one frame, so that no crash can have the same minutes counted twice.

@@ -29,8 +29,6 @@ public sealed class SiloIsoController
 
     public static bool HasPermit => DatabaseManager.GetBool(Constants.SiloPermitPurchased, false);
 
-    private static GameController Game => GameController.SharedInstance;
-
     public void CreateSilos()
     {
         foreach (var silo in siloIsoRef.silos)
@@ -47,15 +45,15 @@ public sealed class SiloIsoController
         siloList.Add(CreateSiloWithId(siloList.Count));
         SaveState();
         EventManager.DoUpdateSilo();
-        Game.BackupUserStateOnServer();
+        TheGame.BackupUserStateOnServer();
     }
 
     public double GetNextSiloBuildCost() =>
-        Game.gameMetaData.GetSiloData(siloList.Count + 1).cost * siloCostReductionFactor;
+        TheGame.gameMetaData.GetSiloData(siloList.Count + 1).cost * siloCostReductionFactor;
 
     public int GetSiloInstalledCount() => siloList.Count;
 
-    public int GetMaxSiloInstalledCount() => Game.gameMetaData.GetMaxSiloCount();
+    public int GetMaxSiloInstalledCount() => TheGame.gameMetaData.GetMaxSiloCount();
 
     /// <summary>The multiplier on the cash made while away.</summary>
     public float GetSiloQuality() => siloQuality;
@@ -69,7 +67,7 @@ public sealed class SiloIsoController
 
     /// <summary>The most minutes of one absence that are paid.</summary>
     public float GetAwayTimeCap() =>
-        Game.gameMetaData.GetSiloData(siloList.Count).awayTime * TimeSpan.MinutesPerHour
+        TheGame.gameMetaData.GetSiloData(siloList.Count).awayTime * TimeSpan.MinutesPerHour
         + siloCapacity * siloList.Count;
 
     /// <summary>Minutes, before the cap.</summary>

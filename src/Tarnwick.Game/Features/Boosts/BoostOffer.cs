@@ -41,9 +41,7 @@ public sealed record BoostOffer(
     public bool IsWarp => Type is BoostType.Warp1Hour or BoostType.Warp4Hour or BoostType.Warp8Hour;
 
     /// <summary>In golden wool. A sale's fraction is dropped.</summary>
-    public int Price => (int)(Game.boostsController.boostCostMultiplier * BaseCost(Game.gameState));
+    public int Price => (int)(TheGame.boostsController.boostCostMultiplier * BaseCost(TheGame.gameState));
 
-    public string Description => Text("Desc" + NameKey, Length(Game.boostsController));
-
-    private static GameController Game => GameController.SharedInstance;
+    public string Description => Text("Desc" + NameKey, Length(TheGame.boostsController));
 }

@@ -3,8 +3,6 @@ namespace Vantric.Tarnwick.Views;
 /// <summary>The buttons of the boost screen.</summary>
 public sealed class BoostsEventHandler(BoostsViewController boostsViewController)
 {
-    private static GameController Game => GameController.SharedInstance;
-
     public void OnUnlimitedSheepProductionClick() => Buy(BoostOffer.UnlimitedSheep);
     public void OnUnlimitedBirdsClick() => Buy(BoostOffer.UnlimitedBirds);
     public void OnRunningBonusClick() => Buy(BoostOffer.RunningBonus);
@@ -28,18 +26,18 @@ public sealed class BoostsEventHandler(BoostsViewController boostsViewController
         if (!Device.IsOnline)
             ViewController.Instance.OpenScreen(View.InternetWarningView);
         else if (!cAdsManager.Instance.ShowAds(AdPlacement.AdsOnBoost, RewardType.Cash, 0, "Boost UI"))
-            Game.infoController.ShowAdsNotAvailable();
+            TheGame.infoController.ShowAdsNotAvailable();
     }
 
     public void OpenMarketForGoldenWool()
     {
-        if (!Game.IsTutorialMode)
+        if (!TheGame.IsTutorialMode)
             TabViewController.Instance.OpenSubTab(HudView.ShopNewView, HUDTabButtons.Boost, ShopView.NeedsGoldenWool);
     }
 
     private void Buy(BoostOffer offer)
     {
-        if (Game.currencyController.GoldenWool < offer.Price)
+        if (TheGame.currencyController.GoldenWool < offer.Price)
         {
             SoundController.PlayNegativeClickSound();
             OpenMarketForGoldenWool();
@@ -47,14 +45,14 @@ public sealed class BoostsEventHandler(BoostsViewController boostsViewController
         }
 
         SoundController.PlayNormalClickSound();
-        Game.currencyController.DeductGoldenWool(offer.Price);
-        offer.Start(Game.boostsController);
+        TheGame.currencyController.DeductGoldenWool(offer.Price);
+        offer.Start(TheGame.boostsController);
         MissionEvents.UseXBoostEvent.Raise(1);
         if (!offer.IsWarp)
             boostsViewController.OnClose();
 
         AnalyticsController.SendSinkAnalytics(
-            offer.BaseCost(Game.gameState), Constants.GoldChipsCurrencyType, Constants.BoostResourceItemType,
+            offer.BaseCost(TheGame.gameState), Constants.GoldChipsCurrencyType, Constants.BoostResourceItemType,
             offer.ReportedAs);
     }
 }

@@ -9,9 +9,7 @@ public sealed class BoostsViewController : BaseView
 
     public readonly BoostsRef refs = new();
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static BoostsController Boosts => Game.boostsController;
+    private static BoostsController Boosts => TheGame.boostsController;
 
     public override void OnOpen(object? viewObject) => Refresh();
 
@@ -81,7 +79,7 @@ public sealed class BoostsViewController : BaseView
             return;
         }
 
-        var multiplier = model.value ?? Game.currencyController.xCashBoostMult;
+        var multiplier = model.value ?? TheGame.currencyController.xCashBoostMult;
         var left = model.GetRemainingTime();
         var clock = $"{(int)left.TotalHours}h:{left.Minutes}m:{left.Seconds}s";
         refs.spinWheel.Show(string.Create(CultureInfo.CurrentCulture, $"{multiplier}X {Text(Lang.For)} :\n {clock} "));

@@ -12,9 +12,7 @@ public sealed class ShippingDepotViewController(BuildViewController buildViewCon
     public ScrollView scroller = null!;
     public Element content = null!;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static ShippingDepotController Depot => Game.isoController.shippingDepotController;
+    private static ShippingDepotController Depot => TheGame.isoController.shippingDepotController;
 
     /// <summary>Sacks a minute, with their unit.</summary>
     public static string RateText(double rate) => $"{Utility.ConvertToUIString(rate)} {Text(Lang.WoolShippingUnit)}";
@@ -62,7 +60,7 @@ public sealed class ShippingDepotViewController(BuildViewController buildViewCon
     protected override void OnEnable() => EventManager.UpdateVehicle.Subscribe(WhileEnabled, _ => ShowPurchase());
 
     private static void Explain(string text, Element subject) =>
-        Game.infoController.ShowDialog(Text(Lang.Info), text, InfoMessageType.Log, subject.Position);
+        TheGame.infoController.ShowDialog(Text(Lang.Info), text, InfoMessageType.Log, subject.Position);
 
     private void ShowPurchase()
     {

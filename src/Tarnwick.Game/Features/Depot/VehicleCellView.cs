@@ -17,7 +17,7 @@ public sealed class VehicleCellView(ShippingDepotViewController depotView) : Com
         nameText.Text = Text(Lang.VehicleLevel + vehicle.level);
         vehicleImage.Picture = Utility.GetSpriteForLevel(UIIconsData.vehicleLevelSprites, vehicle.level - 1);
         capacityText.Text = ShippingDepotViewController.RateText(vehicle.capacityAfterResearches);
-        upgradeBtn.Active = vehicle.level < GameController.SharedInstance.gameMetaData.GetVehicleMaxLevel();
+        upgradeBtn.Active = vehicle.level < TheGame.gameMetaData.GetVehicleMaxLevel();
         maxLevelText.Active = !upgradeBtn.Active;
     }
 

@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Features;
 /// <summary>Offers one level for a vehicle. Its price and capacity follow research.</summary>
 public sealed class VehicleUpgardeCellView(VehicleData vehicleData, int vehicleId) : LevelOffer
 {
-    private static ShippingDepotController Depot => GameController.SharedInstance.isoController.shippingDepotController;
+    private static ShippingDepotController Depot => TheGame.isoController.shippingDepotController;
 
     public void CreateVehicle(bool isUpgradeView)
     {

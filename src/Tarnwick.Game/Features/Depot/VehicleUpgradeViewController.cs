@@ -47,7 +47,7 @@ public sealed class VehicleUpgradeViewController : BaseView
 
         content.DestroyChildren();
         vehicleUpgardeCellViewList.Clear();
-        var levels = GameController.SharedInstance.gameMetaData.GetVehicleDataList(vehicleModel.level);
+        var levels = TheGame.gameMetaData.GetVehicleDataList(vehicleModel.level);
         foreach (var (i, data) in levels.Index())
         {
             var cell = new VehicleUpgardeCellView(data, vehicleModel.id);

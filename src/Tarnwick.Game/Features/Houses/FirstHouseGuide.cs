@@ -8,10 +8,8 @@ public static class FirstHouseGuide
 
     /// <summary>From the tutorial's warning that the sheep have no room, until a house is bought.</summary>
     public static bool IsLeading =>
-        Game is { gameLoaded: true, tutorialController.shownHouseFullWarning: true }
+        TheGame is { gameLoaded: true, tutorialController.shownHouseFullWarning: true }
         && !DatabaseManager.GetBool(Constants.HouseTutorialCompletedKey, false);
-
-    private static GameController Game => GameController.SharedInstance;
 
     /// <summary>Shows an arrow for as long as it is needed, swinging so many canvas units to the right.</summary>
     public static void Point(Element arrow, float reach)
@@ -24,10 +22,10 @@ public static class FirstHouseGuide
 
     public static void MakeAffordable()
     {
-        if (!IsLeading || Game.currencyController.TotalCash >= Gift)
+        if (!IsLeading || TheGame.currencyController.TotalCash >= Gift)
             return;
 
-        Game.currencyController.AddCash(Gift);
+        TheGame.currencyController.AddCash(Gift);
         AnalyticsController.SendSourceAnalytics(Gift, Constants.CashCurrencyType, "HouseUpgradeTutorial", itemID: null);
     }
 

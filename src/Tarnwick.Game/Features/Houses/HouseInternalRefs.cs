@@ -26,7 +26,7 @@ public sealed class HouseInternalRefs
         buildingImage.Picture = Utility.GetSpriteForLevel(UIIconsData.houseLevelSprites, level - 1);
         capacityText.Text = Utility.ConvertToUIString(house.MaxCapacityAfterResearch);
         upgradeBtn.Active =
-            GameController.SharedInstance.isoController.houseIsoController.isHouseUpgradeableForLevel(level);
+            TheGame.isoController.houseIsoController.isHouseUpgradeableForLevel(level);
         maxLevels.Active = !upgradeBtn.Active;
     }
 }

@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Features;
 /// <summary>Offers one level for the house on a plot, at the price that it had when the page opened.</summary>
 public sealed class HouseUpgradeCellView(HouseData houseData, int houseIndex) : LevelOffer
 {
-    private static HouseIsoController Houses => GameController.SharedInstance.isoController.houseIsoController;
+    private static HouseIsoController Houses => TheGame.isoController.houseIsoController;
 
     public void Create(bool isUpgradeView)
     {

@@ -16,7 +16,7 @@ public sealed class HouseUpgradeViewController : BaseView
     /// <param name="viewObject">The plot's number.</param>
     public override void OnOpen(object? viewObject)
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         var houseIndex = (int)viewObject!;
         var level = game.isoController.houseIsoController.GetHouseModelForHouseIndex(houseIndex)?.CurrentLevel ?? 0;
         var isUpgradeView = level > 0;

@@ -9,7 +9,7 @@ public sealed class HouseViewController(BuildViewController buildViewController)
     public readonly HouseRefs refs = new();
     public HouseInternalRefs[] internalRefs = [];
 
-    private static HouseIsoController Houses => GameController.SharedInstance.isoController.houseIsoController;
+    private static HouseIsoController Houses => TheGame.isoController.houseIsoController;
 
     public static void ReplaceButtonWithText(KitButton button, string text)
     {

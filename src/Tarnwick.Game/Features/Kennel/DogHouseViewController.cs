@@ -25,13 +25,11 @@ public sealed class DogHouseViewController : BaseView
     private bool scrollToCurrentDog = true;
     private bool isOpen;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static DogHouseController Kennel => Game.dogHouseController;
+    private static DogHouseController Kennel => TheGame.dogHouseController;
 
     public static void OnPressClose() => Close();
 
-    public static void Close() => Game.CloseTabPanel();
+    public static void Close() => TheGame.CloseTabPanel();
 
     public override void OnOpen(object? viewObject)
     {
@@ -42,7 +40,7 @@ public sealed class DogHouseViewController : BaseView
             ScrollToDog(Kennel.SelectedDog);
         scrollToCurrentDog = false;
         Refresh();
-        if (Game.IsTutorialMode)
+        if (TheGame.IsTutorialMode)
             EnableTutorialView();
         else
             DisableTutorialView();
@@ -78,7 +76,7 @@ public sealed class DogHouseViewController : BaseView
 
     public void UpdateUI()
     {
-        var biscuits = Game.currencyController.GoldenBiscuit;
+        var biscuits = TheGame.currencyController.GoldenBiscuit;
         if (biscuits != shownBiscuits)
             goldenBiscText.Text = $"{shownBiscuits = biscuits}";
 
@@ -162,13 +160,13 @@ public sealed class DogHouseViewController : BaseView
             choice.Active = choice == offered;
 
         timerObject.Active = id == DogHouseController.easterDogId && !Kennel.IsDogAtIndexBeenPurchased(id)
-            && Configs.EasterEnabled && Game.easterController.GetRemainingTime() > TimeSpan.Zero;
+            && Configs.EasterEnabled && TheGame.easterController.GetRemainingTime() > TimeSpan.Zero;
         UpdateTimer();
     }
 
     private void UpdateTimer()
     {
         if (timerObject.Active)
-            timerText.Text = Game.easterController.FreeInText();
+            timerText.Text = TheGame.easterController.FreeInText();
     }
 }

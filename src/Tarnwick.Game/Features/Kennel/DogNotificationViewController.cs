@@ -6,6 +6,6 @@ public sealed class DogNotificationViewController : TrayPrompt
     protected override void OnDismissed()
     {
         DatabaseManager.SetBool(Constants.IsDogKennelAlreadyOpened, true);
-        Game.dogHouseController.PanToBuildingAndOpenView();
+        TheGame.dogHouseController.PanToBuildingAndOpenView();
     }
 }

@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Features;
 /// <summary>What the controls of the farm level screen do.</summary>
 public static class LevelProgressionEventHandler
 {
-    private static LevelProgressionController Levels => GameController.SharedInstance.levelProgressionController;
+    private static LevelProgressionController Levels => TheGame.levelProgressionController;
 
     public static void WoolLevelChanged(SnapScroller scrollRectSnap) => Levels.WoolLevelChanged(scrollRectSnap);
 

@@ -56,7 +56,7 @@ public static class LevelProgressionLayout
         var snap = view.scrollRectSnaper;
         (snap.yFactor, snap.minScale, snap.scaleFactor) = (0, 0.68f, 0.72f);
         snap.OnItemChanged += LevelProgressionEventHandler.WoolLevelChanged;
-        var levels = Enumerable.Range(1, GameController.SharedInstance.levelProgressionController.GetTotalWoolLevels());
+        var levels = Enumerable.Range(1, TheGame.levelProgressionController.GetTotalWoolLevels());
         return snap
             .BuildView("Ladder", new Vector2(0, CarouselHeight), ItemSpacing, levels.Select(level => Item(view, level)))
             .At(Anchor.AcrossMiddle);

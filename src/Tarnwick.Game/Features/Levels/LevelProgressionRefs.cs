@@ -25,7 +25,7 @@ public sealed class LevelProgressionRefs : BaseView
     /// <summary>The question mark of an undiscovered level.</summary>
     public Element woolImage = null!;
 
-    private static LevelProgressionController Levels => GameController.SharedInstance.levelProgressionController;
+    private static LevelProgressionController Levels => TheGame.levelProgressionController;
 
     public override void OnOpen(object? viewObject) => Levels.OpenHUDUI();
 

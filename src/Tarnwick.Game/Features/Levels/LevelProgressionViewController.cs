@@ -56,7 +56,7 @@ public sealed class LevelProgressionViewController(LevelProgressionController le
     public void UpgradeCurrentFoodValue() =>
         refs.currentFoodValue.Text = Utility.ToPlainString(levelProgressionController.woolSackValue);
 
-    public void ShowFarmValueInfo() => GameController.SharedInstance.infoController.ShowDialog(
+    public void ShowFarmValueInfo() => TheGame.infoController.ShowDialog(
         Text(Lang.Info), Text(Lang.FarmValueInfo), InfoMessageType.Log, refs.farmValueInfoBtn.Position);
 
     public void LoadData()

@@ -33,16 +33,14 @@ public sealed class LevelUpgradeAnimation : Component
     /// <summary>The spirit wool's icon and text.</summary>
     public Element spiritWool = null!;
 
-    private static GameController Game => GameController.SharedInstance;
-
     private Element[] imagesToFadeatEnd => [particles, glow1, glow2, ribbon, circle, woolImage];
 
     public void StartAnimation(bool isPrestige)
     {
-        var level = Game.levelProgressionController.woolLevel;
+        var level = TheGame.levelProgressionController.woolLevel;
         woolName.Text = WoolKinds.Title(level);
         woolImage.Picture = WoolKinds.Picture(level);
-        spiritWoolText.Text = Utility.ToNumberString(Game.currencyController.SpiritWool, 0);
+        spiritWoolText.Text = Utility.ToNumberString(TheGame.currencyController.SpiritWool, 0);
         SoundController.FadeAndStopBGMusic();
         TakePlaces();
         spiritWool.Active = isPrestige;
@@ -107,7 +105,7 @@ public sealed class LevelUpgradeAnimation : Component
         Utility.GetAnimationSequence(woolIconOnHud, loops: 1, interval: 0, duration: 1);
         SoundController.PlayNewFarmSound();
         SoundController.Instance.PlayBGMusic();
-        MissionEvents.ReachXWoolLevelEvent.Raise(Game.levelProgressionController.woolLevel);
+        MissionEvents.ReachXWoolLevelEvent.Raise(TheGame.levelProgressionController.woolLevel);
     }
 
     private void ClearAway()

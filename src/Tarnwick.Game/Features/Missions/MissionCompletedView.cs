@@ -19,8 +19,6 @@ public sealed class MissionCompletedView : BaseView
     private int multiplier;
     private SceneObject? offerClaimedConfetti;
 
-    private static GameController Game => GameController.SharedInstance;
-
     private MissionData Mission => nModel.mModel!.Data;
 
     public override void OnOpen(object? viewObject)
@@ -56,9 +54,9 @@ public sealed class MissionCompletedView : BaseView
     {
         AnalyticsController.SendRvOpenedAnalytics("RV:MissionComplete:RV_OPENED");
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnMissionComplete, Mission.RewardType, 1, VideoName))
-            Game.videoAdsController.AdsWatched();
+            TheGame.videoAdsController.AdsWatched();
         else
-            Game.infoController.ShowAdsNotAvailable();
+            TheGame.infoController.ShowAdsNotAvailable();
     }
 
     public void SetCompletedMissionIcon() => icon.Picture = Mission.Icon;

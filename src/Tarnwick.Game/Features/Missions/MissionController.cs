@@ -20,8 +20,6 @@ public sealed class MissionController
 
     public MissionController() => RegisterEvents();
 
-    private static GameController Game => GameController.SharedInstance;
-
     public void RegisterEvents()
     {
         UnRegisterEvents();
@@ -44,7 +42,7 @@ public sealed class MissionController
     {
         missionList.Clear();
         missionTypeDict.Clear();
-        missionList.AddRange(Game.missionMetaData.GetAllMissions().Select(Load));
+        missionList.AddRange(TheGame.missionMetaData.GetAllMissions().Select(Load));
         foreach (var missions in missionList.GroupBy(mission => mission.Data.Type))
             missionTypeDict[missions.Key] = [.. missions];
 
@@ -70,7 +68,7 @@ public sealed class MissionController
             UpdateMissions([currentMission]);
         }
 
-        Game.BackupWithDelay();
+        TheGame.BackupWithDelay();
     }
 
     /// <summary>For debugging: passes the current mission without its reward.</summary>

@@ -8,7 +8,7 @@ internal sealed class MissionFeeds(MissionController missions)
     /// <summary>A mission's figure as the farm stands, or its own where the farm has none to give.</summary>
     public static double LiveValue(MissionModel mission)
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         var farm = game.isoController;
         return mission.Data.Type switch
         {

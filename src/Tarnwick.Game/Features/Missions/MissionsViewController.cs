@@ -22,11 +22,9 @@ public sealed class MissionsViewController : BaseView
 
     private MissionModel? model;
 
-    private static GameController Game => GameController.SharedInstance;
-
     public override void OnOpen(object? viewObject)
     {
-        var missions = Game.missionController;
+        var missions = TheGame.missionController;
         model = missions.AllMissionCompleted() ? null : missions.currentMission;
         (details.Active, ending.Active) = (model is not null, model is null);
         if (model is null)
@@ -40,7 +38,7 @@ public sealed class MissionsViewController : BaseView
 
     public void OnPressCloseBtn() => TabViewController.Instance.CloseTab();
 
-    public void ShowRewardInfo() => Game.infoController.ShowDialog(
+    public void ShowRewardInfo() => TheGame.infoController.ShowDialog(
         Text(Lang.Info), Text(Lang.SpiritWoolRewardInfo), InfoMessageType.Log, rewardInfo.Position);
 
     public void OnPressWoolUpgrade() =>

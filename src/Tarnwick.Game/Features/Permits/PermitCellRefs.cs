@@ -24,5 +24,5 @@ public sealed class PermitCellRefs : Component
     public void UpdateButtonState(bool purchased) =>
         (buyButton.Active, purchasedImage.Active) = (!purchased, purchased);
 
-    public void BuyPermit() => GameController.SharedInstance.permitShopController.BuyPermit((int)permit);
+    public void BuyPermit() => TheGame.permitShopController.BuyPermit((int)permit);
 }

@@ -15,7 +15,7 @@ public sealed class PermitShopViewController : BaseView
 
     private readonly Dictionary<PermitType, PermitCellRefs> permitCells = [];
 
-    private static PermitShopController Shop => GameController.SharedInstance.permitShopController;
+    private static PermitShopController Shop => TheGame.permitShopController;
 
     public override void OnOpen(object? viewObject) => LoadUI();
 

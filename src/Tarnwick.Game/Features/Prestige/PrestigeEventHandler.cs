@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Features;
 /// <summary>What the buttons of the prestige screen do.</summary>
 public static class PrestigeEventHandler
 {
-    private static PrestigeController Prestige => GameController.SharedInstance.prestigeController;
+    private static PrestigeController Prestige => TheGame.prestigeController;
 
     public static void PrestigeBtnClicked() => Prestige.PrestigeBtnClicked();
 

@@ -14,7 +14,7 @@ public sealed class PrestigeMonumentViewController : BaseView
     public Button prestigeButton = null!;
     public Element infoDailogue = null!, infoContainer = null!;
 
-    private static PrestigeController Prestige => GameController.SharedInstance.prestigeController;
+    private static PrestigeController Prestige => TheGame.prestigeController;
 
     private static PrestigeMonumentController Monument => Prestige.prestigeMonumentController;
 

@@ -8,7 +8,7 @@ public sealed class PrestigeRefs : BaseView
     public Button prestigeBtn = null!;
     public Element prestigeNotAvailableObject = null!;
 
-    public override void OnOpen(object? viewObject) => GameController.SharedInstance.prestigeController.OpenHUDUI();
+    public override void OnOpen(object? viewObject) => TheGame.prestigeController.OpenHUDUI();
 
     public override void OnClose() => PrestigeEventHandler.CloseBtnClicked();
 }

@@ -26,7 +26,7 @@ public sealed class PrestigeViewController(PrestigeController prestigeController
         if (prestigeRefs is not { } refs)
             return;
 
-        var ledger = GameController.SharedInstance.currencyController;
+        var ledger = TheGame.currencyController;
         refs.descText.Text = Text(Lang.PrestigeDescription, ledger.SpiritWoolBonus);
         refs.totalSpiritWool.Text = Utility.ToNumberString(ledger.SpiritWool, 0);
         refs.earningBonus.Text = $"+{Utility.ToNumberString(ledger.SpiritWool * ledger.SpiritWoolBonus, 0)}%";

@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Researches;
 /// <summary>Passes the research screen's own buttons, and the end of a visit, on to the research.</summary>
 public sealed class ResearchEventHandler : Component
 {
-    private readonly ResearchController researches = GameController.SharedInstance.isoController.researchController;
+    private readonly ResearchController researches = TheGame.isoController.researchController;
 
     public void CommonResearchTabClicked() => researches.CommonTabSelected();
 

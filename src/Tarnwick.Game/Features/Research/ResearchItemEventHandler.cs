@@ -18,9 +18,7 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
     private float touchDownTime;
     private float upgradeDelay;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static ResearchController Researches => Game.isoController.researchController;
+    private static ResearchController Researches => TheGame.isoController.researchController;
 
     public void OnPointerDown()
     {
@@ -59,7 +57,7 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
             return;
         }
 
-        Game.piggyBankController.AddPiggyBank(1);
+        TheGame.piggyBankController.AddPiggyBank(1);
     }
 
     public void CommonInfoButtonClicked() => Explain(ResearchLooks.Common);
@@ -90,7 +88,7 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
             return;
 
         Researches.UpgradeResearch(researchId);
-        Game.piggyBankController.AddPiggyBank(1);
+        TheGame.piggyBankController.AddPiggyBank(1);
         Device.Preferences[VideoOwedKey] = NotOwed;
     }
 
@@ -98,7 +96,7 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
     {
         var bought = Researches.UpgradeCommonResearch(refs.researchId);
         if (bought)
-            Game.piggyBankController.AddPiggyBank(1);
+            TheGame.piggyBankController.AddPiggyBank(1);
         else
             SoundController.PlayNegativeClickSound();
 
@@ -120,6 +118,6 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
         (pressed, touchDownTime) = (false, 0);
     }
 
-    private void Explain(ResearchLooks looks) => Game.infoController.ShowDialog(
+    private void Explain(ResearchLooks looks) => TheGame.infoController.ShowDialog(
         Text(Lang.Info), looks.Info(refs.researchId), InfoMessageType.Log, refs.infoButton.Position);
 }

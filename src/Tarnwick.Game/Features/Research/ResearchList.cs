@@ -9,7 +9,7 @@ public abstract class ResearchList(ResearchController researches, TableView tabl
 
     public abstract int RowCount { get; }
 
-    protected static CurrencyController Ledger => GameController.SharedInstance.currencyController;
+    protected static CurrencyController Ledger => TheGame.currencyController;
 
     protected ResearchController Researches => researches;
 

@@ -6,7 +6,7 @@ public sealed class ResearchRefs : BaseView
     public Element commonResearchesTab = null!, epicResearchesTab = null!;
     public TableView common_tableView = null!, epic_tableView = null!;
 
-    private static ResearchController Researches => GameController.SharedInstance.isoController.researchController;
+    private static ResearchController Researches => TheGame.isoController.researchController;
 
     public override void OnOpen(object? viewObject) => Researches.OpenHudUI(this, openEpicTab: viewObject is true);
 

@@ -37,7 +37,7 @@ public sealed class ResearchViewController(ResearchController researches, Resear
     /// <summary>Fires the lucky draw, if it is due, for a player who can afford no epic research.</summary>
     public void OfferLuckyDrawIfStuck()
     {
-        var luckyDraw = GameController.SharedInstance.f2Pcontroller;
+        var luckyDraw = TheGame.f2Pcontroller;
         if (luckyDraw.triggerReadyToFire && isAllEpicResearchesDisabled())
             luckyDraw.TriggerFire(F2PTriggerPoint.PremiumResearch);
     }

@@ -11,7 +11,7 @@ public sealed class SiloPermitOffer : Component
     public Label percentText = null!;
     public Label timerText = null!;
 
-    private static F2PController LuckyDraw => GameController.SharedInstance.f2Pcontroller;
+    private static F2PController LuckyDraw => TheGame.f2Pcontroller;
 
     public static void OnPressBuySiloPermitBtn() =>
         EventManager.DoBuySiloPermit(LuckyDraw.GetIndexIfDiscountAvailable(Catalog.SiloPermit));

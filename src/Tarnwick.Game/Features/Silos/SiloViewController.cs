@@ -20,11 +20,9 @@ public sealed class SiloViewController : BaseView
 
     private double buildCost;
 
-    private static GameController Game => GameController.SharedInstance;
+    private static SiloIsoController Silos => TheGame.isoController.siloIsoController;
 
-    private static SiloIsoController Silos => Game.isoController.siloIsoController;
-
-    private bool IsAffordable => buildCost < Game.currencyController.TotalCash;
+    private bool IsAffordable => buildCost < TheGame.currencyController.TotalCash;
 
     public override void OnOpen(object? viewObject) => LoadUI();
 
@@ -52,11 +50,11 @@ public sealed class SiloViewController : BaseView
         BuildingPurchase.Charge(buildCost, Constants.SiloItemType);
         Silos.BuildNextSilo();
         SoundController.PlayBuildSiloSound();
-        Game.f2Pcontroller.TriggerFire(F2PTriggerPoint.Silo);
+        TheGame.f2Pcontroller.TriggerFire(F2PTriggerPoint.Silo);
     }
 
     public void OnPressMaxAwayTimeInfoBtn() =>
-        Game.infoController.ShowDialog(
+        TheGame.infoController.ShowDialog(
             Text(Lang.Info), Text(Lang.MaxAwayTimeInfo), InfoMessageType.Log, infoBtn.Position);
 
     protected override void OnEnable()

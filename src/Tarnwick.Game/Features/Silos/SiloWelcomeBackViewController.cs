@@ -36,8 +36,6 @@ public sealed class SiloWelcomeBackViewController : BaseView
         }
     }
 
-    private static GameController Game => GameController.SharedInstance;
-
     /// <param name="viewObject">The payout of <see cref="SiloApplicationController"/>.</param>
     public override void OnOpen(object? viewObject)
     {
@@ -74,7 +72,7 @@ public sealed class SiloWelcomeBackViewController : BaseView
     {
         AnalyticsController.SendRvOpenedAnalytics("RV:WelcomeBack:RV_OPENED");
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnWelcomeBack, RewardType.Cash, 0, "WelcomeBack"))
-            Game.videoAdsController.AdsWatched();
+            TheGame.videoAdsController.AdsWatched();
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);
@@ -97,7 +95,7 @@ public sealed class SiloWelcomeBackViewController : BaseView
         sheepValue.Text = Utility.ConvertToUIString(sheepCount);
         sheepLine.Active = sheepCount > 0;
 
-        var silos = Game.isoController.siloIsoController;
+        var silos = TheGame.isoController.siloIsoController;
         var (built, max) = (silos.GetSiloInstalledCount(), silos.GetMaxSiloInstalledCount());
         var silosLeft = (1 - totalAwayTime / silos.GetAwayTimeCap()) * max;
         siloRefillImgs = siloFills[..built];
@@ -122,7 +120,7 @@ public sealed class SiloWelcomeBackViewController : BaseView
 
         IsPaid = true;
         StopRoutines();
-        var farm = Game.isoController;
+        var farm = TheGame.isoController;
         TimeAway.UncollectedMinutes = 0;
         farm.StorePauseTime();
         RewardViewController.Instance.AnimateReward(times * cashAmount, RewardType.Cash);
@@ -130,7 +128,7 @@ public sealed class SiloWelcomeBackViewController : BaseView
 
         // The pay is saved in the frame that strikes out the minutes, so that a crash can keep neither alone.
         farm.houseIsoController.TakeInSheep(seconds: 0);
-        Game.SaveState();
+        TheGame.SaveState();
 
         SoundController.PlayCollectNRefillSiloSound();
         RefillSilos();

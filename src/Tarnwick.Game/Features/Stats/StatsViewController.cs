@@ -17,7 +17,7 @@ public sealed class StatsViewController : BaseView
 
     public void LoadUI()
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         var (ledger, levels) = (game.currencyController, game.levelProgressionController);
         var houses = game.isoController.houseIsoController;
         farmValue.Text = Utility.ConvertToUIString(levels.GetFarmValue());

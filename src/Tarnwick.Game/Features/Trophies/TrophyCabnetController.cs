@@ -52,7 +52,7 @@ public sealed class TrophyCabnetController
 
     public Picture RewardedTrophySprite => UIIconsData.trophiesSprites[OpenedTrophy];
 
-    public int Totaltrophies => Game.gameMetaData.GetTrophyCabnetGoal().Count;
+    public int Totaltrophies => TheGame.gameMetaData.GetTrophyCabnetGoal().Count;
 
     public bool IsAllTrophiesAchieved => CurrentLevelTrophy >= Totaltrophies;
 
@@ -61,13 +61,11 @@ public sealed class TrophyCabnetController
     /// <summary>Whether trophies can be won.</summary>
     public bool IsRunning => missionCompleted && IsTrophyCabnetInitialized;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static int FarmLevel => Game.levelProgressionController.woolLevel;
+    private static int FarmLevel => TheGame.levelProgressionController.woolLevel;
 
     public void InitializeTrophyCabnet()
     {
-        missionCompleted = Game.missionController.AllMissionCompleted();
+        missionCompleted = TheGame.missionController.AllMissionCompleted();
         IsTrophyCabnetInitialized = TrophyRecords.IsUnlocked;
         StopListening();
         listening = new Lifetime(Stage.Lifetime);
@@ -83,8 +81,8 @@ public sealed class TrophyCabnetController
             return;
         }
 
-        TrophyTables.Fill(Game.gameMetaData, Game.isoPositionController);
-        CurrentSheepCount = Game.isoController.houseIsoController.GetTotalUtilization();
+        TrophyTables.Fill(TheGame.gameMetaData, TheGame.isoPositionController);
+        CurrentSheepCount = TheGame.isoController.houseIsoController.GetTotalUtilization();
         EventManager.UpdateSheepCount.Subscribe(listening, UpdateTrophyCabnet);
         InitializeTrophyCabnetData();
         InitialLoadNotification();
@@ -99,7 +97,7 @@ public sealed class TrophyCabnetController
 
         (TrophyRecords.IsUnlocked, TrophyRecords.LevelMap) = (true, Constants.serverKeyDefaultValue);
         ViewController.Instance.Run(AnnounceOnceLoaded());
-        Game.isoController.CreateTrophyCabnet();
+        TheGame.isoController.CreateTrophyCabnet();
     }
 
     public void StartTrophyCabnet()
@@ -146,7 +144,7 @@ public sealed class TrophyCabnetController
             UpdateSheepData();
 
         if (refresh is not { IsRunning: true })
-            refresh = Game.isoController.isoRef.Every(RefreshSeconds, RefreshTab);
+            refresh = TheGame.isoController.isoRef.Every(RefreshSeconds, RefreshTab);
     }
 
     public void InitializeDefaultSheep() => UpdateTrophyCabnet(CurrentSheepCount);
@@ -188,7 +186,7 @@ public sealed class TrophyCabnetController
     public void Pay(int trophy, int level)
     {
         TrophyRecords.RemovePending(trophy, level);
-        Game.currencyController.AddReward(Rewards(level).Currency, Rewards(level).RewardFor(trophy));
+        TheGame.currencyController.AddReward(Rewards(level).Currency, Rewards(level).RewardFor(trophy));
     }
 
     /// <summary>Starts counting afresh, once the farm level has changed.</summary>
@@ -207,10 +205,10 @@ public sealed class TrophyCabnetController
         IsTrophyCabnetOpen = true;
         trophyCabnetViewController ??= new TrophyCabnetViewController(this);
         if (IsRunning)
-            trophyCabnetViewController.OpenHudUI(Game.gameMetaData.GetTrophyCabnet());
+            trophyCabnetViewController.OpenHudUI(TheGame.gameMetaData.GetTrophyCabnet());
     }
 
-    public void OpenInfo() => Game.infoController.ShowDialog(
+    public void OpenInfo() => TheGame.infoController.ShowDialog(
         Text(Lang.TrophyCabnetInfoTitle), Text(Lang.TrophyCabnetInfoBody), InfoMessageType.Warning);
 
     /// <param name="value">The trophy's number, from "0" for bronze.</param>
@@ -236,7 +234,7 @@ public sealed class TrophyCabnetController
 
     /// <summary>Past the last trophy, the last one's.</summary>
     public int GetLevelGoal(int index) =>
-        Game.gameMetaData.GetTrophyCabnetGoal()[Math.Min(index, Totaltrophies - 1)].Goal;
+        TheGame.gameMetaData.GetTrophyCabnetGoal()[Math.Min(index, Totaltrophies - 1)].Goal;
 
     public int GetTrophyWoolSelectedGoal(int index) => GetLevelGoal(index);
 
@@ -249,13 +247,13 @@ public sealed class TrophyCabnetController
         new() { [Constants.ServerKeyTrophyCabnet] = TrophyRecords.LevelMap.Replace('=', 'q').Replace(';', 'c') };
 
     private static TrophyCabnetData Rewards(int level) =>
-        Game.gameMetaData.GetTrophyCabnet().GetValueOrDefault(level) ?? new();
+        TheGame.gameMetaData.GetTrophyCabnet().GetValueOrDefault(level) ?? new();
 
     private static IEnumerable<Wait> AnnounceOnceLoaded()
     {
         do
             yield return Wait.Seconds(LoadingCheckSeconds);
-        while (!Game.gameLoaded);
+        while (!TheGame.gameLoaded);
 
         yield return Wait.Seconds(AnnouncementDelaySeconds);
         ViewController.Instance.OpenScreen(View.TrophyCabnetUnlocked);

@@ -5,8 +5,6 @@ public sealed class TrophyCabnetIsoController(TrophyCabnetIsoRef trophyCabnetIso
 {
     private SceneObject? building;
 
-    private static GameController Game => GameController.SharedInstance;
-
     public void CreateHouses()
     {
         if (TrophyRecords.IsUnlocked)
@@ -15,7 +13,7 @@ public sealed class TrophyCabnetIsoController(TrophyCabnetIsoRef trophyCabnetIso
 
     public void CreateHouseWithModel()
     {
-        if (!Game.isoPositionController.trophyCabnetPositionDict.TryGetValue(0, out var row))
+        if (!TheGame.isoPositionController.trophyCabnetPositionDict.TryGetValue(0, out var row))
         {
             Log.Warning("The trophy cabinet has no position row, so it is not built.");
             return;
@@ -36,9 +34,9 @@ public sealed class TrophyCabnetIsoController(TrophyCabnetIsoRef trophyCabnetIso
 
     public void UpdateAllTrophies()
     {
-        for (var slot = 0; slot < Game.gameMetaData.trophyCabnetDict.Count; slot++)
+        for (var slot = 0; slot < TheGame.gameMetaData.trophyCabnetDict.Count; slot++)
         {
-            if (Game.isoController.trophyCabnet?.LevelTrophy(slot + 1) is > 0 and var rank)
+            if (TheGame.isoController.trophyCabnet?.LevelTrophy(slot + 1) is > 0 and var rank)
                 UpdateExistingTrophy(slot, rank);
         }
     }

@@ -17,7 +17,7 @@ public sealed class TrophyCabnetRefs : BaseView
         if (!Object.IsLive)
             return;
 
-        cabinet = GameController.SharedInstance.isoController.trophyCabnet;
+        cabinet = TheGame.isoController.trophyCabnet;
         cabinet?.OpenHudUI();
     }
 

@@ -15,7 +15,7 @@ public sealed class TrophyCabnetViewController(TrophyCabnetController cabinet) :
 
     public int RowCount => rewards.Count;
 
-    private static LevelProgressionController Levels => GameController.SharedInstance.levelProgressionController;
+    private static LevelProgressionController Levels => TheGame.levelProgressionController;
 
     public void OpenHudUI(Dictionary<int, TrophyCabnetData> trophyRewards)
     {

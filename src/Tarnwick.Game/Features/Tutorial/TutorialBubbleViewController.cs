@@ -78,11 +78,11 @@ public sealed class TutorialBubbleViewController : Component
         bigButtonObject.Active = false;
     }
 
-    public void SpeechBubbleClicked() => GameController.SharedInstance.tutorialController.SpeechBubbleClicked();
+    public void SpeechBubbleClicked() => TheGame.tutorialController.SpeechBubbleClicked();
 
     public void ShowBigHand()
     {
-        if (!GameController.SharedInstance.IsTabPanelOpen())
+        if (!TheGame.IsTabPanelOpen())
             bigHand.Active = true;
     }
 

@@ -33,7 +33,7 @@ public sealed class TutorialController
     /// <summary>Whether the player has ever seen the houses full, as far as this run knows.</summary>
     public bool shownHouseFullWarning;
 
-    private readonly GameController gameController = GameController.SharedInstance;
+    private readonly GameController gameController = TheGame;
     private readonly TutorialBubbleViewController tutorialViewController =
         ViewController.Instance.tutorialViewController;
 

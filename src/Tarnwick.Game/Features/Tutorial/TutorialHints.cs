@@ -22,8 +22,6 @@ public sealed class TutorialHints
     private double lastResearchWarningTime;
     private double lastMakeSheepNotificationTime;
 
-    private static GameController Game => GameController.SharedInstance;
-
     private bool IsNovice => keepMakingChickenNotificationTime == keepMakingChickenNotificationTime1;
 
     public void ChooseIdleDelay() => keepMakingChickenNotificationTime = IsDone(Constants.HouseTutorialCompletedKey)
@@ -46,9 +44,9 @@ public sealed class TutorialHints
 
     public bool canFireKeepMakingSheepNotification() => IsNovice
         || (keepMakingChickenNotificationCount <= MostFillHints
-            && Game.isoController.houseIsoController.GetEmptySheepSlots() > 0
-            && Game.levelProgressionController.woolLevel <= 1
-            && Game.prestigeController.prestigeCount <= 0);
+            && TheGame.isoController.houseIsoController.GetEmptySheepSlots() > 0
+            && TheGame.levelProgressionController.woolLevel <= 1
+            && TheGame.prestigeController.prestigeCount <= 0);
 
     public IEnumerable<Wait> Loop()
     {

@@ -6,7 +6,7 @@ internal static class UserData
     /// <summary>The farm's standing, followed by an event's own fields.</summary>
     public static Dictionary<string, object> Get(Dictionary<string, object> own)
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         var farm = game.isoController;
         var fields = new Dictionary<string, object>
         {
@@ -28,7 +28,7 @@ internal static class UserData
     {
         ["GameMusic"] = OnOrOff(Constants.MusicKey),
         ["GameSFX"] = OnOrOff(Constants.SFXKey),
-        ["DogSelected"] = GameController.SharedInstance.dogHouseController.GetSelectedDogName(),
+        ["DogSelected"] = TheGame.dogHouseController.GetSelectedDogName(),
     };
 
     private static string YesOrNo(bool fact) => fact ? "Yes" : "No";

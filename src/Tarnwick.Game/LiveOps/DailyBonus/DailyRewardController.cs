@@ -41,7 +41,7 @@ public sealed class DailyRewardController : Component
             return;
 
         notified = false;
-        GameController.SharedInstance.currencyController.AddReward(RewardType.GoldenWool, amount);
+        TheGame.currencyController.AddReward(RewardType.GoldenWool, amount);
         AnalyticsController.SendSourceAnalytics(
             amount, Constants.GoldChipsCurrencyType, Constants.DailyLoginResourceItemType, null);
         DatabaseManager.SetTime(Constants.DailyBonusClaimTimeKey, Time.Now);
@@ -58,7 +58,7 @@ public sealed class DailyRewardController : Component
     }
 
     private static DailyRewardData? GenerateReward() =>
-        RowAt(GameController.SharedInstance.dailyRewardMetaData.GetDailyRewardData().Values, Dice.Range(0, 100));
+        RowAt(TheGame.dailyRewardMetaData.GetDailyRewardData().Values, Dice.Range(0, 100));
 
     private void LoadTime()
     {

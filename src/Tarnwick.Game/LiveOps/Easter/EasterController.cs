@@ -16,7 +16,7 @@ public sealed class EasterController : Component
     private EasterViewController? easterViewController;
     private Routine? check;
 
-    private static DogHouseController Kennel => GameController.SharedInstance.dogHouseController;
+    private static DogHouseController Kennel => TheGame.dogHouseController;
 
     public static void ShowEasterDogNotification() => NotificationController.Instance.HandleEasterDogNotification();
 

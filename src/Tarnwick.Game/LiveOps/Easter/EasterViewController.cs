@@ -41,7 +41,7 @@ public sealed class EasterViewController
     private void ShowEasterCard()
     {
         overlayBgImage.Active = true;
-        GameController.SharedInstance.CloseTabPanel();
+        TheGame.CloseTabPanel();
         viewPanel.CompleteTweens();
         var place = viewPanel.LocalPosition;
         (viewPanel.Position, viewPanel.Scale) = (eggButton.Position, CardStartScale);

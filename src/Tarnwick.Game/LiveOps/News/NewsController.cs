@@ -8,25 +8,23 @@ public sealed class NewsController
 
     public readonly Dictionary<int, NewsFrequencyData> newsFrequencyData = [];
 
-    private static GameController Game => GameController.SharedInstance;
-
     public void SetNewsFrequencyData(NewsFrequencyData data) => newsFrequencyData.Add(data.newsNumber, data);
 
-    public void CreateNewsPackage() => Game.isoController.isoRef.Every(CheckInterval, SpawnNewsPackage);
+    public void CreateNewsPackage() => TheGame.isoController.isoRef.Every(CheckInterval, SpawnNewsPackage);
 
     private void SpawnNewsPackage()
     {
-        var levels = Game.levelProgressionController;
+        var levels = TheGame.levelProgressionController;
         var countKey = Constants.NewsCountPerLevelKey + levels.woolLevel;
         var currentNewsCount = DatabaseManager.GetInt(countKey, 1);
-        if (Game.notificationController.IsNotificationAdded(NotificationType.NewsNotification)
+        if (TheGame.notificationController.IsNotificationAdded(NotificationType.NewsNotification)
             || !newsFrequencyData.TryGetValue(currentNewsCount, out var issue)
             || levels.GetLevelProgressInPercentage() < issue.percentageFarmValueNeeded)
         {
             return;
         }
 
-        Game.isoController.vehicleMovementController.AddNewsVehicle(currentNewsCount);
+        TheGame.isoController.vehicleMovementController.AddNewsVehicle(currentNewsCount);
         DatabaseManager.SetInt(countKey, currentNewsCount + 1);
     }
 }

@@ -41,8 +41,6 @@ public sealed class LiveOpsContoller
     /// <summary>Whether the offer is over as soon as it is claimed.</summary>
     public bool IsInstant => EventType() is Constants.simpleReward or OpenURL or News;
 
-    private static GameController Game => GameController.SharedInstance;
-
     private static ViewController Views => ViewController.Instance;
 
     private static string StoredAction => DatabaseManager.GetString(Constants.EventType, noneEvent);
@@ -92,7 +90,7 @@ public sealed class LiveOpsContoller
         LiveOpsContoller.FireLiveOpsEvent(action);
         StartCountdown();
         AnalyticsController.SendLiveOpsEngagementAnalytics(
-            jsonClass.EventId, Game.levelProgressionController.woolLevel);
+            jsonClass.EventId, TheGame.levelProgressionController.woolLevel);
         return true;
     }
 

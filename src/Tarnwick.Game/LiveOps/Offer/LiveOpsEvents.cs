@@ -35,14 +35,14 @@ public static class LiveOpsEvents
 
         public static void FireLiveOpsEvent(EventTypes action)
         {
-            GameController.SharedInstance.CustomDebugLog($"LIVEOPS FireLiveOpsEventStart : {action}");
+            TheGame.CustomDebugLog($"LIVEOPS FireLiveOpsEventStart : {action}");
             Of(action).Raise();
         }
     }
 
     /// <summary>Hands a listener the offer's multiplier whenever the event is raised.</summary>
     public static void FollowMultiplier(this Signal offerEvent, IOwner owner, Action<float> apply) =>
-        offerEvent.Subscribe(owner, () => apply(GameController.SharedInstance.liveOpsContoller.GetEventMultiplier()));
+        offerEvent.Subscribe(owner, () => apply(TheGame.liveOpsContoller.GetEventMultiplier()));
 
     /// <summary>Whether an action pays once, so that its event must never be raised a second time.</summary>
     public static bool IsOneOff(this EventTypes action) =>

@@ -19,7 +19,7 @@ public sealed class LiveOpsViewController : BaseView
     private Routine? countdown;
     private Tween? claimAnimation;
 
-    private static LiveOpsContoller Offer => GameController.SharedInstance.liveOpsContoller;
+    private static LiveOpsContoller Offer => TheGame.liveOpsContoller;
 
     private static ViewController Views => ViewController.Instance;
 
@@ -80,7 +80,7 @@ public sealed class LiveOpsViewController : BaseView
         if (isInstant)
         {
             Offer.ResetOfferData();
-            GameController.SharedInstance.CustomDebugLog("LIVEOPS PerformActionOnOfferButton BUTTON CLICKED");
+            TheGame.CustomDebugLog("LIVEOPS PerformActionOnOfferButton BUTTON CLICKED");
             return;
         }
 

@@ -10,8 +10,6 @@ public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage mes
 
     private const float SecondsBetweenPictures = 5;
 
-    private static GameController Game => GameController.SharedInstance;
-
     private bool HasPictures => message.GetCoverImageFilePath() != "" && message.GetIconImageFilePath() != "";
 
     /// <returns>The task that fetches the pictures and then shows the offer; null if the message is refused.</returns>
@@ -46,7 +44,7 @@ public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage mes
         }
         catch (FormatException failure)
         {
-            Game.CustomDebugLog("LIVEOPS EVENTINITIALIZER JSON VALIDATION ERROR : " + failure.Message);
+            TheGame.CustomDebugLog("LIVEOPS EVENTINITIALIZER JSON VALIDATION ERROR : " + failure.Message);
             return false;
         }
     }
@@ -64,8 +62,8 @@ public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage mes
         }
         catch (Exception failure) when (LiveOpsData.IsParseFailure(failure))
         {
-            Game.CustomDebugLog("LIVEOPS: ERROR FOUND888: LiveOps Json is Invalid");
-            Game.CustomDebugLog("LIVEOPS: ERROR FOUND: EXECPTION: " + failure.Message);
+            TheGame.CustomDebugLog("LIVEOPS: ERROR FOUND888: LiveOps Json is Invalid");
+            TheGame.CustomDebugLog("LIVEOPS: ERROR FOUND: EXECPTION: " + failure.Message);
             return null;
         }
     }
@@ -78,7 +76,7 @@ public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage mes
         if (offer.Time >= 0 && schedule.IsDueAt(Time.Now))
             return true;
 
-        Game.CustomDebugLog("EVENT EXPIRED");
+        TheGame.CustomDebugLog("EVENT EXPIRED");
         return false;
     }
 
@@ -99,7 +97,7 @@ public sealed class OfferIntake(LiveOpsContoller offers, LiveOpsInboxMessage mes
             AnalyticsController.SendLiveOpsDownloadFailedAnalytics("Event Failed");
         }
 
-        AnalyticsController.SendLiveOpsImpressionAnalytics(offer.EventId, Game.levelProgressionController.woolLevel);
+        AnalyticsController.SendLiveOpsImpressionAnalytics(offer.EventId, TheGame.levelProgressionController.woolLevel);
         SetMessageData(offer);
         offers.Initialize();
     }

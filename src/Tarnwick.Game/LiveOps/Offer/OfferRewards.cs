@@ -11,9 +11,7 @@ internal static class OfferRewards
         ("spiritwool", RewardType.SpiritWool),
     ];
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static float Reward => Game.liveOpsContoller.GetSimpleRewardEvent();
+    private static float Reward => TheGame.liveOpsContoller.GetSimpleRewardEvent();
 
     public static void Subscribe(IOwner owner)
     {
@@ -28,19 +26,19 @@ internal static class OfferRewards
         foreach (var (name, type) in BundleContents)
         {
             if (bundle.ValueOf(name) is { } amount)
-                Game.currencyController.AddReward(type, type == RewardType.Cash ? amount : Math.Truncate(amount));
+                TheGame.currencyController.AddReward(type, type == RewardType.Cash ? amount : Math.Truncate(amount));
         }
     }
 
     private static void _GoldWoolReward()
     {
-        if (Game.liveOpsContoller.IsOfferAvailable())
-            Game.currencyController.AddReward(RewardType.GoldenWool, Math.Truncate(Reward));
+        if (TheGame.liveOpsContoller.IsOfferAvailable())
+            TheGame.currencyController.AddReward(RewardType.GoldenWool, Math.Truncate(Reward));
     }
 
     /// <summary>The reward is a percentage of the farm's value.</summary>
     private static void _CashReward() =>
-        PayAloud(RewardType.Cash, Math.Ceiling(Game.levelProgressionController.farmValue * Reward / 100));
+        PayAloud(RewardType.Cash, Math.Ceiling(TheGame.levelProgressionController.farmValue * Reward / 100));
 
     private static void _SpiritReward() => PayAloud(RewardType.SpiritWool, Math.Truncate(Reward));
 
@@ -48,7 +46,7 @@ internal static class OfferRewards
 
     private static void PayAloud(RewardType type, double amount)
     {
-        Game.currencyController.AddReward(type, amount);
+        TheGame.currencyController.AddReward(type, amount);
         SoundController.PlayRewardCollectionSound();
     }
 }

@@ -18,7 +18,7 @@ public sealed class MapScreenShotController
     public double RewardValue =>
         didUserPrestiged ? rewardValueOnPrestige : Levels.previousFarmValue * rewardPercentage * 0.01f;
 
-    private static LevelProgressionController Levels => GameController.SharedInstance.levelProgressionController;
+    private static LevelProgressionController Levels => TheGame.levelProgressionController;
 
     /// <summary>A text filled in with the name and the value of the farm in the picture.</summary>
     public static string Describe(string textKey) => Text(

@@ -13,7 +13,7 @@ public sealed class MapScreenShotHandler : Component
     public Image pictureWithOutFrame = null!;
     public Label descText = null!;
 
-    private static MapScreenShotController Controller => GameController.SharedInstance.mapScreenShotController;
+    private static MapScreenShotController Controller => TheGame.mapScreenShotController;
 
     private static IPhotographer Photographer => Device.Get<IPhotographer>();
 

@@ -10,7 +10,7 @@ public sealed class MapScreenShotViewController : BaseView
 
     private Routine? sharing;
 
-    private static MapScreenShotController Controller => GameController.SharedInstance.mapScreenShotController;
+    private static MapScreenShotController Controller => TheGame.mapScreenShotController;
 
     public static void Close()
     {

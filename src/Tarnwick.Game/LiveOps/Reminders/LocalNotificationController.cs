@@ -18,8 +18,6 @@ public sealed class LocalNotificationController
 
     private LocalNotification localNotification => field ??= new LocalNotification();
 
-    private static GameController Game => GameController.SharedInstance;
-
     private static string Title => Text(Lang.TitleTextLocalNotification);
 
     /// <summary>Replaces every reminder with a set counted from now.</summary>
@@ -27,7 +25,7 @@ public sealed class LocalNotificationController
     {
         CancelNotifications();
         CreateSilosNotification();
-        if (Game.dailyRewardController.RewardAvailable())
+        if (TheGame.dailyRewardController.RewardAvailable())
         {
             var text = OneOf(Lang.DailyBonusLocalNotification, DailyBonusTexts);
             CreateAndroidNotification(DailyBonus, Title, text, DailyBonusDelaySeconds);
@@ -49,7 +47,7 @@ public sealed class LocalNotificationController
     /// <summary>For the moment when the sale's dog becomes free, if that is still to come.</summary>
     public void CreateEasterDogNotification()
     {
-        var seconds = Game.easterController.GetRemainingTime().TotalSeconds;
+        var seconds = TheGame.easterController.GetRemainingTime().TotalSeconds;
         if (seconds <= 0)
             return;
 
@@ -60,12 +58,12 @@ public sealed class LocalNotificationController
     /// <summary>For the moment the flock reaches its next trophy, if it can while the player is away.</summary>
     public void CreateTrophyCabnetNotification()
     {
-        var farm = Game.isoController;
+        var farm = TheGame.isoController;
         if (farm.trophyCabnet is not { IsRunning: true } cabinet)
             return;
 
         var missing = cabinet.CurrentGoal - cabinet.CurrentSheepCount;
-        var minutes = missing / Game.boostsController.GetSheepPerMinute(1);
+        var minutes = missing / TheGame.boostsController.GetSheepPerMinute(1);
         if (missing > 0 && minutes < farm.siloIsoController.GetAwayTimeCap()
             && farm.houseIsoController.GetTotalCapacity() >= cabinet.CurrentGoal)
         {
@@ -85,7 +83,8 @@ public sealed class LocalNotificationController
     // The time since the last pause was spent playing, so only what is uncollected takes up room.
     private void CreateSilosNotification()
     {
-        var minutes = Math.Max(Game.isoController.siloIsoController.GetAwayTimeCap() - TimeAway.UncollectedMinutes, 0);
+        var silos = TheGame.isoController.siloIsoController;
+        var minutes = Math.Max(silos.GetAwayTimeCap() - TimeAway.UncollectedMinutes, 0);
         CreateAndroidNotification(
             SilosFull, Title, OneOf(Lang.SilosLocalNotification, SiloTexts), minutes * TimeSpan.SecondsPerMinute);
     }

@@ -33,9 +33,7 @@ public sealed class SpinWheelController : Component
 
     public bool CanSpin => spinCount > 0;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static bool IsOfferRunning => Game.liveOpsContoller.IsRunning(EventTypes.Spin_Wheel_Probability_Event);
+    private static bool IsOfferRunning => TheGame.liveOpsContoller.IsRunning(EventTypes.Spin_Wheel_Probability_Event);
 
     private IEnumerable<int> Prizes => Enumerable.Range(0, spinWheelDataDict.Count);
 
@@ -75,7 +73,7 @@ public sealed class SpinWheelController : Component
         return generatedReward;
     }
 
-    public void KeepReward() => Game.boostsController.XCashBoost(generatedReward);
+    public void KeepReward() => TheGame.boostsController.XCashBoost(generatedReward);
 
     public void RebalanceProbabilities(int currentIndex)
     {
@@ -158,7 +156,7 @@ public sealed class SpinWheelController : Component
     private IEnumerable<Wait> WaitForAd()
     {
         if (cAdsManager.Instance.isVideoAdsAvailable)
-            Game.isoController.DisableSilos();
+            TheGame.isoController.DisableSilos();
 
         var isShown = cAdsManager.Instance.ShowAds(AdPlacement.AdsOnSpin, RewardType.Spin, 1, "spinWheel", true);
         yield return Wait.Frame;
@@ -167,15 +165,15 @@ public sealed class SpinWheelController : Component
         if (isShown)
         {
             autoSpin = true;
-            Game.videoAdsController.AdsWatched();
+            TheGame.videoAdsController.AdsWatched();
             yield return Wait.Until(() => !Peltrix.Instance.adsManager.IsRewardedAdSpent);
             yield return Wait.Seconds(ResumeCheckSeconds);
         }
         else
         {
-            Game.infoController.ShowAdsNotAvailable();
+            TheGame.infoController.ShowAdsNotAvailable();
         }
 
-        Game.isoController.EnableSilos();
+        TheGame.isoController.EnableSilos();
     }
 }

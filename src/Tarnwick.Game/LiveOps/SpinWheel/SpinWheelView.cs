@@ -15,9 +15,7 @@ public sealed class SpinWheelView : BaseView
     public Label congratsDescText = null!, spinningText = null!;
     public KitButton keepButton = null!;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static SpinWheelController Controller => Game.spinWheelController;
+    private static SpinWheelController Controller => TheGame.spinWheelController;
 
     /// <param name="viewObject">False where the player came for the wheel itself, which earns one free spin.</param>
     public override void OnOpen(object? viewObject)
@@ -64,12 +62,12 @@ public sealed class SpinWheelView : BaseView
     public void Close()
     {
         ReportDeclined();
-        Game.CloseTabPanel();
+        TheGame.CloseTabPanel();
     }
 
     public void SetLoadingScreen(bool val) => loadingOverlay.Active = val;
 
-    protected override void OnEnable() => Game.HideTabCloseButton();
+    protected override void OnEnable() => TheGame.HideTabCloseButton();
 
     protected override void OnDisable() => Object.FindAbove<TabViewController>()?.ShowCloseButton();
 
@@ -77,7 +75,7 @@ public sealed class SpinWheelView : BaseView
 
     private void SpinCompleted(float reward)
     {
-        var hours = MathF.Round(Game.boostsController.adsBoostTimeCap, 2);
+        var hours = MathF.Round(TheGame.boostsController.adsBoostTimeCap, 2);
         congratsDescText.Text = Text(Lang.YouGotXxBoostForXHours, reward, hours);
         keepButton.Text = $"{Text(Lang.Keep)} {reward}x";
         Show(spinCompletedPanel);

@@ -21,7 +21,7 @@ public sealed class HelpShiftController : Component
 
     public int GetInAppMessagesCount()
     {
-        GameController.SharedInstance.CustomDebugLog("LIVEOPS MESSAGE HELPSHIFT NOT INITIALIZED");
+        TheGame.CustomDebugLog("LIVEOPS MESSAGE HELPSHIFT NOT INITIALIZED");
         return 0;
     }
 

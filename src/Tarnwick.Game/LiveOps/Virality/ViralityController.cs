@@ -20,7 +20,7 @@ public sealed class ViralityController : Component
     private TabViewController tabViewController = null!;
     private Routine? progressCheck;
 
-    public static ViralityController Instance => Game.viralityController;
+    public static ViralityController Instance => TheGame.viralityController;
 
     public int PuzzlePieces => viralityPuzzleController.PuzzlePiecesClaimed;
 
@@ -28,13 +28,11 @@ public sealed class ViralityController : Component
 
     public static bool HasSeenTheStory => IsSet(ViralitySeenTheStory);
 
-    private static GameController Game => GameController.SharedInstance;
-
     /// <summary>The game has no social network to connect to.</summary>
     public static bool IsUserConnectedToSocialNetwork() => false;
 
     public static void UnlockPet() =>
-        Game.dogHouseController.PurchaseDog(RuruzDogID, gotExistingDogForFree: false, gotNewDogForFree: true);
+        TheGame.dogHouseController.PurchaseDog(RuruzDogID, gotExistingDogForFree: false, gotNewDogForFree: true);
 
     public static Dictionary<string, string> GetUserState()
     {
@@ -127,7 +125,7 @@ public sealed class ViralityController : Component
     {
         if (IsSet(viralityNotificationFired) && !HasSeenTheStory)
             FireViralityOnBoardingNotification();
-        else if (Game.dogHouseController.IsAnyDogPurchased)
+        else if (TheGame.dogHouseController.IsAnyDogPurchased)
             FireViralityOnBoardingNotificationOneTime();
         else if (!(HasSeenTheStory && IsSet(IsUserTakenToKennel)) && !IsSet(IsAlreadyNotifyForCurrentLevel))
             ScheduleProgressCheck();
@@ -136,12 +134,12 @@ public sealed class ViralityController : Component
     private void ScheduleProgressCheck()
     {
         progressCheck?.Stop();
-        progressCheck = Game.isoController.isoRef.After(CheckSeconds, CheckProgress);
+        progressCheck = TheGame.isoController.isoRef.After(CheckSeconds, CheckProgress);
     }
 
     private void CheckProgress()
     {
-        if (Game.levelProgressionController.GetLevelProgressInPercentage() >= farmValuePercentageThreshold)
+        if (TheGame.levelProgressionController.GetLevelProgressInPercentage() >= farmValuePercentageThreshold)
             FireViralityOnBoardingNotification();
         else
             CheckLevelProgressionPercentage();

@@ -19,13 +19,13 @@ public sealed class ViralityPuzzlePieceFoundViewController : TrayPrompt
     public override void OnOpen(object? viewObject)
     {
         base.OnOpen(viewObject);
-        var pieces = Game.viralityController.viralityPuzzleController.NewPiecesFound;
+        var pieces = TheGame.viralityController.viralityPuzzleController.NewPiecesFound;
         piecesFoundText.Text = pieces.ToString(CultureInfo.InvariantCulture);
         PlayGlow();
         Every(ReplaySeconds, PlayGlow);
     }
 
-    protected override void OnDismissed() => Game.viralityController.NewPieceFoundNotificationViewButtonClicked();
+    protected override void OnDismissed() => TheGame.viralityController.NewPieceFoundNotificationViewButtonClicked();
 
     private static Tween Glint(Image glow) => glow.FadeTo(1, GlintSeconds).Times(2).BackAndForth();
 

@@ -45,7 +45,7 @@ public sealed class ViralityPuzzleViewController : BaseView
         if (friendsPanel.isFriendsTabSelected)
             ShowPicturePanel();
         else
-            GameController.SharedInstance.CloseTabPanel();
+            TheGame.CloseTabPanel();
     }
 
     /// <summary>Places the next piece found. The first goes in alone; any other brings the rest.</summary>

@@ -20,7 +20,7 @@ public sealed class F2PCardRefs : Component
     public Image offerItemImage = null!;
     public Label discountPercentText = null!, discountedPriceText = null!, originalPrice = null!;
 
-    private static F2PController LuckyDraw => GameController.SharedInstance.f2Pcontroller;
+    private static F2PController LuckyDraw => TheGame.f2Pcontroller;
 
     /// <summary>Fills in the face with what drawing <paramref name="type"/> next would win.</summary>
     public void SetCardData(F2PRewardType type)

@@ -47,9 +47,7 @@ public sealed class F2PController : Component
     /// <summary>The card that lies face up on top of the others.</summary>
     public F2PRewardType rewardToClaim { get; private set; }
 
-    public bool CanAffordNextTry => Game.currencyController.GoldenWool >= Deck.PriceOfNextTry;
-
-    private static GameController Game => GameController.SharedInstance;
+    public bool CanAffordNextTry => TheGame.currencyController.GoldenWool >= Deck.PriceOfNextTry;
 
     private static HudPanelViewController Hud => HudPanelViewController.Instance;
 
@@ -99,7 +97,7 @@ public sealed class F2PController : Component
     public void TryAgainButtonClicked()
     {
         if (CanAffordNextTry)
-            Game.currencyController.DeductGoldenWool(Deck.PriceOfNextTry);
+            TheGame.currencyController.DeductGoldenWool(Deck.PriceOfNextTry);
         else if (!F2PVideo.TryShow())
             return;
 

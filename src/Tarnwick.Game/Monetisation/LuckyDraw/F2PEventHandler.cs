@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Monetisation;
 /// <summary>The buttons of the lucky draw's popup.</summary>
 public static class F2PEventHandler
 {
-    private static F2PController LuckyDraw => GameController.SharedInstance.f2Pcontroller;
+    private static F2PController LuckyDraw => TheGame.f2Pcontroller;
 
     public static void F2pCardClicked(int index) => LuckyDraw.RevealCard(index);
 

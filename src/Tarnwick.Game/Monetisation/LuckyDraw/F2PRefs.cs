@@ -18,7 +18,7 @@ public sealed class F2PRefs : BaseView
     public Label woolValue = null!;
 
     public override void OnOpen(object? viewObject) =>
-        GameController.SharedInstance.f2Pcontroller.OnOpen(this, viewObject);
+        TheGame.f2Pcontroller.OnOpen(this, viewObject);
 
     public override void OnClose() { }
 }

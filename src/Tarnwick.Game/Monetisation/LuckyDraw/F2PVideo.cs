@@ -5,8 +5,6 @@ internal static class F2PVideo
 {
     private const string VideoName = "F2P Gatcha";
 
-    private static GameController Game => GameController.SharedInstance;
-
     /// <returns>Whether it started. If not, the HUD says why.</returns>
     public static bool TryShow()
     {
@@ -16,8 +14,8 @@ internal static class F2PVideo
         if (!ads.ShowAds(AdPlacement.AdsOnF2PGatcha, RewardType.F2PGatcha, 1, VideoName))
             return Refuse(CloningBarWarning.LoadingAds);
 
-        Game.isoController.DisableSilosForVideo();
-        Game.videoAdsController.AdsWatched();
+        TheGame.isoController.DisableSilosForVideo();
+        TheGame.videoAdsController.AdsWatched();
         return true;
     }
 

@@ -6,7 +6,7 @@ public sealed class F2pCardEventHandler
     /// <summary>The card's place among those on the table.</summary>
     public int cardindex;
 
-    public static void F2PCardClaim() => GameController.SharedInstance.f2Pcontroller.ClaimReward();
+    public static void F2PCardClaim() => TheGame.f2Pcontroller.ClaimReward();
 
     public void F2PCardClicked() => F2PEventHandler.F2pCardClicked(cardindex);
 }

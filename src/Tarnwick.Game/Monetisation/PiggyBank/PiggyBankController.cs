@@ -85,7 +85,7 @@ public sealed class PiggyBankController
     public int GivePiggyCrackReward()
     {
         var reward = PiggyBank + GetPiggyBankLevelGoldenWoolReward();
-        GameController.SharedInstance.currencyController.AddReward(RewardType.GoldenWool, reward);
+        TheGame.currencyController.AddReward(RewardType.GoldenWool, reward);
         OnPiggyBankCrackSuccess();
         return reward;
     }

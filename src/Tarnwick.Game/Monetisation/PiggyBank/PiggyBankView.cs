@@ -11,21 +11,19 @@ public sealed class PiggyBankView : BaseView
     public KitButton crackButton = null!;
     public Element discountObject = null!, strikeLine = null!;
 
-    private static GameController Game => GameController.SharedInstance;
-
     public static void OpenPiggyBank()
     {
         // Back out of this page, and out of the shop behind it.
-        Game.CloseTabPanel();
-        Game.CloseTabPanel();
+        TheGame.CloseTabPanel();
+        TheGame.CloseTabPanel();
         ViewController.Instance.RemoveAllViews();
-        EventManager.DoCrackPiggyBank(Game.f2Pcontroller.GetIndexIfDiscountAvailable(Catalog.PiggyBank));
+        EventManager.DoCrackPiggyBank(TheGame.f2Pcontroller.GetIndexIfDiscountAvailable(Catalog.PiggyBank));
     }
 
     public override void OnOpen(object? viewObject)
     {
         UpdatePiggyBankValue(DatabaseManager.GetInt(Constants.PiggyBank, 0));
-        bonusText.Text = Text(Lang.LevelXBonus, Game.piggyBankController.PiggyBankLevel);
+        bonusText.Text = Text(Lang.LevelXBonus, TheGame.piggyBankController.PiggyBankLevel);
         SetDiscountData();
     }
 
@@ -44,7 +42,7 @@ public sealed class PiggyBankView : BaseView
     public void SetDiscountData()
     {
         StopRoutines();
-        var isDiscounted = Game.f2Pcontroller.Discounts(F2PRewardType.PiggyBank);
+        var isDiscounted = TheGame.f2Pcontroller.Discounts(F2PRewardType.PiggyBank);
         discountObject.Active = strikeLine.Active = discountedPriceText.Active = isDiscounted;
         priceText.Text = ShopPrices.Full(Catalog.PiggyBank);
         if (!isDiscounted)
@@ -57,23 +55,23 @@ public sealed class PiggyBankView : BaseView
 
     public void ShowBankLevelBonusInfo()
     {
-        var level = Game.piggyBankController.PiggyBankLevel;
+        var level = TheGame.piggyBankController.PiggyBankLevel;
         var ahead = string.Concat(Enumerable.Range(level + 1, LevelsAhead).Select(BonusLine));
         var text = $"<Color=#F7BF3CFF><size=30>{BonusLine(level)}</size></Color>{ahead} - - - - ";
-        Game.infoController.ShowDialog("", text, InfoMessageType.Log, bonusText.Position);
+        TheGame.infoController.ShowDialog("", text, InfoMessageType.Log, bonusText.Position);
     }
 
     protected override void OnEnable() => EventManager.UpdatePiggyBank.Subscribe(WhileEnabled, UpdatePiggyBankValue);
 
     private static string BonusLine(int level) =>
         $"{Text(Lang.LevelXBonus, level)} : "
-        + $"{Game.piggyBankController.GetPiggyBankLevelPercentRewardForLevel(level)}% \n";
+        + $"{TheGame.piggyBankController.GetPiggyBankLevelPercentRewardForLevel(level)}% \n";
 
     private IEnumerable<Wait> CountDiscountDown()
     {
-        while (Game.f2Pcontroller.isDiscountAvailable)
+        while (TheGame.f2Pcontroller.isDiscountAvailable)
         {
-            timerText.Text = Game.f2Pcontroller.discountTimer;
+            timerText.Text = TheGame.f2Pcontroller.discountTimer;
             yield return Wait.Seconds(1);
         }
 

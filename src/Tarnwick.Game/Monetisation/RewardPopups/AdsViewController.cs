@@ -32,15 +32,15 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
             return;
         }
 
-        Game.isoController.DisableSilosForVideo();
-        Game.videoAdsController.AdsWatched();
+        TheGame.isoController.DisableSilosForVideo();
+        TheGame.videoAdsController.AdsWatched();
     }
 
     public void OnPressCancel()
     {
         Close();
         AnalyticsController.SendRvDeclinedAnalytics($"RV:{VideoName}:RV_DECLINED");
-        Game.videoAdsController.AdsCancelled();
+        TheGame.videoAdsController.AdsCancelled();
         Peltrix.Instance.ShowIntersitialAd();
     }
 
@@ -50,7 +50,7 @@ public sealed class AdsViewController : RewardPopup<AdsNotificationModel>
     {
         sponsor.HideSponsor();
         Close();
-        Game.currencyController.AddReward(nModel.rewardType, nModel.quantity);
+        TheGame.currencyController.AddReward(nModel.rewardType, nModel.quantity);
         if (IsCash)
         {
             SoundController.PlayRewardCollectionSound();

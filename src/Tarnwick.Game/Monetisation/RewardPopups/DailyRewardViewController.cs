@@ -14,7 +14,7 @@ public sealed class DailyRewardViewController : RewardPopup<DailyBonusNotificati
 
     public Label timerText = null!;
 
-    private static DailyRewardController Bonus => Game.dailyRewardController;
+    private static DailyRewardController Bonus => TheGame.dailyRewardController;
 
     public void ClaimReward()
     {

@@ -25,16 +25,16 @@ public sealed class DeliveryPackageViewController : RewardPopup<PackageNotificat
     {
         AnalyticsController.SendRvOpenedAnalytics($"RV:{VideoName}:RV_OPENED");
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnRandomGift, nModel.rewardType, 1, VideoName, adDisable: true))
-            Game.videoAdsController.AdsWatched();
+            TheGame.videoAdsController.AdsWatched();
         else
-            Game.infoController.ShowAdsNotAvailable();
+            TheGame.infoController.ShowAdsNotAvailable();
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);
 
     protected override void Present()
     {
-        gift = nModel.quantity * Game.deliveryPackageController.boxReward;
+        gift = nModel.quantity * TheGame.deliveryPackageController.boxReward;
         prize.ShowHeap(nModel.rewardType, gift);
         multipliedIcon.Picture = prize.icon.Picture;
         multipliedAmount.Text = Utility.ConvertToUIString(gift * multiplier);
@@ -52,7 +52,7 @@ public sealed class DeliveryPackageViewController : RewardPopup<PackageNotificat
         var (type, currency) = nModel.rewardType == RewardType.Cash
             ? (RewardType.Cash, Constants.CashCurrencyType)
             : (RewardType.GoldenWool, Constants.GoldChipsCurrencyType);
-        Game.currencyController.AddReward(type, amount);
+        TheGame.currencyController.AddReward(type, amount);
         AnalyticsController.SendSourceAnalytics(
             (float)Math.Truncate(amount), currency, Constants.RandomGiftResourceItemType, null);
         Dismiss();

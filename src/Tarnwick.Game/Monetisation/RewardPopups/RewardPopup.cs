@@ -7,8 +7,6 @@ public abstract class RewardPopup<TItem> : BaseView where TItem : NotificationMo
 
     protected TItem nModel = null!;
 
-    protected static GameController Game => GameController.SharedInstance;
-
     public sealed override void OnOpen(object? viewObject)
     {
         nModel = (TItem)viewObject!;

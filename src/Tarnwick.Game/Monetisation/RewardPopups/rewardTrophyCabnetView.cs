@@ -16,7 +16,7 @@ public sealed class rewardTrophyCabnetView : RewardPopup<TrophyNotificationModel
     protected override void Present()
     {
         // Looking up and paying a reward needs no running cabinet.
-        cabinet = Game.isoController.trophyCabnet ?? new TrophyCabnetController();
+        cabinet = TheGame.isoController.trophyCabnet ?? new TrophyCabnetController();
         cabinet.SetTrophyHistory(nModel.trophyType, nModel.woolLevel);
         prize.Show(
             cabinet.RewardedTrophySprite,

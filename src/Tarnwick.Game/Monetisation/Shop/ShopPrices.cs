@@ -13,7 +13,7 @@ public static class ShopPrices
         Constants.kIapIdShop_Price_Discount_3,
     ];
 
-    private static F2PController LuckyDraw => GameController.SharedInstance.f2Pcontroller;
+    private static F2PController LuckyDraw => TheGame.f2Pcontroller;
 
     /// <summary>The price without any discount.</summary>
     public static string Full(int index, string dollarSign = "$ ") =>

@@ -19,26 +19,24 @@ public sealed class ShopView : BaseView
     public Label headerText = null!, piggyBankGoldenWool = null!;
     public ScrollView marketItemsScroll = null!;
 
-    private static GameController Game => GameController.SharedInstance;
-
     /// <summary>The price at a position of the catalog, counted from 0; without the store, a bare number.</summary>
     public static string GetInAppPrice(int index, bool isInAppInitialized) =>
         (isInAppInitialized ? ShopPrices.FromStore(index + 1) : null) ?? ShopPrices.CurrentDollars(index + 1);
 
-    public static void Close() => Game.CloseTabPanel();
+    public static void Close() => TheGame.CloseTabPanel();
 
     public static void BuyButtonClicked(int pid)
     {
         Close();
-        EventManager.DoBuyProduct(Game.f2Pcontroller.GetIndexIfDiscountAvailable(pid));
+        EventManager.DoBuyProduct(TheGame.f2Pcontroller.GetIndexIfDiscountAvailable(pid));
     }
 
     public static void PiggyBankClicked()
     {
         TabViewController.Instance.OpenSubTab(HudView.PiggyBankNewView, HUDTabButtons.Shop);
         AnalyticsController.UIScreenAnalytics(Constants.UI_SHEEPY_BANK_OPEN_EVENT);
-        if (Game.currencyController.GoldenWool >= F2PController.goldenWoolLimitForPiggyInfo)
-            Game.f2Pcontroller.TriggerFire(F2PTriggerPoint.PiggyBank);
+        if (TheGame.currencyController.GoldenWool >= F2PController.goldenWoolLimitForPiggyInfo)
+            TheGame.f2Pcontroller.TriggerFire(F2PTriggerPoint.PiggyBank);
     }
 
     public override void OnOpen(object? viewObject)
@@ -46,7 +44,7 @@ public sealed class ShopView : BaseView
         StopRoutines();
         PresentFor(viewObject);
         UpdatePiggyBankValue(DatabaseManager.GetInt(Constants.PiggyBank, 0));
-        var isDiscountAvailable = Game.f2Pcontroller.Discounts(F2PRewardType.InApps);
+        var isDiscountAvailable = TheGame.f2Pcontroller.Discounts(F2PRewardType.InApps);
         RefreshWoolPacks(isDiscountAvailable);
         foreach (var cell in biscuitProducts)
             cell.Refresh(isDiscounted: false);
@@ -73,7 +71,7 @@ public sealed class ShopView : BaseView
     private static IEnumerable<Wait> HideTabCloseButton()
     {
         yield return Wait.Seconds(HandOverSeconds);
-        Game.HideTabCloseButton();
+        TheGame.HideTabCloseButton();
     }
 
     private void PresentFor(object? reason)
@@ -99,10 +97,10 @@ public sealed class ShopView : BaseView
 
     private IEnumerable<Wait> CountDiscountDown()
     {
-        while (Game.f2Pcontroller.isDiscountAvailable)
+        while (TheGame.f2Pcontroller.isDiscountAvailable)
         {
             foreach (var cell in shopProducts)
-                cell.timer.Text = Game.f2Pcontroller.discountTimer;
+                cell.timer.Text = TheGame.f2Pcontroller.discountTimer;
             yield return Wait.Seconds(1);
         }
 

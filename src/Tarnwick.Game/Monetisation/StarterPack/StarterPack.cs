@@ -45,7 +45,7 @@ public sealed class StarterPack
 
     public int DogId { get; set; } = Placeholder;
 
-    private static DogHouseController Kennel => GameController.SharedInstance.dogHouseController;
+    private static DogHouseController Kennel => TheGame.dogHouseController;
 
     public static void StartHudCounter() => EventManager.DoUpdateStarterPack(StarterPackEvent.StartCounter);
 
@@ -187,7 +187,7 @@ public sealed class StarterPack
             if (!isStarterPackRunning || minutes < 1)
                 continue;
 
-            GameController.SharedInstance.localNotificationController.CreateStarterPackNotification(
+            TheGame.localNotificationController.CreateStarterPackNotification(
                 FirstReminderId + i,
                 minutes,
                 Text(Lang.StarterPackLocalNotification + (i + 1)),

@@ -17,7 +17,7 @@ public sealed class StarterPackViewController : BaseView
     private bool isInitialized;
     private Routine? claim;
 
-    private static StarterPack Pack => GameController.SharedInstance.starterPack;
+    private static StarterPack Pack => TheGame.starterPack;
 
     public static void SendStarterPackViewAnalytics()
     {

@@ -11,8 +11,6 @@ internal static class Grants
     /// <summary>Golden wool for a bank that was paid for before anything was ever put in it.</summary>
     private const int UntouchedBankWool = 10;
 
-    private static GameController Game => GameController.SharedInstance;
-
     /// <returns>The grant text.</returns>
     public static string Give(ProductFamily family)
     {
@@ -28,9 +26,9 @@ internal static class Grants
             _ => (0, 0),
         };
         if (family == ProductFamily.StarterPack)
-            Game.starterPack.RewardCallback();
+            TheGame.starterPack.RewardCallback();
         else if (family == ProductFamily.Bundle)
-            Game.liveOpsContoller.HolidayBundleRewardCallback();
+            TheGame.liveOpsContoller.HolidayBundleRewardCallback();
         Entitle(family);
 
         // The purchase is saved as granted in this frame, so none of it may still be in the air when the frame ends.
@@ -59,7 +57,7 @@ internal static class Grants
     private static int CrackBank()
     {
         var wool = GiveWool(DatabaseManager.GetInt(Constants.PiggyBank, UntouchedBankWool, min: 0), "Sheepy Bank");
-        Game.piggyBankController.DeductPiggyBank(wool);
+        TheGame.piggyBankController.DeductPiggyBank(wool);
         return wool;
     }
 
@@ -74,7 +72,7 @@ internal static class Grants
         if (amount == 0)
             return 0;
 
-        Game.currencyController.AddReward(type, amount);
+        TheGame.currencyController.AddReward(type, amount);
         AnalyticsController.SendSourceAnalytics(amount, reportedAs, Constants.InAppResourceItemType, item);
         return amount;
     }

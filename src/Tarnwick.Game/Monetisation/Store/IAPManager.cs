@@ -15,10 +15,10 @@ public sealed class IAPManager : Component, IStoreListener
 
     public static IAPManager Instance => Stage.Find<IAPManager>();
 
-    private static LiveOpsContoller Offer => GameController.SharedInstance.liveOpsContoller;
+    private static LiveOpsContoller Offer => TheGame.liveOpsContoller;
 
     /// <summary>Missing until loading has completed.</summary>
-    private static IAPTransactionController? Transactions => GameController.SharedInstance.transactionController;
+    private static IAPTransactionController? Transactions => TheGame.transactionController;
 
     public static string GetProductIdFromIndex(int index) => Catalog.IdAt(index) ?? Constants.kIapIdSiloPermit;
 
@@ -127,7 +127,7 @@ public sealed class IAPManager : Component, IStoreListener
     {
         var record = new IAPProduct(product);
         PurchaseCompleted(record);
-        record.CurrenyAfterPurchasing = (int)GameController.SharedInstance.currencyController.GoldenWool;
+        record.CurrenyAfterPurchasing = (int)TheGame.currencyController.GoldenWool;
         return record;
     }
 

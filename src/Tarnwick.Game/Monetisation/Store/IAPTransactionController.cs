@@ -16,8 +16,6 @@ public sealed class IAPTransactionController
 
     public IReadOnlyList<IAPProduct> Records => allTransactions.Values;
 
-    private static GameController Game => GameController.SharedInstance;
-
     public static string GetCartType(string pid) => IAPManager.Instance.FamilyOf(pid) switch
     {
         ProductFamily.Unknown => "",
@@ -77,16 +75,16 @@ public sealed class IAPTransactionController
 
     public void AwardItem(IAPProduct product)
     {
-        before = ((int)Game.currencyController.GoldenWool, (int)Game.currencyController.GoldenBiscuit);
+        before = ((int)TheGame.currencyController.GoldenWool, (int)TheGame.currencyController.GoldenBiscuit);
         UpdateCurrencyForProductAfterPurchase(product, IAPManager.Instance.PurchaseCompleted(product));
         UpdateProduct(product, IAPStatus.Verified);
-        Game.BackupUserStateOnServer();
+        TheGame.BackupUserStateOnServer();
     }
 
     public void AwardItemIOS(IAPProduct product)
     {
         IAPManager.Instance.PurchaseCompleted(product);
-        product.CurrenyAfterPurchasing = (int)Game.currencyController.GoldenWool;
+        product.CurrenyAfterPurchasing = (int)TheGame.currencyController.GoldenWool;
         UpdateProduct(product, IAPStatus.Verified);
     }
 

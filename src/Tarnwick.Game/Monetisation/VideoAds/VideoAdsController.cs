@@ -45,8 +45,6 @@ public sealed class VideoAdsController
     private int count;
     private Routine? clock;
 
-    private static GameController Game => GameController.SharedInstance;
-
     public static float TotalProbability(List<RewardData> list) => list.Sum(row => row.Probability);
 
     public void Initialize()
@@ -81,7 +79,7 @@ public sealed class VideoAdsController
             ? firstSessionDelay
             : Dice.Range(adsData.minimunInterval, adsData.maximumInterval);
         timeIntervalShowAds = minutes * TimeSpan.SecondsPerMinute;
-        clock ??= Game.isoController.isoRef.Run(CountDown());
+        clock ??= TheGame.isoController.isoRef.Run(CountDown());
     }
 
     /// <summary>For every screen that has started a rewarded video.</summary>
@@ -167,7 +165,7 @@ public sealed class VideoAdsController
 
     private double DrawCash()
     {
-        var share = Game.levelProgressionController.farmValue / 100 * Draw(commonDeliveryReward);
+        var share = TheGame.levelProgressionController.farmValue / 100 * Draw(commonDeliveryReward);
         return Math.Min(Math.Max(share, LeastCash) * videoReward, double.MaxValue);
     }
 }

@@ -24,7 +24,7 @@ public abstract class DelayedButton : Component
 
     private void ShowAfter30Secs()
     {
-        if (GameController.SharedInstance.IsTutorialMode)
+        if (TheGame.IsTutorialMode)
         {
             ResetState();
             return;

@@ -14,7 +14,7 @@ public sealed class LiveOfferBadge(StoreBadges neighbours)
     public Element liveOpsOfferContainer = null!;
     public Image liveOpsOfferImage = null!;
 
-    private static LiveOpsContoller Offer => GameController.SharedInstance.liveOpsContoller;
+    private static LiveOpsContoller Offer => TheGame.liveOpsContoller;
 
     public void ShowOffer() => Slide(x: 0, neighboursY: -Room);
 

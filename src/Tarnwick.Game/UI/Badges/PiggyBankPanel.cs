@@ -22,7 +22,7 @@ public sealed class PiggyBankPanel : Component
 
     public static void Open()
     {
-        if (!GameController.SharedInstance.IsTutorialMode)
+        if (!TheGame.IsTutorialMode)
             HudEventHandler.PiggyBankBtnClicked();
     }
 
@@ -37,7 +37,7 @@ public sealed class PiggyBankPanel : Component
     private void UpdateSheepyBankGold(int amount)
     {
         sheepyBankValueText.Text = Utility.ToNumberString(amount, numbersAfterFraction: 0);
-        if (GameController.SharedInstance.gameLoaded)
+        if (TheGame.gameLoaded)
             sheepBankAnimTime = Time.Elapsed + StaySeconds;
 
         if (!isSheepBankVisible && !isSheepBankTweening)

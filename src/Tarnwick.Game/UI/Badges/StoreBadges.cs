@@ -30,7 +30,7 @@ public sealed class StoreBadges : Component
 
     private Routine? countdown;
 
-    private static double SecondsLeft => GameController.SharedInstance.starterPack.starterPackTimer();
+    private static double SecondsLeft => TheGame.starterPack.starterPackTimer();
 
     /// <summary>Docks the starter pack's badge near the top, in its small form.</summary>
     public void MoveStarterPackUp()

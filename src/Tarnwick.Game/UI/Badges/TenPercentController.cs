@@ -11,7 +11,7 @@ public sealed class TenPercentController : DelayedButton
 
     public void GetTenPercent()
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         AnalyticsController.SendRvOpenedAnalytics("RV:TenPercent:RV_OPENED");
         var amount = game.currencyController.totalCash * Share;
         if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnTenPercent, RewardType.Cash, amount, "TenPercent"))

@@ -5,7 +5,7 @@ public static class BuildingPurchase
 {
     public static void Charge(double price, string itemType)
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         game.currencyController.DeductCash(price);
         AnalyticsController.SendSinkAnalytics((float)price, Constants.CashCurrencyType, itemType, itemID: null);
         game.piggyBankController.AddPiggyBank(1);

@@ -24,7 +24,7 @@ public abstract class LevelOffer : Component
         }
     }
 
-    private bool IsAffordable => upgradeCost <= GameController.SharedInstance.currencyController.TotalCash;
+    private bool IsAffordable => upgradeCost <= TheGame.currencyController.TotalCash;
 
     public void UpdateBtnStatus()
     {

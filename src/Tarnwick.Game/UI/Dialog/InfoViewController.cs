@@ -54,7 +54,7 @@ public sealed class InfoViewController : BaseView
         if (Quits)
             Device.Quit();
         else
-            GameController.SharedInstance.infoController.RemoveCurrentFromQueue();
+            TheGame.infoController.RemoveCurrentFromQueue();
 
         then?.Invoke();
     }

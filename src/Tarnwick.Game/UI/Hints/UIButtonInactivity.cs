@@ -26,8 +26,6 @@ public abstract class UIButtonInactivity : Component
 
     private Routine? nextJump;
 
-    protected static GameController Game => GameController.SharedInstance;
-
     private string Key => Constants.RemainingTimeForKey + Object.Name;
 
     private float RemainingTime => (float)(lastTimeButtonClicked - Time.Elapsed) + offset;
@@ -52,8 +50,8 @@ public abstract class UIButtonInactivity : Component
 
     private IEnumerable<Wait> StartWhenLoaded()
     {
-        yield return Wait.Until(() => Game.gameLoaded);
-        if (Game.gameMetaData.HUDInactivityDict.TryGetValue(TableRow, out var inactivityData))
+        yield return Wait.Until(() => TheGame.gameLoaded);
+        if (TheGame.gameMetaData.HUDInactivityDict.TryGetValue(TableRow, out var inactivityData))
             OnInit(inactivityData);
     }
 

@@ -8,7 +8,7 @@ public sealed class UIButtonMissionInactivity : UIButtonInactivity
 
     protected override bool CanPlayAnimation()
     {
-        if (Game.missionController.GetCurrentMission() is not { } mission)
+        if (TheGame.missionController.GetCurrentMission() is not { } mission)
             return false;
         if (clickCount > 0 && mission.Data.Id == missionId)
             return false;

@@ -4,5 +4,5 @@ namespace Vantric.Tarnwick.Views;
 public sealed class UIButtonResearchInactivity : UIButtonInactivity
 {
     protected override bool CanPlayAnimation() =>
-        Game.isoController.researchController.GetMinCashToUpgrade() < Game.currencyController.TotalCash;
+        TheGame.isoController.researchController.GetMinCashToUpgrade() < TheGame.currencyController.TotalCash;
 }

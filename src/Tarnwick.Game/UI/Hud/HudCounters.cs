@@ -21,7 +21,7 @@ public sealed class HudCounters : Component
     /// <summary>Reads the figures that are only announced when they change.</summary>
     public void Refresh()
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         UpdateSheepCount(game.isoController.houseIsoController.GetTotalUtilization());
         UpdateGoldenWool(game.currencyController.goldenWool);
     }

@@ -3,13 +3,11 @@ namespace Vantric.Tarnwick.Views;
 /// <summary>What the HUD's own buttons and badges do.</summary>
 public static class HudEventHandler
 {
-    private static GameController Game => GameController.SharedInstance;
-
     private static TabViewController Tabs => TabViewController.Instance;
 
     public static void ShopBtnClicked()
     {
-        if (Game.IsTutorialMode)
+        if (TheGame.IsTutorialMode)
             return;
 
         Tabs.OpenTab((int)HUDTabButtons.Shop);
@@ -24,7 +22,7 @@ public static class HudEventHandler
 
     public static void LevelProgressionBtnClicked()
     {
-        if (!Game.IsTutorialMode && !Tabs.IsSpinViewPanelOpen())
+        if (!TheGame.IsTutorialMode && !Tabs.IsSpinViewPanelOpen())
             Tabs.OpenSubTab(HudView.LevelProgressionNewView, HUDTabButtons.Menu);
     }
 
@@ -33,7 +31,7 @@ public static class HudEventHandler
         DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
         Tabs.OpenSubTab(HudView.PermitShopView, HUDTabButtons.Build, initObj: 0);
         AnalyticsController.UIScreenAnalytics(Constants.UI_PERMIT_OPEN_EVENT);
-        Game.permitShopController.BuildingClicked();
+        TheGame.permitShopController.BuildingClicked();
     }
 
     public static void OpenSpinWheel()
@@ -46,7 +44,7 @@ public static class HudEventHandler
     /// <summary>Opens the live offer, unless the player is busy with something else.</summary>
     public static void ShowMessage()
     {
-        if (!Game.IsAnyViewShown && !Game.IsTutorialMode)
+        if (!TheGame.IsAnyViewShown && !TheGame.IsTutorialMode)
             OpenLiveOps();
     }
 
@@ -59,7 +57,7 @@ public static class HudEventHandler
     public static void FeedbackBtnClicked() => Utility.OpenFeedbackURL();
 
     /// <summary>For debugging, like the next: no button of the HUD leads here.</summary>
-    public static void CompleteCurrentMission() => Game.missionController.SkipMission();
+    public static void CompleteCurrentMission() => TheGame.missionController.SkipMission();
 
-    public static void CompleteAllMissions() => Game.missionController.SkipAllMission();
+    public static void CompleteAllMissions() => TheGame.missionController.SkipAllMission();
 }

@@ -78,7 +78,7 @@ public sealed class HudPanelViewController : Component
 
     public void ShowHudWarning(CloningBarWarning warning) => cloningPodWarningController.AnimatedWarning(warning);
 
-    public void ShowRunningBonusInfo() => GameController.SharedInstance.infoController.ShowDialog(
+    public void ShowRunningBonusInfo() => TheGame.infoController.ShowDialog(
         "", Text(Lang.RunningBonusInfo), InfoMessageType.Log, boosts.runningSheepBonusText.Position);
 
     public void ShowClicker()

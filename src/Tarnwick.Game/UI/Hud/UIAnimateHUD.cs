@@ -50,7 +50,7 @@ public sealed class UIAnimateHUD : Component
         isHUDShown = true;
         ShowBottomPanel();
         ShowClicker();
-        if (GameController.SharedInstance.IsTutorialMode)
+        if (TheGame.IsTutorialMode)
             return;
 
         ShowUpperHUD();

@@ -25,7 +25,7 @@ public sealed class LanguageView : BaseView
 
     private static void ChangeLanguage(GameLanguage language)
     {
-        var game = GameController.SharedInstance;
+        var game = TheGame;
         Language.Instance.SetLanguage((int)language);
         game.isoController.StorePauseTime();
         game.ReloadGameForLanguage();

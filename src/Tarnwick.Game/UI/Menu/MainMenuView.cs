@@ -19,7 +19,7 @@ public sealed class MainMenuView : BaseView
     {
         upgradeWoolBtn.StopTweens();
         upgradeWoolBtn.LocalScale = new Vector3(UpgradeButtonScale, UpgradeButtonScale, 1);
-        if (GameController.SharedInstance.levelProgressionController.IsFarmUpgradeAvailable())
+        if (TheGame.levelProgressionController.IsFarmUpgradeAvailable())
         {
             upgradeWoolBtn.PunchScale(upgradeWoolBtn.LocalScale * Throb, ThrobSeconds, ThrobVibrato)
                 .BackAndForth().Forever();

@@ -39,6 +39,6 @@ public static class MenuLinks
             return;
 
         var reason = address == "" ? Text(Lang.LinkNotSet) : Text(Lang.LinkNotOpened);
-        GameController.SharedInstance.infoController.ShowDialog(Text(Lang.Info), reason, InfoMessageType.Log);
+        TheGame.infoController.ShowDialog(Text(Lang.Info), reason, InfoMessageType.Log);
     }
 }

@@ -23,8 +23,6 @@ public sealed class SettingsView : BaseView
 
     private int liveOpsActivateCounter;
 
-    private static GameController Game => GameController.SharedInstance;
-
     public static void EnableMusic() => SoundController.EnableMusic();
 
     public static void DisableMusic() => SoundController.DisableMusic();
@@ -57,8 +55,8 @@ public sealed class SettingsView : BaseView
 
         ShowSoundSettings();
         liveOpsActivateCounter = (liveOpsActivateCounter + 1) % PressesForDebug;
-        Game.isCustomDebug = liveOpsActivateCounter == 0;
-        Game.CustomDebugLog("LIVEOPS DEBUG ENABLED");
+        TheGame.isCustomDebug = liveOpsActivateCounter == 0;
+        TheGame.CustomDebugLog("LIVEOPS DEBUG ENABLED");
     }
 
     public void SFXButtonClicked()
@@ -82,7 +80,7 @@ public sealed class SettingsView : BaseView
 
     public void LoginClicked()
     {
-        var account = Game.thirdPartyController;
+        var account = TheGame.thirdPartyController;
         if (!Device.IsOnline)
             ViewController.Instance.OpenScreen(View.InternetWarningView);
         else if (!account.IsUserSignedIn())
@@ -101,7 +99,7 @@ public sealed class SettingsView : BaseView
 
     protected override void OnEnable() => Every(LoginRefreshSeconds, ShowLogin);
 
-    private static void AskToSignOut(ThirdPartyController account) => Game.infoController.ShowDialog(
+    private static void AskToSignOut(ThirdPartyController account) => TheGame.infoController.ShowDialog(
         "", Text(Lang.SignOutMessage), InfoMessageType.Warning, Vector3.Zero,
         Text(Lang.YesText), account.SignOutUser, Text(Lang.NoText), CancelBtnPressed);
 
@@ -127,5 +125,5 @@ public sealed class SettingsView : BaseView
     }
 
     private void ShowLogin() =>
-        loginText.Text = Game.thirdPartyController.IsUserSignedIn() ? Text(Lang.SignOut) : Text(Lang.SignIn);
+        loginText.Text = TheGame.thirdPartyController.IsUserSignedIn() ? Text(Lang.SignOut) : Text(Lang.SignIn);
 }

@@ -16,7 +16,7 @@ public sealed class NewsView : BaseView
     public override void OnOpen(object? viewObject)
     {
         nModel = (NewsNotificationModel)viewObject!;
-        var level = GameController.SharedInstance.levelProgressionController.woolLevel;
+        var level = TheGame.levelProgressionController.woolLevel;
         newsPaperNameImage.Picture = Dice.Pick(UIIconsData.newsPaperNameSprites);
         photo.Picture = Utility.GetSpriteForLevel(UIIconsData.woolLevelSprites, level - 1);
         newsTitleText.Text = Story(Lang.NewsHeading);

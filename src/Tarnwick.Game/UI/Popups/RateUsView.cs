@@ -9,7 +9,7 @@ public sealed class RateUsView : BaseView
 
     public void OnPressCloseBtn()
     {
-        var level = GameController.SharedInstance.levelProgressionController.woolLevel;
+        var level = TheGame.levelProgressionController.woolLevel;
         DatabaseManager.SetBool(Constants.appRatedShown + level, true);
         DatabaseManager.SetBool(Constants.isAppRatedDeclined, true);
         DatabaseManager.Save();

@@ -25,5 +25,5 @@ public sealed class EasterDogNotificationView : AnnouncementPrompt
 
     protected override void OnDismissed() => EasterController.EasterDogNotificationClosed();
 
-    private void UpdateTimer() => timerText.Text = Game.easterController.FreeInText();
+    private void UpdateTimer() => timerText.Text = TheGame.easterController.FreeInText();
 }

@@ -5,7 +5,7 @@ public sealed class EpicReasearchNotificatioView : TrayPrompt
 {
     protected override void OnDismissed()
     {
-        Game.isoController.researchController.animateEpicResearchButton = true;
+        TheGame.isoController.researchController.animateEpicResearchButton = true;
         TabViewController.Instance.OpenTab((int)HUDTabButtons.Research, true);
     }
 }

@@ -8,7 +8,7 @@ public sealed class HouseWarningView() : CapacityWarningView(Lang.HouseWarningTe
 
     protected override void OnDismissed()
     {
-        Game.isoController.houseIsoController.ShowWarningAfterInterval();
-        Game.tutorialController.HouseWarningClosed();
+        TheGame.isoController.houseIsoController.ShowWarningAfterInterval();
+        TheGame.tutorialController.HouseWarningClosed();
     }
 }

@@ -6,7 +6,7 @@ public sealed class PermitShopNotificationViewController : TrayPrompt
     protected override void OnDismissed()
     {
         DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
-        Game.permitShopController.PanToBuilding();
+        TheGame.permitShopController.PanToBuilding();
         TabViewController.Instance.OpenSubTab(HudView.PermitShopView, HUDTabButtons.Build, 0);
     }
 }

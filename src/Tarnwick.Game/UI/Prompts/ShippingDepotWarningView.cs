@@ -5,7 +5,7 @@ public sealed class ShippingDepotWarningView() : CapacityWarningView(Lang.Shippi
 {
     protected override void OnDismissed()
     {
-        Game.isoController.shippingDepotController.ShowWarningAfterInterval();
-        Game.tutorialController.ShippingWarningClosed();
+        TheGame.isoController.shippingDepotController.ShowWarningAfterInterval();
+        TheGame.tutorialController.ShippingWarningClosed();
     }
 }

@@ -11,8 +11,6 @@ public abstract class TrayPrompt : BaseView
 
     protected NotificationModel? nModel;
 
-    protected static GameController Game => GameController.SharedInstance;
-
     public override void OnOpen(object? viewObject)
     {
         nModel = viewObject as NotificationModel;

@@ -114,7 +114,7 @@ public sealed class RewardViewController : Component
         return new Vector3(cos, sin, 0) * MathF.Sqrt(Dice.Value);
     }
 
-    private static bool IsRaisedByOffer(DroneType bird) => GameController.SharedInstance.liveOpsContoller
+    private static bool IsRaisedByOffer(DroneType bird) => TheGame.liveOpsContoller
         .IsRunning(bird == DroneType.EliteDrone ? EventTypes.Eagle_Reward_Event : EventTypes.Stork_Reward_Event);
 
     private static Picture IconOf(RewardType type) => type switch
@@ -160,7 +160,7 @@ public sealed class RewardViewController : Component
     /// <summary>An amount that is owed to the player.</summary>
     private readonly record struct Share(RewardType Type, double Amount)
     {
-        private static CurrencyController Ledger => GameController.SharedInstance.currencyController;
+        private static CurrencyController Ledger => TheGame.currencyController;
 
         public void Credit()
         {

@@ -23,14 +23,12 @@ public sealed class ClickerEventHandler : Component
     /// <summary>The share of the icon's punch still to play. A tween for every sheep would allocate.</summary>
     private float punchLeft;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private static FactoryController Pod => Game.isoController.factoryController;
+    private static FactoryController Pod => TheGame.isoController.factoryController;
 
     /// <summary>The click comes before the release, so the one that ends a hold adds no sheep.</summary>
     public void HenButtonClicked()
     {
-        if (!Game.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
 
         if (!Pod.sheepSpawnedFromHolding)
@@ -45,7 +43,7 @@ public sealed class ClickerEventHandler : Component
 
     public void GenerateHen(bool autoSpawning)
     {
-        if (!Game.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
 
         if (Pod.CanSpawnSheep() && Pod.SheepHouseHasEmptySpace())
@@ -61,7 +59,7 @@ public sealed class ClickerEventHandler : Component
             SoundController.PlayNegativeClickSound();
         }
 
-        Game.SpawnSheep(autoSpawning);
+        TheGame.SpawnSheep(autoSpawning);
     }
 
     public void PlayBgAnimation() => punchLeft = 1;
@@ -79,7 +77,7 @@ public sealed class ClickerEventHandler : Component
 
     protected override void OnUpdate()
     {
-        if (!Game.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
 
         punchLeft = Math.Max(punchLeft - Time.Delta / PunchSeconds, 0);
@@ -99,7 +97,7 @@ public sealed class ClickerEventHandler : Component
             (Pod.sheepSpawnedFromPressing, clickTime) = (false, 0);
     }
 
-    private void OnPointerDown() => pressed = Game.gameLoaded;
+    private void OnPointerDown() => pressed = TheGame.gameLoaded;
 
     private void OnPointerUp()
     {
@@ -112,7 +110,7 @@ public sealed class ClickerEventHandler : Component
     private void EndHold()
     {
         (pressed, touchDownTime) = (false, 0);
-        if (Game.gameLoaded)
+        if (TheGame.gameLoaded)
             Pod.sheepSpawnedFromHolding = false;
     }
 

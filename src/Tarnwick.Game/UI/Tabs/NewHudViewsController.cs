@@ -33,7 +33,7 @@ public sealed class NewHudViewsController : Component
         if (screenEvent is not null)
             AnalyticsController.UIScreenAnalytics(screenEvent);
         if (button == HUDTabButtons.Shop)
-            GameController.SharedInstance.f2Pcontroller.TriggerFire(F2PTriggerPoint.MarketClick);
+            TheGame.f2Pcontroller.TriggerFire(F2PTriggerPoint.MarketClick);
 
         return view;
     }

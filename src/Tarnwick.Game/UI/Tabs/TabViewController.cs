@@ -103,7 +103,7 @@ public sealed class TabViewController : Component
         SelectButtonAtIndex(NoTab);
         newHudViewsController.HideCurrentView(closeTab: true);
         if (restoreCamera)
-            GameController.SharedInstance.RestoreCamera();
+            TheGame.RestoreCamera();
     }
 
     /// <summary>Counts a building's page as a step of the trail, which leads back to the building.</summary>
@@ -178,7 +178,7 @@ public sealed class TabViewController : Component
 
     private void ShowTabPanel(int index)
     {
-        GameController.SharedInstance.tutorialController.HideClickerHand();
+        TheGame.tutorialController.HideClickerHand();
         RestoreFrame();
         if (!isRaised)
         {

@@ -34,9 +34,9 @@ public sealed class NotificationController
         LoadState();
     }
 
-    public static NotificationController Instance => GameController.SharedInstance.notificationController;
+    public static NotificationController Instance => TheGame.notificationController;
 
-    private static int FarmLevel => GameController.SharedInstance.levelProgressionController.woolLevel;
+    private static int FarmLevel => TheGame.levelProgressionController.woolLevel;
 
     public void RegisterEvents()
     {

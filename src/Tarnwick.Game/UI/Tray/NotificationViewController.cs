@@ -65,7 +65,7 @@ public sealed class NotificationViewController : Component
 
     protected override void OnUpdate()
     {
-        if (GameController.SharedInstance is not { gameLoaded: true, IsTutorialMode: false })
+        if (TheGame is not { gameLoaded: true, IsTutorialMode: false })
             return;
 
         timePassed += Time.Delta;

@@ -73,7 +73,7 @@ public sealed class ViewController : Component
     public void InitializeNewHud() => newHudViewsController.Create();
 
     /// <summary>Whether something holds the player's attention, so that farm and tab bar must rest.</summary>
-    public bool AnyViewShown() => NeedsBlocker || GameController.SharedInstance.IsEasterCardOpen();
+    public bool AnyViewShown() => NeedsBlocker || TheGame.IsEasterCardOpen();
 
     public bool ViewShown() => screens.Top is not null;
 

@@ -5,7 +5,7 @@ public sealed class SnowController(ParticleEmitter snowParticle) : Component
 {
     private double? phaseEnd;
 
-    private static GameMetaData Tables => GameController.SharedInstance.gameMetaData;
+    private static GameMetaData Tables => TheGame.gameMetaData;
 
     private string TimeLeftKey => Constants.RemainingTimeForKey + Object.Name;
 

@@ -32,7 +32,7 @@ public sealed class DroneController(GiftController giftController) : Component
     private Action<DroneController>? targetAction;
     private Action? methodCallback;
 
-    private static DroneIsoRef Sky => GameController.SharedInstance.isoController.isoRef.droneIsoRef;
+    private static DroneIsoRef Sky => TheGame.isoController.isoRef.droneIsoRef;
 
     public void CreateWithData(
         DroneType droneType,

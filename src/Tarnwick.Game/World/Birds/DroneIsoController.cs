@@ -38,8 +38,6 @@ public sealed class DroneIsoController(DroneIsoRef droneIsoRef) : Component
 
     public IReadOnlyList<DroneController> BirdsInFlight => activeDroneList;
 
-    private static GameController Game => GameController.SharedInstance;
-
     public static void PlayDroneSound(DroneType type)
     {
         if (type == EliteDrone)
@@ -48,9 +46,9 @@ public sealed class DroneIsoController(DroneIsoRef droneIsoRef) : Component
 
     public void CreateDrones()
     {
-        var level = Game.levelProgressionController.woolLevel;
-        droneData = Game.droneMetaData.GetDroneDataForLevel(level);
-        eliteDroneData = Game.droneMetaData.GetEliteDroneDataForLevel(level);
+        var level = TheGame.levelProgressionController.woolLevel;
+        droneData = TheGame.droneMetaData.GetDroneDataForLevel(level);
+        eliteDroneData = TheGame.droneMetaData.GetEliteDroneDataForLevel(level);
         droneHitCount = DatabaseManager.GetInt(Constants.DroneHitKey, 0);
         easterDroneRewardFactor = Configs.EasterEnabled ? EasterRewardFactor : 1;
         ApplyDroneResearches();
@@ -159,11 +157,11 @@ public sealed class DroneIsoController(DroneIsoRef droneIsoRef) : Component
         : Dice.Range(eliteDroneData.SpawnTimeMin, eliteDroneData.SpawnTimeMax) / eagleFrequencEventMultiplier;
 
     private double DrawStorkGift() =>
-        Raised(BirdGifts.DrawForStork(droneData, Game.levelProgressionController.farmValue))
+        Raised(BirdGifts.DrawForStork(droneData, TheGame.levelProgressionController.farmValue))
         * easterDroneRewardFactor * strokeRewardEventMultiplier;
 
     private double DrawEagleGift() =>
-        Raised(BirdGifts.DrawForEagle(Game.droneMetaData.GetEliteRewardData())) * eagleRewardEventMultiplier;
+        Raised(BirdGifts.DrawForEagle(TheGame.droneMetaData.GetEliteRewardData())) * eagleRewardEventMultiplier;
 
     private double Raised(double drawn) => Math.Max(drawn, 1) * droneRewardFactor;
 

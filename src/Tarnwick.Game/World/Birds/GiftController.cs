@@ -61,7 +61,7 @@ public sealed class GiftController(SceneObject normalGift, SceneObject easterEgg
     private void PayCash()
     {
         if (birdType == DroneType.Drone)
-            GameController.SharedInstance.currencyController.AddCash(RewardQuantity);
+            TheGame.currencyController.AddCash(RewardQuantity);
         else
             RewardViewController.Instance.AnimateReward(RewardQuantity, RewardType.Cash);
 

@@ -19,9 +19,7 @@ public sealed class DeliveryPackageController
     /// <summary>What a running offer multiplies a gift by when it is opened.</summary>
     public float boxReward = 1;
 
-    private static GameController Game => GameController.SharedInstance;
-
-    private DeliveryPackageData Terms => deliveryPackageData[Game.levelProgressionController.woolLevel];
+    private DeliveryPackageData Terms => deliveryPackageData[TheGame.levelProgressionController.woolLevel];
 
     public void SetDeliveryPackageData(DeliveryPackageData data) => deliveryPackageData.Add(data.level, data);
 
@@ -33,7 +31,7 @@ public sealed class DeliveryPackageController
     public void CreatePackage()
     {
         LiveOpsContoller.BoxRewardEvent.FollowMultiplier(Stage.Lifetime, BoxRewardChanged);
-        Game.isoController.isoRef.Run(DeliverForever());
+        TheGame.isoController.isoRef.Run(DeliverForever());
     }
 
     private static double Draw(List<RewardData> table) => table.RowAt(Dice.Range(0, 100))?.RewardQuantity ?? 0;
@@ -44,23 +42,23 @@ public sealed class DeliveryPackageController
     {
         while (true)
         {
-            while (Game.IsTutorialMode)
+            while (TheGame.IsTutorialMode)
                 yield return Wait.Seconds(TutorialPollSeconds);
 
             var minutes = Dice.Range(Terms.minimunInterval, Terms.maximumInterval);
             yield return Wait.Seconds(minutes * TimeSpan.SecondsPerMinute);
 
             var (type, amount) = RollGift();
-            if (Game.notificationController.NotificationAddedCount(NotificationType.PackageNotification)
+            if (TheGame.notificationController.NotificationAddedCount(NotificationType.PackageNotification)
                 < MostParcelsWaiting)
             {
-                Game.isoController.vehicleMovementController.AddDeliveryVehicle(type, amount);
+                TheGame.isoController.vehicleMovementController.AddDeliveryVehicle(type, amount);
             }
         }
     }
 
     private (RewardType Type, double Amount) RollGift() =>
         Dice.Range(0, Terms.commonRewardPercentage + Terms.epicRewardPercentage) < Terms.commonRewardPercentage
-            ? (RewardType.Cash, Game.levelProgressionController.farmValue * Draw(commonDeliveryReward) / 100)
+            ? (RewardType.Cash, TheGame.levelProgressionController.farmValue * Draw(commonDeliveryReward) / 100)
             : (RewardType.GoldenWool, Draw(epicDeliveryReward));
 }

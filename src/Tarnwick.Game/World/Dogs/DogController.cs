@@ -42,11 +42,9 @@ public sealed class DogController(
 
     public SceneObject dogObject => Object;
 
-    private static GameController Game => GameController.SharedInstance;
+    private static DogHouseController Kennel => TheGame.dogHouseController;
 
-    private static DogHouseController Kennel => Game.dogHouseController;
-
-    private static FactoryController Pod => Game.isoController.factoryController;
+    private static FactoryController Pod => TheGame.isoController.factoryController;
 
     private float DistanceFromHome => Vector3.Distance(dogObject.Position, Kennel.houseInnerPosition.Position);
 
@@ -180,7 +178,7 @@ public sealed class DogController(
 
     private void Think()
     {
-        if (!Game.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
 
         animator.Speed = 1;

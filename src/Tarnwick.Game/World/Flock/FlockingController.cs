@@ -25,7 +25,7 @@ public sealed class FlockingController : Component
 
     public IReadOnlyList<SheepController> ActiveSheepList => activeSheepList;
 
-    private static IsoController Iso => GameController.SharedInstance.isoController;
+    private static IsoController Iso => TheGame.isoController;
 
     public int GetRuningSheepCount() => activeSheepList.Count;
 

@@ -9,7 +9,7 @@ public sealed class TutorialFlockingController : Component
 
     public IReadOnlyList<TutorialSheepController> ActiveSheepList => activeSheepList;
 
-    private static HouseIsoController Houses => GameController.SharedInstance.isoController.houseIsoController;
+    private static HouseIsoController Houses => TheGame.isoController.houseIsoController;
 
     public void CreateSheep()
     {

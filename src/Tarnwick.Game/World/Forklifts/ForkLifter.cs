@@ -52,12 +52,10 @@ public sealed class ForkLifter(SceneObject boxesContainer, Rotate[] wheelRotatio
         : currentWaypoint > OuterWaypoint ? -LaneOffset
         : Vector3.Zero);
 
-    private static GameController Game => GameController.SharedInstance;
-
     private float TravelSpeed => data?.travelSpeed ?? 0;
 
-    private bool HasWork => Time.Elapsed >= timeTillRest && !Game.IsTutorialMode
-        && Game.isoController.houseIsoController.GetTotalUtilization() != 0;
+    private bool HasWork => Time.Elapsed >= timeTillRest && !TheGame.IsTutorialMode
+        && TheGame.isoController.houseIsoController.GetTotalUtilization() != 0;
 
     /// <summary>Crates are numbered from 1.</summary>
     public static Vector3 BoxObjectPositionForIndex(int index) =>
@@ -157,7 +155,7 @@ public sealed class ForkLifter(SceneObject boxesContainer, Rotate[] wheelRotatio
 
     protected override void OnUpdate()
     {
-        if (!Game.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
 
         if (reset)
@@ -183,7 +181,7 @@ public sealed class ForkLifter(SceneObject boxesContainer, Rotate[] wheelRotatio
     }
 
     private void RefreshData() =>
-        (data, updateData) = (Game.isoController.forkLiftersController.GetForklifterDataForCurrentLevel(), false);
+        (data, updateData) = (TheGame.isoController.forkLiftersController.GetForklifterDataForCurrentLevel(), false);
 
     /// <returns>Whether there was anywhere left to go.</returns>
     private bool Drive()

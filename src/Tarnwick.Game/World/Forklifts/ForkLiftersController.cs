@@ -35,11 +35,11 @@ public sealed class ForkLiftersController : Component
     private ForkLifter? tutorialForkLifter;
     private int shippingDepotCurrentLevel = 1;
 
-    private static HouseIsoController Houses => GameController.SharedInstance.isoController.houseIsoController;
+    private static HouseIsoController Houses => TheGame.isoController.houseIsoController;
 
     private static IEnumerable<int> HouseIndices => Enumerable.Range(1, FarmPlan.Plots.Count);
 
-    public void Initialize() => forkliftersContainer.Active = !GameController.SharedInstance.IsTutorialMode;
+    public void Initialize() => forkliftersContainer.Active = !TheGame.IsTutorialMode;
 
     public void AddForkLifersData(ForklifterData data) => forklifterDataDict[data.shippingCenterLevel] = data;
 

@@ -13,7 +13,7 @@ public sealed class ConfinsController : Component
 
     public void Initialize() => currentCofin = GetConfinObject();
 
-    public Confin GetConfinObject() => GetConfinObject(GameController.SharedInstance.dogHouseController.SelectedDog);
+    public Confin GetConfinObject() => GetConfinObject(TheGame.dogHouseController.SelectedDog);
 
     /// <summary>Makes a dog's crate pop up.</summary>
     public Confin GetConfinObject(int ID)

@@ -36,8 +36,6 @@ public sealed class DogHouseController : Component
     /// <summary>The selected dog's id.</summary>
     public int SelectedDog => selectedIndex;
 
-    private static GameController Game => GameController.SharedInstance;
-
     private static int StoredSelection => DatabaseManager.GetInt(Constants.DogUseKey, DefaultDogId);
 
     private static IEnumerable<int> PossibleIds => Enumerable.Range(0, HighestDogId + 1);
@@ -49,7 +47,7 @@ public sealed class DogHouseController : Component
 
     public static void OpenMarketForGoldenBiscuits()
     {
-        if (!Game.IsTutorialMode)
+        if (!TheGame.IsTutorialMode)
             TabViewController.Instance.OpenSubTab(HudView.ShopNewView, HUDTabButtons.Build, ShopView.NeedsBiscuits);
     }
 
@@ -80,7 +78,7 @@ public sealed class DogHouseController : Component
         Dogs.Clear();
         selectedIndex = StoredSelection;
         entry?.Stop();
-        entry = Game.IsTutorialMode ? null : After(EntryDelay, DogEntry);
+        entry = TheGame.IsTutorialMode ? null : After(EntryDelay, DogEntry);
         confinsController.Initialize();
     }
 
@@ -126,7 +124,7 @@ public sealed class DogHouseController : Component
         dog.purchased = true;
         DatabaseManager.SetBool(Constants.DogPurchasedKey + ID, true);
         AnalyticsController.DogPurchasedAnalytics(dog.dogName);
-        Game.viralityController.FireViralityOnBoardingNotificationOneTime();
+        TheGame.viralityController.FireViralityOnBoardingNotificationOneTime();
         return true;
     }
 
@@ -139,7 +137,7 @@ public sealed class DogHouseController : Component
         else
             CallHome(currentDogController);
 
-        if (!Game.IsTutorialMode)
+        if (!TheGame.IsTutorialMode)
             DatabaseManager.SetInt(Constants.DogUseKey, selectedIndex);
     }
 
@@ -194,10 +192,10 @@ public sealed class DogHouseController : Component
         After(dogLoveParticle.Life.Max, RemoveLoveParticleParent);
     }
 
-    public void GetInFocus() => Game.MakeCameraFollowObject(houseInnerPosition, FocusFieldOfView);
+    public void GetInFocus() => TheGame.MakeCameraFollowObject(houseInnerPosition, FocusFieldOfView);
 
     public void PanToBuilding(Vector3 offset) =>
-        Game.PanCameraToPosition(houseInnerPosition.Position + offset, FocusFieldOfView);
+        TheGame.PanCameraToPosition(houseInnerPosition.Position + offset, FocusFieldOfView);
 
     public void PanToBuildingAndOpenView()
     {
@@ -231,13 +229,13 @@ public sealed class DogHouseController : Component
 
     private static bool PayFor(DogData dog)
     {
-        if (Game.currencyController.GoldenBiscuit < dog.cost)
+        if (TheGame.currencyController.GoldenBiscuit < dog.cost)
         {
             OpenMarketForGoldenBiscuits();
             return false;
         }
 
-        Game.currencyController.DeductGoldenBiscuit(dog.cost);
+        TheGame.currencyController.DeductGoldenBiscuit(dog.cost);
         AnalyticsController.SendSinkAnalytics(
             dog.cost, Constants.HeartsCurrencyType, Constants.DogsResourceItemType, dog.dogName);
         return true;
@@ -254,8 +252,9 @@ public sealed class DogHouseController : Component
         if (currentDogController is not { } dog || !boostModel.isActive)
             return;
 
-        Game.MakeCameraFollowObject(houseInnerPosition, CameraEffectsController.Instance.worldMainCamera.FieldOfView);
-        After(MealGlance, Game.StopCameraFollow);
+        TheGame.MakeCameraFollowObject(
+            houseInnerPosition, CameraEffectsController.Instance.worldMainCamera.FieldOfView);
+        After(MealGlance, TheGame.StopCameraFollow);
         dogFoodBowl.Active = true;
 
         // Another dog is waiting for this one to get home.

@@ -40,7 +40,7 @@ public abstract class BaseVehicleController : Component
     private double stayedAtTime;
     private SceneObject? waitObject;
 
-    protected static IsoController World => GameController.SharedInstance.isoController;
+    protected static IsoController World => TheGame.isoController;
 
     /// <summary>Seconds.</summary>
     protected virtual float stayTime => 3.5f;

@@ -21,7 +21,7 @@ public sealed class VehicleMovementController : Road
     /// <summary>In the order in which they were sent.</summary>
     public IReadOnlyList<BaseVehicleController> VehiclesInScene => vehiclesInScene;
 
-    private static ShippingDepotController Depot => GameController.SharedInstance.isoController.shippingDepotController;
+    private static ShippingDepotController Depot => TheGame.isoController.shippingDepotController;
 
     private float currentVehicleDelay => Math.Max(ShortestDelay, RoundTime / vehiclesQueue.Count);
 

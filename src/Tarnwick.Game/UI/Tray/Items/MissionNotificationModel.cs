@@ -14,6 +14,6 @@ public sealed class MissionNotificationModel(MissionModel? mModel) : Notificatio
     public override void SaveState(int index) =>
         DatabaseManager.SetInt(Constants.MissionIDNotification + index, mModel!.Data.Id);
 
-    public override void LoadState(int index) => mModel = GameController.SharedInstance.missionController
+    public override void LoadState(int index) => mModel = TheGame.missionController
         .GetMissionById(DatabaseManager.GetInt(Constants.MissionIDNotification + index, 0));
 }
