@@ -19,7 +19,5 @@ public readonly struct Wait
     /// <summary>Until the condition holds; it is asked once a frame, first in the next.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
 }

@@ -18,7 +18,6 @@ public enum InitializationFailureReason
 {
     PurchasingUnavailable,
     NoProductsAvailable,
-    AppNotKnown,
 }
 
 /// <summary>Why a purchase did not go through.</summary>

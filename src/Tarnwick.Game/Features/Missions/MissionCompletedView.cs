@@ -53,10 +53,7 @@ public sealed class MissionCompletedView : BaseView
     public void ClaimVideoReward()
     {
         AnalyticsController.SendRvOpenedAnalytics("RV:MissionComplete:RV_OPENED");
-        if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnMissionComplete, Mission.RewardType, 1, VideoName))
-            TheGame.videoAdsController.AdsWatched();
-        else
-            TheGame.infoController.ShowAdsNotAvailable();
+        TheGame.videoAdsController.WatchVideo(AdPlacement.AdsOnMissionComplete, Mission.RewardType, 1, VideoName);
     }
 
     public void SetCompletedMissionIcon() => icon.Picture = Mission.Icon;

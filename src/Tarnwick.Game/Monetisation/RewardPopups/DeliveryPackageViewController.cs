@@ -24,10 +24,8 @@ public sealed class DeliveryPackageViewController : RewardPopup<PackageNotificat
     public void ClaimMultipliedReward()
     {
         AnalyticsController.SendRvOpenedAnalytics($"RV:{VideoName}:RV_OPENED");
-        if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnRandomGift, nModel.rewardType, 1, VideoName, adDisable: true))
-            TheGame.videoAdsController.AdsWatched();
-        else
-            TheGame.infoController.ShowAdsNotAvailable();
+        TheGame.videoAdsController.WatchVideo(
+            AdPlacement.AdsOnRandomGift, nModel.rewardType, 1, VideoName, adDisable: true);
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);

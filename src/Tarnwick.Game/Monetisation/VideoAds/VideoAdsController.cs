@@ -82,6 +82,16 @@ public sealed class VideoAdsController
         clock ??= TheGame.isoController.isoRef.Run(CountDown());
     }
 
+    /// <summary>Plays a video that the player asked for and counts it, or says that there is none.</summary>
+    public void WatchVideo(
+        AdPlacement placement, RewardType rewardType, double amount, string videoName, bool adDisable = false)
+    {
+        if (cAdsManager.Instance.ShowAds(placement, rewardType, amount, videoName, adDisable))
+            AdsWatched();
+        else
+            TheGame.infoController.ShowAdsNotAvailable();
+    }
+
     /// <summary>For every screen that has started a rewarded video.</summary>
     public void AdsWatched()
     {

@@ -11,13 +11,9 @@ public sealed class TenPercentController : DelayedButton
 
     public void GetTenPercent()
     {
-        var game = TheGame;
         AnalyticsController.SendRvOpenedAnalytics("RV:TenPercent:RV_OPENED");
-        var amount = game.currencyController.totalCash * Share;
-        if (cAdsManager.Instance.ShowAds(AdPlacement.AdsOnTenPercent, RewardType.Cash, amount, "TenPercent"))
-            game.videoAdsController.AdsWatched();
-        else
-            game.infoController.ShowAdsNotAvailable();
+        var amount = TheGame.currencyController.totalCash * Share;
+        TheGame.videoAdsController.WatchVideo(AdPlacement.AdsOnTenPercent, RewardType.Cash, amount, "TenPercent");
     }
 
     protected override void OnEnable() => EventManager.GiveRewardOnVideo.Subscribe(WhileEnabled, GiveRewardOnVideo);

@@ -13,8 +13,6 @@ public sealed class Blocker(SceneObject home)
         CatchesPointer = true,
     });
 
-    public bool IsShown => veil.Active;
-
     public void Show(float opacity)
     {
         veil.CompleteTweens();
