@@ -22,8 +22,6 @@ public sealed class MetaLoaderTests : IDisposable
         set => game.Machine.Tables[MetaLoader.BuiltInTable] = value;
     }
 
-    private GameMetaData Tables => game.Controller.gameMetaData;
-
     private bool HasDownload => game.Machine.Files.ContainsKey(MetaLoader.GetPathForDownloadMeta());
 
     public void Dispose() => game.Dispose();
@@ -39,11 +37,11 @@ public sealed class MetaLoaderTests : IDisposable
 
         Assert.True(MetaLoader.LoadData(unitTest: false));
 
-        Assert.Equal(40, Tables.GetVehicleMaxCapacity(9));
-        Assert.Equal([100, 0, 2500], Tables.vehicleDict[9].UpgradeCost);
-        Assert.Equal((9, 7), (Tables.GetVehicleMaxLevel(), Tables.GetHoveingVehicleLevel()));
-        Assert.Equal([2.9, 3], Tables.commonResearchesDict[1].upgradeCost);
-        Assert.Equal([2], Tables.epicResearchesDict[1].upgradeCost);
+        Assert.Equal(40, game.Tables.GetVehicleMaxCapacity(9));
+        Assert.Equal([100, 0, 2500], game.Tables.vehicleDict[9].UpgradeCost);
+        Assert.Equal((9, 7), (game.Tables.GetVehicleMaxLevel(), game.Tables.GetHoveingVehicleLevel()));
+        Assert.Equal([2.9, 3], game.Tables.commonResearchesDict[1].upgradeCost);
+        Assert.Equal([2], game.Tables.epicResearchesDict[1].upgradeCost);
         Assert.Equal(12, game.Controller.droneMetaData.eliteDronePremiumRewards[0].RewardQuantity);
     }
 
@@ -68,7 +66,7 @@ public sealed class MetaLoaderTests : IDisposable
 
         Assert.False(MetaLoader.LoadData(unitTest: true));
         Assert.Contains("Invalid Section ID[UNKNOWN]", game.Machine.Log.Lines);
-        Assert.Empty(Tables.levelDict);
+        Assert.Empty(game.Tables.levelDict);
     }
 
     [Fact]
@@ -77,7 +75,7 @@ public sealed class MetaLoaderTests : IDisposable
         Download(CryptoString.Encrypt(BuiltIn.Replace("\n1,200,", "\n1,\"777\",").Replace("\n", @"\r\n")));
 
         Assert.True(MetaLoader.LoadData(unitTest: false));
-        Assert.Equal(777, Tables.GetHouseMaxCapacity(1));
+        Assert.Equal(777, game.Tables.GetHouseMaxCapacity(1));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class ServerDownloadsTests : IDisposable
 
         game.Restart();
 
-        Assert.Equal(777, game.Controller.gameMetaData.GetHouseMaxCapacity(1));
+        Assert.Equal(777, game.Tables.GetHouseMaxCapacity(1));
         Assert.Equal("Bleat 咩", Text("Language"));
     }
 
@@ -45,7 +45,7 @@ public sealed class ServerDownloadsTests : IDisposable
 
         game.Restart();
 
-        Assert.Equal(BuiltInCapacity, game.Controller.gameMetaData.GetHouseMaxCapacity(1));
+        Assert.Equal(BuiltInCapacity, game.Tables.GetHouseMaxCapacity(1));
         Assert.DoesNotContain(MetaLoader.GetPathForDownloadMeta(), game.Machine.Files.Keys);
     }
 

@@ -104,7 +104,7 @@ public sealed class WorldTapTests
     public void A_package_goes_with_its_own_notification_and_no_other()
     {
         using var game = TestGame.PastTutorial();
-        var tray = game.Controller.notificationController;
+        var tray = game.Tray;
         var own = tray.CreatePackageDeliveryNotification(RewardType.Cash, 5);
         var other = tray.CreatePackageDeliveryNotification(RewardType.Cash, 5);
         var package = Hang(new DeliveryPackage { nModel = own }, Left);

@@ -20,7 +20,7 @@ internal static class Farms
             Assert.True(game.Research.UpgradeEpicResearch(ResearchEffects.Epic(type)[0].researchData.id));
 
         public void BuyVehicle(int id, int level) =>
-            game.Depot.UpgradeVehicleWithData(id, game.Controller.gameMetaData.vehicleDict[level]);
+            game.Depot.UpgradeVehicleWithData(id, game.Tables.vehicleDict[level]);
 
         public void Clone(int sheep)
         {

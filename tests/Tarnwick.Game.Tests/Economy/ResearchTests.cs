@@ -69,9 +69,9 @@ public sealed class ResearchTests
     public void The_research_that_cheapens_houses_cheapens_silos_too()
     {
         using var game = Farms.With();
-        var price = Silos(game).GetNextSiloBuildCost();
+        var price = game.Silos.GetNextSiloBuildCost();
         game.BuyEpic(SheepHouseAndSiloCostReductionMult);
-        Assert.Equal(price * 0.75, Silos(game).GetNextSiloBuildCost());
+        Assert.Equal(price * 0.75, game.Silos.GetNextSiloBuildCost());
     }
 
     [Fact]
@@ -169,13 +169,11 @@ public sealed class ResearchTests
         FarmValueMult => game.Levels.GetFarmValue() / FarmValuation.Of(cashPerMinute: 600, capacity: 200, level: 1),
         VideoDoubleTimer => Hours(game.Boosts.GetDoubleCashBoost()!),
         IncreaseWarpTime => Hours(game.Boosts.GetWARP8HourBoost()!),
-        SiloQualityMult => Silos(game).GetSiloQuality(),
-        SiloCapacity => Silos(game).GetAwayTimeCap(),
-        IdleCloning => Silos(game).GetSheepMadeWhileAwayQuality(),
+        SiloQualityMult => game.Silos.GetSiloQuality(),
+        SiloCapacity => game.Silos.GetAwayTimeCap(),
+        IdleCloning => game.Silos.GetSheepMadeWhileAwayQuality(),
         _ => game.Ledger.CashPerSecond,
     };
 
     private static double Hours(BoostModel boost) => TimeSpan.FromSeconds(boost.boostTime).TotalHours;
-
-    private static SiloIsoController Silos(TestGame game) => game.Controller.isoController.siloIsoController;
 }

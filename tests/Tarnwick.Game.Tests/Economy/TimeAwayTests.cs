@@ -167,7 +167,7 @@ public sealed class TimeAwayTests
     {
         using var game = Farm();
         for (var built = 1; built < 4; built++)
-            game.Controller.isoController.siloIsoController.BuildNextSilo();
+            game.Silos.BuildNextSilo();
         Minimise(game, FromHours(3));
         game.Run(1);
         game.Back();

@@ -59,7 +59,7 @@ public sealed class HouseScreenTests
     public void The_guide_points_the_way_and_makes_the_first_house_affordable(double cash, double after)
     {
         using var game = TestGame.PastTutorial(cash, setUp: game => game.StoreHouses((0, 0)));
-        game.Controller.tutorialController.shownHouseFullWarning = true;
+        game.Tutorial.shownHouseFullWarning = true;
         game.OpenBuildTab();
         Assert.True(game.IsShown("HouseView/Arrow"));
         Assert.Equal(0, game.Find<Slider>("HouseView/Utilization").Value);

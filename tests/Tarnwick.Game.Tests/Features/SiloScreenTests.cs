@@ -21,7 +21,7 @@ public sealed class SiloScreenTests
 
         game.Controller.ResetState(isPrestige: false);
         Assert.Equal((true, false), (game.IsShown("Silo1"), game.IsShown("Silo2")));
-        Assert.Equal(60, game.Controller.isoController.siloIsoController.GetAwayTimeCap());
+        Assert.Equal(60, game.Silos.GetAwayTimeCap());
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class SiloScreenTests
     public void A_discount_on_the_permit_is_shown_and_charged_until_it_ends()
     {
         using var game = WithSilos(2);
-        var draw = game.Controller.f2Pcontroller;
+        var draw = game.LuckyDraw;
         (draw.isDiscountAvailable, draw.rewardClaimType, draw.siloDiscountLevel) = (true, F2PRewardType.SiloPermit, 1);
         var requests = game.Hear(EventManager.BuySiloPermit);
         game.OpenBuildTab("Silos", "BuyPermit");

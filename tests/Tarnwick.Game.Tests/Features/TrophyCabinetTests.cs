@@ -75,7 +75,7 @@ public sealed class TrophyCabinetTests
         using var game = WithBronzeOnLevels1And4();
         game.Restart();
         game.StartCabinet();
-        var rewards = game.Controller.gameMetaData.GetTrophyCabnet();
+        var rewards = game.Tables.GetTrophyCabnet();
         var expected = (rewards[1].Bronze, rewards[4].Bronze);
 
         for (var i = 0; i < 2; i++)
@@ -96,7 +96,7 @@ public sealed class TrophyCabinetTests
     public void Paying_all_pending_trophies_leaves_none_to_claim_again()
     {
         using var game = WithBronzeOnLevels1And4();
-        var rewards = game.Controller.gameMetaData.GetTrophyCabnet();
+        var rewards = game.Tables.GetTrophyCabnet();
 
         game.Cabinet.UnInitialNotification();
         game.Cabinet.UnInitialNotification();

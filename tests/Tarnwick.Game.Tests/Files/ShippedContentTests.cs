@@ -13,16 +13,14 @@ public sealed class ShippedContentTests : IDisposable
 
     private readonly TestGame game = TestGame.PastTutorial(setUp: game => game.UseShippedTables());
 
-    private GameMetaData Tables => game.Controller.gameMetaData;
-
     private IEnumerable<string> NewsIssues =>
-        from level in Tables.levelDict.Keys
+        from level in game.Tables.levelDict.Keys
         from issue in game.Controller.newsController.newsFrequencyData.Keys
         select $"{level}-{issue}";
 
     private IEnumerable<string> ImpliedTexts =>
     [
-        .. Each(Tables.vehicleDict.Keys, "VehicleLevel"),
+        .. Each(game.Tables.vehicleDict.Keys, "VehicleLevel"),
         .. Each(game.Missions.missionList.Select(mission => mission.Data.Id), "MissionName"),
         .. Each(InCode(@"\b(?:Say|Prompt|Explain)\((?:\w+, )?""(\w+)"""), LanguageConstants.TutorialString),
         .. Each(Enum.GetNames<MissionType>(), MissionWording.GoalPrefix),
@@ -34,21 +32,21 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(["1LocalNotification", "3LocalNotification", "7LocalNotification"], "Day"),
         .. Each(Enumerable.Range(1, 6), "ShopProductName"),
         .. Each([1, 2], "StarterPackLocalNotification", "StarterPackTitleLocalNotification"),
-        .. Each(Tables.levelDict.Keys, "WoolLevelName", "WoolLevelDescription"),
-        .. Each(game.Controller.permitShopController.Permits.Keys, "PermitName", "PermitDescription"),
+        .. Each(game.Tables.levelDict.Keys, "WoolLevelName", "WoolLevelDescription"),
+        .. Each(game.PermitShop.Permits.Keys, "PermitName", "PermitDescription"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
         .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
-        .. Each(Tables.commonResearchesDict.Keys, "CommonResearchName", "CommonResearchDescription"),
-        .. Each(Tables.epicResearchesDict.Keys, "EpicResearchName", "EpicResearchDescription"),
+        .. Each(game.Tables.commonResearchesDict.Keys, "CommonResearchName", "CommonResearchDescription"),
+        .. Each(game.Tables.epicResearchesDict.Keys, "EpicResearchName", "EpicResearchDescription"),
         .. Each(
-            Tables.commonResearchesDict.Keys.Where(CommonResearchList.CanShowCommonResearchInfoButton),
+            game.Tables.commonResearchesDict.Keys.Where(CommonResearchList.CanShowCommonResearchInfoButton),
             "CommonResearchInfo"),
         .. Each(
-            Tables.epicResearchesDict.Keys.Where(EpicResearchList.CanShowEpicResearchInfoButton),
+            game.Tables.epicResearchesDict.Keys.Where(EpicResearchList.CanShowEpicResearchInfoButton),
             "EpicResearchInfo"),
         .. Each(Enum.GetNames<RESEARCH_TYPE>()[1..].Append("AutoSheepPercent"), "ResearchEffect"),
-        .. Each(Tables.houseDict.Keys, "HouseLevel"),
-        .. Each(game.Controller.dogHouseController.Dogs.Keys, "DogName", "DogDescription"),
+        .. Each(game.Tables.houseDict.Keys, "HouseLevel"),
+        .. Each(game.Kennel.Dogs.Keys, "DogName", "DogDescription"),
     ];
 
     private IEnumerable<string> ImpliedPictures =>
@@ -59,9 +57,9 @@ public sealed class ShippedContentTests : IDisposable
 
     private IEnumerable<object> ImpliedModels =>
     [
-        .. Tables.levelDict.Keys.Select(WoolKinds.Picture),
-        .. Tables.houseDict.Keys.Select(HouseModels.Level),
-        .. Tables.vehicleDict.Keys.Select(VehicleModels.Level),
+        .. game.Tables.levelDict.Keys.Select(WoolKinds.Picture),
+        .. game.Tables.houseDict.Keys.Select(HouseModels.Level),
+        .. game.Tables.vehicleDict.Keys.Select(VehicleModels.Level),
         .. game.Controller.isoPositionController.shippingDepotPositionDict.Keys.Select(DepotModels.Level),
         .. game.Controller.isoPositionController.researchCenterPositionDict.Keys.Select(ResearchCentreModels.Level),
     ];
@@ -84,8 +82,8 @@ public sealed class ShippedContentTests : IDisposable
 
     [Fact]
     public void Every_research_has_a_picture_of_its_own() => Assert.Distinct(
-        Tables.commonResearchesDict.Keys.Select(ResearchLooks.Common.Picture)
-            .Concat(Tables.epicResearchesDict.Keys.Select(ResearchLooks.Epic.Picture)));
+        game.Tables.commonResearchesDict.Keys.Select(ResearchLooks.Common.Picture)
+            .Concat(game.Tables.epicResearchesDict.Keys.Select(ResearchLooks.Epic.Picture)));
 
     [Fact]
     public void Every_level_has_a_model_of_its_own() => Assert.Distinct(ImpliedModels);

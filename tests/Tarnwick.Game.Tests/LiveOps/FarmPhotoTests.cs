@@ -43,8 +43,8 @@ public sealed class FarmPhotoTests
     private static TestGame OpenCard()
     {
         var game = TestGame.PastTutorial();
-        game.Controller.prestigeController.spiritWool = 1;
-        game.Controller.prestigeController.PrestigeBtnClicked();
+        game.Prestige.spiritWool = 1;
+        game.Prestige.PrestigeBtnClicked();
         game.Run(10, frameSeconds: 0.1f);
         game.OpenBubble(NotificationType.ShareScreenShotNotification);
         return game;

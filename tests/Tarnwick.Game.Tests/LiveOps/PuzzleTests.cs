@@ -35,7 +35,7 @@ public sealed class PuzzleTests
     {
         using var game = TestGame.PastTutorial(
             setUp: Inhabited(storySeen) + (_ => DatabaseManager.SetDouble(Constants.GoldenBiscuit, 10)));
-        Assert.True(game.Controller.dogHouseController.PurchaseDog(2, false, false));
+        Assert.True(game.Kennel.PurchaseDog(2, false, false));
         Assert.Equal((arms, arms), Armed);
     }
 
@@ -141,7 +141,7 @@ public sealed class PuzzleTests
     public void The_finished_puzzle_gives_the_pet_for_nothing_whether_it_is_shared_or_not(bool shares)
     {
         using var game = WithPuzzle(found: 6, claimed: 4);
-        var kennel = game.Controller.dogHouseController;
+        var kennel = game.Kennel;
         game.OpenPuzzle();
         game.FinishPuzzle();
         game.Click("ViralityPuzzleView/Close");

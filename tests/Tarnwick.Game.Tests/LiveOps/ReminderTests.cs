@@ -19,7 +19,7 @@ public sealed class ReminderTests
         game.Run(1);
         game.Machine.Clock.Advance(TimeSpan.FromMinutes(5));
         TimeAway.UncollectedMinutes = uncollected;
-        var capacity = game.Controller.isoController.siloIsoController.GetAwayTimeCap();
+        var capacity = game.Silos.GetAwayTimeCap();
 
         game.Pause();
 

@@ -140,7 +140,7 @@ public sealed class RewardPopupTests
     public void A_trophy_pays_the_reward_of_the_level_on_which_it_was_won()
     {
         using var game = TestGame.PastTutorial();
-        var rewards = game.Controller.gameMetaData.GetTrophyCabnet();
+        var rewards = game.Tables.GetTrophyCabnet();
         rewards[1] = new TrophyCabnetData { WoolID = 1, Gold = 30, Platinum = 40, Type = TrophyCabnetEnum.SpiritWool };
         rewards[2] = new TrophyCabnetData { WoolID = 2, Gold = 300 };
         DatabaseManager.SetBool(Constants.trophyCabnetNotification + 2, true);

@@ -105,7 +105,7 @@ public sealed class StarterPackTests
         game.Buy(Catalog.StarterPack);
         game.Kill();
 
-        var kennel = game.Controller.dogHouseController;
+        var kennel = game.Kennel;
         Assert.Equal((brought, true), (kennel.SelectedDog, kennel.IsDogAtIndexBeenPurchased(brought)));
         Assert.Equal(0, game.Ledger.GoldenBiscuit);
     }
@@ -114,11 +114,11 @@ public sealed class StarterPackTests
     public void A_pack_with_unreadable_settings_selects_no_dog_that_does_not_exist()
     {
         using var game = Offering("nonsense");
-        var selected = game.Controller.dogHouseController.SelectedDog;
+        var selected = game.Kennel.SelectedDog;
 
         game.Buy(Catalog.StarterPack);
 
-        Assert.Equal(selected, game.Controller.dogHouseController.SelectedDog);
+        Assert.Equal(selected, game.Kennel.SelectedDog);
     }
 
     [Fact]

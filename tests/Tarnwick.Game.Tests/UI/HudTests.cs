@@ -23,11 +23,11 @@ public sealed class HudTests : IDisposable
     {
         Assert.Equal(("1,000", "1,250"), (Reading("TopBar/Cash"), Reading("TopBar/GoldenWool")));
 
-        game.Controller.currencyController.AddCash(1000);
+        game.Ledger.AddCash(1000);
         game.Run(1);
         Assert.Equal("1,638", Reading("TopBar/Cash"));
 
-        game.Controller.currencyController.DeductCash(1500);
+        game.Ledger.DeductCash(1500);
         Assert.Equal("500.00", Reading("TopBar/Cash"));
     }
 

@@ -14,7 +14,7 @@ public sealed class MenuTests
     public void A_button_of_the_menu_opens_its_page_and_the_back_key_returns(string button, HudView page)
     {
         using var game = TestGame.PastTutorial();
-        Follow(game, "MenuTab", $"MainMenuNewView/{button}");
+        game.ClickThrough("MenuTab", $"MainMenuNewView/{button}");
         Assert.True(game.IsShown(page));
 
         game.Back();
@@ -27,7 +27,7 @@ public sealed class MenuTests
     public void A_button_whose_address_is_not_set_says_so(string button)
     {
         using var game = TestGame.PastTutorial();
-        Follow(game, "MenuTab", button);
+        game.ClickThrough("MenuTab", button);
 
         Assert.Contains(Texts.Text("LinkNotSet"), Stage.Find<InfoViewController>().descText.Text);
     }
@@ -36,9 +36,9 @@ public sealed class MenuTests
     public void The_support_mail_describes_this_copy_of_the_game_the_same_way_in_every_run()
     {
         using var game = TestGame.PastTutorial(setUp: game => game.Machine.Settings["SupportMailbox"] = "a@b.test");
-        Follow(game, "MenuTab", "Support");
+        game.ClickThrough("MenuTab", "Support");
         game.Restart();
-        Follow(game, "MenuTab", "Support");
+        game.ClickThrough("MenuTab", "Support");
 
         var link = Assert.Single(game.Machine.OpenedLinks.Distinct());
         Assert.StartsWith("mailto:a@b.test?subject=Tarnwick%20Support&body=", link);
@@ -81,19 +81,19 @@ public sealed class MenuTests
     {
         using var game = InSettings();
         var login = game.Find<KitButton>("Login");
-        Follow(game, "Login");
+        game.ClickThrough("Login");
         Assert.Equal(("No", "Yes"), (game.Find<KitButton>("Left").Text, game.Find<KitButton>("Right").Text));
-        Follow(game, "DialogView/Left");
+        game.ClickThrough("DialogView/Left");
         Assert.Equal("Sign out", login.Text);
-        Follow(game, "Login", "DialogView/Right");
+        game.ClickThrough("Login", "DialogView/Right");
         Assert.Equal("Sign in", login.Text);
 
         game.Machine.Settings[StandIn.FailingSetting] = "Banner,Network";
-        Follow(game, "Login", "InternetWarningView/OK");
+        game.ClickThrough("Login", "InternetWarningView/OK");
         Assert.False(game.Controller.thirdPartyController.IsUserSignedIn());
 
         game.Machine.Settings[StandIn.FailingSetting] = "Banner";
-        Follow(game, "MenuTab", "Settings", "Login");
+        game.ClickThrough("MenuTab", "Settings", "Login");
         Assert.Equal("Sign out", login.Text);
     }
 
@@ -104,7 +104,7 @@ public sealed class MenuTests
         var requests = 0;
         EventManager.RestoreIAP.Subscribe(Stage.Lifetime, () => requests++);
 
-        Follow(game, "Restore", "Privacy");
+        game.ClickThrough("Restore", "Privacy");
 
         Assert.Equal(1, requests);
         Assert.Contains(Stage.FindAll<Label>(), label => label.IsLive && label.Text == Texts.Text("AdConsentText"));
@@ -114,7 +114,7 @@ public sealed class MenuTests
     public void Switching_language_three_times_keeps_the_farm_and_doubles_no_listener_and_no_payment()
     {
         using var game = TestGame.PastTutorial(goldenWool: 70, setUp: game => game.StoreHouses((2, 150)));
-        Follow(game, "MenuTab", "Settings", "Language", "LanguageView/EN");
+        game.ClickThrough("MenuTab", "Settings", "Language", "LanguageView/EN");
         Assert.Equal(FarmScene.Name, Stage.SceneName);
         var listeners = ListenersByEvent();
 
@@ -128,7 +128,7 @@ public sealed class MenuTests
             game.FinishLoading();
 
             Assert.InRange(game.Ledger.totalCash, cash, cash * 1.1);
-            Follow(game, "MenuTab", "Settings", "Language");
+            game.ClickThrough("MenuTab", "Settings", "Language");
             Assert.Contains(game.Find("LanguageView").FindAll<Label>(), label => label.Text == title);
             Assert.Equal(0, TimeAway.UncollectedMinutes);
             Assert.Equal(listeners, ListenersByEvent());
@@ -140,17 +140,8 @@ public sealed class MenuTests
     private static TestGame InSettings(Action<TestGame>? setUp = null)
     {
         var game = TestGame.PastTutorial(setUp: setUp);
-        Follow(game, "MenuTab", "Settings");
+        game.ClickThrough("MenuTab", "Settings");
         return game;
-    }
-
-    private static void Follow(TestGame game, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Click(button);
-            game.Run(1.1f);
-        }
     }
 
     /// <summary>Covers every event that the game declares, on any hub.</summary>

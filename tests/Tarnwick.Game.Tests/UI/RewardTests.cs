@@ -8,7 +8,7 @@ public sealed class RewardTests : IDisposable
 
     private static List<Image> Icons => [.. Rewards.Object.Children.OfType<Image>().Where(icon => icon.Active)];
 
-    private CurrencyController Ledger => game.Controller.currencyController;
+    private CurrencyController Ledger => game.Ledger;
 
     public void Dispose() => game.Dispose();
 

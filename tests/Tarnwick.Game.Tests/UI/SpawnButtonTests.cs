@@ -8,7 +8,7 @@ public sealed class SpawnButtonTests : IDisposable
     // Lets the HUD slide in.
     public SpawnButtonTests() => game.Run(2);
 
-    private FactoryController Pod => game.Controller.isoController.factoryController;
+    private FactoryController Pod => game.Pod;
 
     private Label Warning => game.Find<Label>("SpawnWarning");
 
@@ -65,7 +65,7 @@ public sealed class SpawnButtonTests : IDisposable
     [Fact]
     public void Full_houses_warn_the_player_but_not_the_boost()
     {
-        game.Controller.isoController.houseIsoController.AddSiloSheepToHouse(1000);
+        game.Houses.AddSiloSheepToHouse(1000);
         game.Step();
         game.Click("SpawnButton");
         Assert.Equal(Text("TapErrorTextHouseFull"), Warning.Text);

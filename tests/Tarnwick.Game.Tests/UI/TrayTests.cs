@@ -151,7 +151,7 @@ public sealed class TrayTests : IDisposable
         Parcel();
         foreach (var id in (int[])[1, 3, 2])
             EventManager.DoFireMissionCompletionNotificationEvent(
-                game.Controller.missionController.GetMissionById(id)!);
+                game.Missions.GetMissionById(id)!);
 
         game.Kill();
         game.Tray.RemoveNotification(MissionCompletedNotification);

@@ -27,7 +27,7 @@ public sealed class AmbienceTests
     {
         using var game = TestGame.PastTutorial();
         DatabaseManager.SetBool(Constants.SnowEnabledKey, switchedOn);
-        game.Controller.gameMetaData.SetSnowData(new SnowData
+        game.Tables.SetSnowData(new SnowData
         {
             minimumDelayInterval = 1,
             maximumDelayInterval = 1,

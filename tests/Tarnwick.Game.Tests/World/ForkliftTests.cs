@@ -15,11 +15,11 @@ public sealed class ForkliftTests
     {
         using var game = Farms.With((1, 10), (4, 0), (2, 0), (3, 0));
         var forklift = game.Forklifts.GetForklifterObjectForIndex(house);
-        Assert.Equal((TowardsShipping, 3, 2f), (forklift.State, CratesOn(forklift), forklift.Speed));
+        Assert.Equal((TowardsShipping, 3, 2f), (forklift.State, forklift.CratesShown(), forklift.Speed));
 
         game.RunUntil(() => forklift.State == BackToHouse, withinSeconds: 80, Leap);
         Assert.InRange(Vector3.Distance(forklift.Object.Position, FarmPlan.Depot), 0, 1.5f);
-        Assert.Equal((0, 3f), (CratesOn(forklift), forklift.Speed));
+        Assert.Equal((0, 3f), (forklift.CratesShown(), forklift.Speed));
 
         game.RunUntil(() => forklift.State == Resting, frameSeconds: Leap);
         Assert.InRange(Vector3.Distance(forklift.Object.Position, FarmPlan.Plots[house - 1].Position), 0, 1.5f);
@@ -112,7 +112,4 @@ public sealed class ForkliftTests
     }
 
     private static IEnumerable<ForkLifter> InService() => Stage.FindAll<ForkLifter>().Where(it => it.IsRunning);
-
-    private static int CratesOn(ForkLifter forklift) =>
-        forklift.Object.FindAll<Model>().Count(model => model is { Name: "Crate", IsLive: true });
 }

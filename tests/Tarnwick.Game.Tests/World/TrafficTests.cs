@@ -28,15 +28,15 @@ public sealed class TrafficTests
     {
         using var game = Start(2);
         var truck = NextTruck(game);
-        Assert.Equal(0, CratesOn(truck));
+        Assert.Equal(0, truck.CratesShown());
 
         game.RunUntil(() => truck.vehicleState == Staying);
         Assert.InRange(Vector3.Distance(truck.Object.Position, FarmPlan.TruckStop), 0, 2.1f);
-        Assert.Equal(1, CratesOn(truck));
+        Assert.Equal(1, truck.CratesShown());
         game.Run(1.6f);
-        Assert.Equal(3, CratesOn(truck));
+        Assert.Equal(3, truck.CratesShown());
         game.Run(2);
-        Assert.Equal((Heading, 4), (truck.vehicleState, CratesOn(truck)));
+        Assert.Equal((Heading, 4), (truck.vehicleState, truck.CratesShown()));
 
         game.RunUntil(() => !truck.Object.Active, frameSeconds: Leap);
         Assert.InRange(Vector3.Distance(truck.Object.Position, FarmPlan.RoadEnd), 0, 2.1f);
@@ -154,12 +154,12 @@ public sealed class TrafficTests
         road.LoadTutorialVehicle();
         var truck = road.GetTutorialVehicle()!.Get<BaseVehicleController>()!;
         game.Run(3, Leap);
-        Assert.Equal((FarmPlan.TruckStop, 0), (truck.Object.Position, CratesOn(truck)));
+        Assert.Equal((FarmPlan.TruckStop, 0), (truck.Object.Position, truck.CratesShown()));
 
         road.StartVehicle();
         game.Run(3);
 
-        Assert.Equal(2, CratesOn(truck));
+        Assert.Equal(2, truck.CratesShown());
         game.RunUntil(() => road.GetTutorialVehicle() is null, withinSeconds: 20);
     }
 
@@ -179,7 +179,4 @@ public sealed class TrafficTests
         game.RunUntil(IsSettingOut, withinSeconds: 200, Leap);
         return game.Road.VehiclesInScene[^1];
     }
-
-    private static int CratesOn(BaseVehicleController truck) =>
-        truck.Object.FindAll<Model>().Count(model => model is { Name: "Crate", IsLive: true });
 }

@@ -5,6 +5,8 @@ public static class FarmAccess
 {
     extension(TestGame game)
     {
+        public GameMetaData Tables => game.Controller.gameMetaData;
+
         public CurrencyController Ledger => game.Controller.currencyController;
 
         public LevelProgressionController Levels => game.Controller.levelProgressionController;
@@ -18,6 +20,8 @@ public static class FarmAccess
         public FactoryController Pod => game.Controller.isoController.factoryController;
 
         public ShippingDepotController Depot => game.Controller.isoController.shippingDepotController;
+
+        public SiloIsoController Silos => game.Controller.isoController.siloIsoController;
 
         public ResearchController Research => game.Controller.isoController.researchController;
 
@@ -73,4 +77,8 @@ public static class FarmAccess
             return heard;
         }
     }
+
+    /// <summary>How many crates a truck or a forklift is seen to carry.</summary>
+    public static int CratesShown(this Component carrier) =>
+        carrier.Object.FindAll<Model>().Count(model => model is { Name: "Crate", IsLive: true });
 }

@@ -10,6 +10,8 @@ public static class PlayerInput
     /// <summary>How long a player waits for something off the screen, such as the HUD, to slide in.</summary>
     private const float SlideInSeconds = 1.5f;
 
+    private const float ArrivalSeconds = 1.1f;
+
     private static Camera WorldCamera => CameraEffectsController.Instance.worldMainCamera;
 
     extension(TestGame game)
@@ -17,6 +19,16 @@ public static class PlayerInput
         public void Click(string path) => game.Click(game.Find<Element>(path));
 
         public void Click(Element target) => game.ClickAt(PointOn(game, target));
+
+        /// <summary>Clicks one thing after another, giving whatever each click opens the time to arrive.</summary>
+        public void ClickThrough(params IEnumerable<string> paths)
+        {
+            foreach (var path in paths)
+            {
+                game.Click(path);
+                game.Run(ArrivalSeconds);
+            }
+        }
 
         public void ClickAt(Vector2 point)
         {

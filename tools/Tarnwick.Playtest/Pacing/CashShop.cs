@@ -14,10 +14,6 @@ internal sealed class CashShop(TestGame game)
 
     private const double SiloGain = 0.1;
 
-    private SiloIsoController Silos => game.Controller.isoController.siloIsoController;
-
-    private GameMetaData Tables => game.Controller.gameMetaData;
-
     /// <summary>The time to save up for a thing counts towards its payback. Null when all is bought.</summary>
     public Purchase? Best(Outlook outlook)
     {
@@ -44,7 +40,7 @@ internal sealed class CashShop(TestGame game)
     {
         var house = game.Houses.HouseModelList.MinBy(it => it.CurrentLevel)!;
         return
-            from level in Tables.houseDict.Keys
+            from level in game.Tables.houseDict.Keys
             where level > house.CurrentLevel
             let added = game.Houses.GetMaxCapacityAfterResearchForLevel(level) - house.MaxCapacityAfterResearch
             select Building(
@@ -60,7 +56,7 @@ internal sealed class CashShop(TestGame game)
             .Select(id => game.Depot.GetVehicleModelForIndex(id) ?? new VehicleModel { id = id })
             .MinBy(it => it.level)!;
         return
-            from offer in Tables.GetVehicleDataList(vehicle.level)
+            from offer in game.Tables.GetVehicleDataList(vehicle.level)
             let added = game.Depot.GetMaxCapacityAfterResearchForLevel(offer.Level) - vehicle.capacityAfterResearches
             select Building(
                 game.Depot.GetUpgradeCostAfterResearchForLevel(offer.Level),
@@ -69,8 +65,8 @@ internal sealed class CashShop(TestGame game)
                 () => game.Depot.UpgradeVehicleWithData(vehicle.id, offer));
     }
 
-    private IEnumerable<Purchase> NextSilo() => Silos.GetSiloInstalledCount() < SiloViewController.FreeSilos
-        ? [Building(Silos.GetNextSiloBuildCost(), SiloGain, Constants.SiloItemType, Silos.BuildNextSilo)]
+    private IEnumerable<Purchase> NextSilo() => game.Silos.GetSiloInstalledCount() < SiloViewController.FreeSilos
+        ? [Building(game.Silos.GetNextSiloBuildCost(), SiloGain, Constants.SiloItemType, game.Silos.BuildNextSilo)]
         : [];
 
     private static Purchase Building(double price, double gain, string itemType, Action build) =>

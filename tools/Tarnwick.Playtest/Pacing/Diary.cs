@@ -33,17 +33,15 @@ public sealed class Diary(TestGame game)
     /// <summary>Each level of these that the player has yet to own, and each mission still to do.</summary>
     public IEnumerable<(Milestone Kind, int Number)> Unreached => new Dictionary<Milestone, int>
     {
-        [Milestone.ResearchTier] = Tables.commonResearchesUnlockDict.Count,
-        [Milestone.HouseLevel] = Tables.houseDict.Count,
-        [Milestone.VehicleLevel] = Tables.vehicleDict.Count,
+        [Milestone.ResearchTier] = game.Tables.commonResearchesUnlockDict.Count,
+        [Milestone.HouseLevel] = game.Tables.houseDict.Count,
+        [Milestone.VehicleLevel] = game.Tables.vehicleDict.Count,
         [Milestone.DepotLevel] = game.Controller.isoPositionController.shippingDepotPositionDict.Count,
         // The last row only says that more will come.
         [Milestone.Mission] = game.Missions.missionList.Count - 1,
     }.SelectMany(all => Enumerable.Range(1, all.Value).Select(number => (all.Key, number))).Except(firsts.Keys);
 
-    public bool IsComplete => !Unreached.Any() && When(Milestone.FarmLevel, Tables.levelDict.Count) is not null;
-
-    private GameMetaData Tables => game.Controller.gameMetaData;
+    public bool IsComplete => !Unreached.Any() && When(Milestone.FarmLevel, game.Tables.levelDict.Count) is not null;
 
     public TimeSpan? When(Milestone kind, int number) => firsts.TryGetValue((kind, number), out var time) ? time : null;
 

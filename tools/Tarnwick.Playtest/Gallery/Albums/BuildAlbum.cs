@@ -33,7 +33,7 @@ internal sealed class BuildAlbum : IAlbum
 
     private static Shot Guided(string name, params string[] clicks) => Shot.Farm(name, game =>
     {
-        game.Controller.tutorialController.shownHouseFullWarning = true;
+        game.Tutorial.shownHouseFullWarning = true;
         ClickThrough(game, clicks);
     }, setUp: game => game.StoreHouses((0, 0)));
 
@@ -48,7 +48,7 @@ internal sealed class BuildAlbum : IAlbum
 
     private static void Discounted(TestGame game)
     {
-        var draw = game.Controller.f2Pcontroller;
+        var draw = game.LuckyDraw;
         (draw.isDiscountAvailable, draw.rewardClaimType, draw.siloDiscountLevel) = (true, F2PRewardType.SiloPermit, 1);
         draw.discountTimer = Utility.ToClockText(TimeSpan.FromMinutes(95));
         ClickThrough(game, "Silos");

@@ -27,7 +27,7 @@ internal sealed class HudAlbum : IAlbum
         Shot.Farm("hud-reward-burst", game =>
         {
             game.Run(1);
-            game.Controller.currencyController.AddReward(RewardType.GoldenWool, 250);
+            game.Ledger.AddReward(RewardType.GoldenWool, 250);
             RewardViewController.Instance.AnimateReward(FarmPlan.Depot, RewardType.Cash, 48_200, DroneType.Drone);
             game.Run(0.6f);
         }),

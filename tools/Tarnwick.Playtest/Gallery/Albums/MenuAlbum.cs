@@ -10,11 +10,12 @@ internal sealed class MenuAlbum : IAlbum
         Shot.Farm("menu-main", game =>
         {
             HelpShiftController.Instance.didReceiveUnreadMessagesCount("3");
-            Follow(game, "MenuTab");
+            game.ClickThrough("MenuTab");
         }),
-        Shot.Farm("menu-settings", game => Follow(game, "MenuTab", "Settings", "SettingsNewView/Music", "Restore")),
-        Shot.Farm("menu-sign-out", game => Follow(game, "MenuTab", "Settings", "Login")),
-        Shot.Farm("menu-language", game => Follow(game, "MenuTab", "Settings", "Language")),
+        Shot.Farm("menu-settings", game =>
+            game.ClickThrough("MenuTab", "Settings", "SettingsNewView/Music", "Restore")),
+        Shot.Farm("menu-sign-out", game => game.ClickThrough("MenuTab", "Settings", "Login")),
+        Shot.Farm("menu-language", game => game.ClickThrough("MenuTab", "Settings", "Language")),
         Screen("menu-update", View.GameUpdateView),
         Screen("menu-quit", View.GameQuitMessageView),
         Screen("menu-offline", View.InternetWarningView),
@@ -22,15 +23,6 @@ internal sealed class MenuAlbum : IAlbum
         News(level: 1, issue: 1),
         News(level: 7, issue: 2),
     ];
-
-    private static void Follow(TestGame game, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Click(button);
-            game.Run(1);
-        }
-    }
 
     private static Shot Screen(string name, View screen) => Shot.Farm(name, game =>
     {
