@@ -5,11 +5,10 @@ public sealed class SaveTroubleReporter : Component
 {
     protected override void OnUpdate()
     {
-        var game = TheGame;
-        if (!game.gameLoaded || game.IsAnyViewShown || Device.Preferences.TakeTrouble() is not { } trouble)
+        if (!TheGame.gameLoaded || TheGame.IsAnyViewShown || Device.Preferences.TakeTrouble() is not { } trouble)
             return;
 
         var explanation = Text(Lang.SaveTrouble + trouble);
-        game.infoController.ShowDialog(Text(Lang.SaveTroubleTitle), explanation, InfoMessageType.Warning);
+        TheGame.infoController.ShowDialog(Text(Lang.SaveTroubleTitle), explanation, InfoMessageType.Warning);
     }
 }

@@ -113,14 +113,13 @@ public sealed class TouchCamera(GenericInput genericInput) : Component
 
     protected override void OnUpdate()
     {
-        var game = TheGame;
-        if (!game.gameLoaded)
+        if (!TheGame.gameLoaded)
             return;
         if (!isInitialised)
             Initialise();
         if (followObject is { IsGone: false })
             Follow(followObject);
-        if (game.IsAnyViewShown || !enableTouch || !game.IsCameraTouchEnabled())
+        if (TheGame.IsAnyViewShown || !enableTouch || !TheGame.IsCameraTouchEnabled())
             return;
 
         GatherTouches();

@@ -11,14 +11,13 @@ public sealed class IsoEventHandler(GenericInput genericInput, Camera worldCamer
 
     protected override void OnLateUpdate()
     {
-        var game = TheGame;
         foreach (var touch in genericInput.Current)
         {
             // The last touch may have ended where it was not heard, and must not decide this one.
             if (touch.phase == TouchPhase.Began)
                 touch.tapObject = IsoObject.None;
         }
-        if (!game.gameLoaded || !game.IsISOTouchEnabled() || game.IsAnyViewShown)
+        if (!TheGame.gameLoaded || !TheGame.IsISOTouchEnabled() || TheGame.IsAnyViewShown)
             return;
 
         try

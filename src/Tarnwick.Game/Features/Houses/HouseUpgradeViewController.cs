@@ -16,9 +16,8 @@ public sealed class HouseUpgradeViewController : BaseView
     /// <param name="viewObject">The plot's number.</param>
     public override void OnOpen(object? viewObject)
     {
-        var game = TheGame;
         var houseIndex = (int)viewObject!;
-        var level = game.isoController.houseIsoController.GetHouseModelForHouseIndex(houseIndex)?.CurrentLevel ?? 0;
+        var level = TheGame.isoController.houseIsoController.GetHouseModelForHouseIndex(houseIndex)?.CurrentLevel ?? 0;
         var isUpgradeView = level > 0;
         headerText.Text = BuildLayout.Phrase(isUpgradeView ? Lang.Upgrade : Lang.Build, Lang.ShearingCenter);
 
@@ -28,7 +27,7 @@ public sealed class HouseUpgradeViewController : BaseView
 
         content.DestroyChildren();
         houseUpgradeCells.Clear();
-        foreach (var (i, data) in game.gameMetaData.GetHouseUpgradeModelsForLevel(level).Index())
+        foreach (var (i, data) in TheGame.gameMetaData.GetHouseUpgradeModelsForLevel(level).Index())
         {
             var cell = new HouseUpgradeCellView(data, houseIndex);
             content.Add(BuildLayout.Offer(cell, Pictures.Sheep))

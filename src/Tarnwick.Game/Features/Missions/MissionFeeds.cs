@@ -8,17 +8,16 @@ internal sealed class MissionFeeds(MissionController missions)
     /// <summary>A mission's figure as the farm stands, or its own where the farm has none to give.</summary>
     public static double LiveValue(MissionModel mission)
     {
-        var game = TheGame;
-        var farm = game.isoController;
+        var farm = TheGame.isoController;
         return mission.Data.Type switch
         {
             MissionType.FarmXSheepCapacity => farm.houseIsoController.GetTotalCapacity(),
-            MissionType.ReachXWoolLevel => game.levelProgressionController.woolLevel,
+            MissionType.ReachXWoolLevel => TheGame.levelProgressionController.woolLevel,
             MissionType.XRuningSheeps => farm.isoRef.flockingController.GetRuningSheepCount(),
             MissionType.XShippingCapacity => farm.shippingDepotController.GetMaxShippingRate(),
-            MissionType.XAmountInBank => game.currencyController.TotalCash,
-            MissionType.XLifetimeEarnings => game.currencyController.CashOverLifeTime,
-            MissionType.XWoolSackValue => game.levelProgressionController.woolSackValue,
+            MissionType.XAmountInBank => TheGame.currencyController.TotalCash,
+            MissionType.XLifetimeEarnings => TheGame.currencyController.CashOverLifeTime,
+            MissionType.XWoolSackValue => TheGame.levelProgressionController.woolSackValue,
 
             // It never asks for more upgrades than are left to buy.
             MissionType.XEpicResearches => Math.Max(

@@ -17,9 +17,8 @@ public sealed class StatsViewController : BaseView
 
     public void LoadUI()
     {
-        var game = TheGame;
-        var (ledger, levels) = (game.currencyController, game.levelProgressionController);
-        var houses = game.isoController.houseIsoController;
+        var (ledger, levels) = (TheGame.currencyController, TheGame.levelProgressionController);
+        var houses = TheGame.isoController.houseIsoController;
         farmValue.Text = Utility.ConvertToUIString(levels.GetFarmValue());
         farmPopulation.Text = Utility.ConvertToUIString(Math.Truncate(houses.GetTotalUtilization()));
         internalHatcheryRate.Text =

@@ -6,11 +6,10 @@ internal static class UserData
     /// <summary>The farm's standing, followed by an event's own fields.</summary>
     public static Dictionary<string, object> Get(Dictionary<string, object> own)
     {
-        var game = TheGame;
-        var farm = game.isoController;
+        var farm = TheGame.isoController;
         var fields = new Dictionary<string, object>
         {
-            ["ChefLevel"] = $"Level {game.levelProgressionController.woolLevel}",
+            ["ChefLevel"] = $"Level {TheGame.levelProgressionController.woolLevel}",
             ["ResearchLevel"] = $"Level {farm.researchController.GetBuildingLevel()}",
             ["TransportLevel"] = $"Level {farm.shippingDepotController.GetBuildingLevel()}",
             ["PrestigeUsedLifetime"] = YesOrNo(DatabaseManager.GetInt(Constants.prestigeDone, 0) != 0),

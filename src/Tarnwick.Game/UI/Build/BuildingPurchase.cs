@@ -5,9 +5,8 @@ public static class BuildingPurchase
 {
     public static void Charge(double price, string itemType)
     {
-        var game = TheGame;
-        game.currencyController.DeductCash(price);
+        TheGame.currencyController.DeductCash(price);
         AnalyticsController.SendSinkAnalytics((float)price, Constants.CashCurrencyType, itemType, itemID: null);
-        game.piggyBankController.AddPiggyBank(1);
+        TheGame.piggyBankController.AddPiggyBank(1);
     }
 }

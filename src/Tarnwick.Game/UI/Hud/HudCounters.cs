@@ -21,9 +21,8 @@ public sealed class HudCounters : Component
     /// <summary>Reads the figures that are only announced when they change.</summary>
     public void Refresh()
     {
-        var game = TheGame;
-        UpdateSheepCount(game.isoController.houseIsoController.GetTotalUtilization());
-        UpdateGoldenWool(game.currencyController.goldenWool);
+        UpdateSheepCount(TheGame.isoController.houseIsoController.GetTotalUtilization());
+        UpdateGoldenWool(TheGame.currencyController.goldenWool);
     }
 
     protected override void OnEnable()
