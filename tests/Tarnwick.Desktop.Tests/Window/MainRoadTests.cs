@@ -13,9 +13,9 @@ public sealed class MainRoadTests : IDisposable
     private static readonly Rect CashCounter = Rect.Around(new Vector2(-60, 450), new Vector2(150, 24));
     private static readonly Rect SheepCounter = Rect.Around(new Vector2(169, 425), new Vector2(100, 20));
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("tarnwick-");
+    private readonly TempFolder data = new();
 
-    public void Dispose() => data.Delete(recursive: true);
+    public void Dispose() => data.Dispose();
 
     [WindowFact]
     public void Holding_the_spawn_button_houses_sheep_and_earns_cash_that_a_restart_still_finds()
@@ -50,7 +50,7 @@ public sealed class MainRoadTests : IDisposable
         var buttons = RehearseFirstClicks();
         using var screen = new VirtualScreen();
 
-        using (var program = new RunningProgram(screen, data.FullName))
+        using (var program = new RunningProgram(screen, data.Location))
         {
             program.WaitUntil("the tab bar at the tutorial's end", () =>
             {
@@ -99,7 +99,7 @@ public sealed class MainRoadTests : IDisposable
 
     private RunningProgram StartFarm(VirtualScreen screen)
     {
-        var program = new RunningProgram(screen, data.FullName);
+        var program = new RunningProgram(screen, data.Location);
         program.MoveMouse(0, 0);
 
         // The pill behind the sheep counter is only there, undimmed, once the top bar has come to rest.
@@ -111,9 +111,9 @@ public sealed class MainRoadTests : IDisposable
 
     private void KeepAdsAway()
     {
-        File.WriteAllBytes(Path.Combine(data.FullName, AdConsentStandIn.FileName), [.. AdConsentStandIn.Granted]);
+        File.WriteAllBytes(data[AdConsentStandIn.FileName], [.. AdConsentStandIn.Granted]);
         File.WriteAllText(
-            Path.Combine(data.FullName, "settings.json"),
+            data["settings.json"],
             $$"""{ "AdsEnabled": false, "{{StandIn.FailingSetting}}": "Banner" }""");
     }
 
@@ -128,7 +128,7 @@ public sealed class MainRoadTests : IDisposable
 
     private void WithSave(Action use)
     {
-        using var folder = DataFolder.Open(data.FullName);
+        using var folder = DataFolder.Open(data.Location);
         var services = new TestMachine().Assemble(seed: 1).With<IPreferenceStore>(folder.Preferences);
         using var runtime = new Runtime(services, GameScenes.All);
         use();

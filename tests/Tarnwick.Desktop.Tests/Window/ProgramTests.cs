@@ -5,9 +5,9 @@ namespace Vantric.Tarnwick.Desktop.Tests;
 /// <summary>The built program, started as a player starts it.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("tarnwick-");
+    private readonly TempFolder data = new();
 
-    public void Dispose() => data.Delete(recursive: true);
+    public void Dispose() => data.Dispose();
 
     [WindowFact]
     public void It_shows_a_picture_and_every_way_of_quitting_saves_and_succeeds()
@@ -16,7 +16,7 @@ public sealed class ProgramTests : IDisposable
         Func<RunningProgram, int>[] waysOut = [it => it.Signal("TERM"), it => it.Signal("HUP"), it => it.CloseWindow()];
         foreach (var (index, quit) in waysOut.Index())
         {
-            var folder = Path.Combine(data.FullName, $"{index}");
+            var folder = data[$"{index}"];
             using var program = new RunningProgram(screen, folder);
 
             Assert.Equal(0, quit(program));
@@ -28,7 +28,7 @@ public sealed class ProgramTests : IDisposable
     public void Minimised_it_rests_and_can_still_be_told_to_quit()
     {
         using var screen = new VirtualScreen();
-        using var program = new RunningProgram(screen, data.FullName);
+        using var program = new RunningProgram(screen, data.Location);
 
         program.Minimise();
 
@@ -47,14 +47,14 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void A_second_copy_on_the_same_folder_says_so()
     {
-        using var first = DataFolder.Open(data.FullName);
+        using var first = DataFolder.Open(data.Location);
 
         AssertRefusesToStart("already running");
     }
 
     private void AssertRefusesToStart(string reason)
     {
-        using var program = VirtualScreen.StartOn("", "dotnet", RunningProgram.Assembly, "--data-dir", data.FullName);
+        using var program = VirtualScreen.StartOn("", "dotnet", RunningProgram.Assembly, "--data-dir", data.Location);
         var message = program.StandardError.ReadToEnd().Trim();
         program.WaitForExit();
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Vantric.Tarnwick.Desktop.Window;
-using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Playtest.Bench;
 

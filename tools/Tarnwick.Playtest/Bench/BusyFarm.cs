@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Bench;
 
 /// <summary>A late farm on the shipped tables that keeps a given number of sheep on their way to the houses.</summary>

@@ -1,5 +1,4 @@
 using Vantric.Tarnwick.Desktop.Storage;
-using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Playtest.Crash;
 

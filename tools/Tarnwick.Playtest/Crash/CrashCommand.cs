@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Vantric.Tarnwick.Desktop.Storage;
-using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Playtest.Crash;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vantric.Tarnwick.Playtest.Harness;
 using Vantric.Tarnwick.Playtest.Monkey;
 
 namespace Vantric.Tarnwick.Playtest.Crash;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Playtest.Crash;
 

@@ -1,5 +1,4 @@
 using Vantric.Tarnwick.Desktop.StandIns;
-using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Playtest.Monkey;
 

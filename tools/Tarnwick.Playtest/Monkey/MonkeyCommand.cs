@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Playtest.Monkey;
 

@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Monkey;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Monkey;
 
 /// <summary>Brings on what a monkey would wait too long for, and the features to which no button leads.</summary>

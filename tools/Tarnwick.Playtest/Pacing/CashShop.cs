@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Pacing;
 
 /// <summary>What cash can buy on the farm as it stands, and which of it pays back soonest.</summary>

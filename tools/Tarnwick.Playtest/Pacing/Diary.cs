@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Pacing;
 
 /// <summary>Watches a playthrough and notes when things first happen. Times count from the first start.</summary>

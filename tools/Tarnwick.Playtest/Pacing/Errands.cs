@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Pacing;
 
 /// <summary>What calls a player away from the flock: popups, the tray, and a research tier that is due.</summary>

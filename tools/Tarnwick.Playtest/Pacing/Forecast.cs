@@ -1,4 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
 using static Vantric.Tarnwick.Researches.RESEARCH_TYPE;
 
 namespace Vantric.Tarnwick.Playtest.Pacing;

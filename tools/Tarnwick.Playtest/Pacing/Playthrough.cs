@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Pacing;
 
 /// <summary>A fresh install with the shipped tables, played for an hour and then in four short visits a day.</summary>

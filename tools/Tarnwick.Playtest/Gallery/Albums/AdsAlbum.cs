@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Gallery;
 
 /// <summary>The consent form and each format of ad.</summary>

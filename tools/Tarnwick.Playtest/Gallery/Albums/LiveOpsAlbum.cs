@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Gallery;
 
 /// <summary>The live offer, the wheel and the farm photo.</summary>

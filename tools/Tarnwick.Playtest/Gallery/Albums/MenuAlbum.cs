@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Gallery;
 
 /// <summary>The menu and its pages, and the popups that are about the game itself.</summary>

@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Gallery;
 
 /// <summary>Farm levels, the celebration, prestige and its monument, the permit shop and the statistics.</summary>

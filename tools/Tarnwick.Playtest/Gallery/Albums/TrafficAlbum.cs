@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Gallery;
 
 /// <summary>What moves on the farm by itself: trucks, vans, forklifts, birds and rain.</summary>

@@ -1,4 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
 using static Vantric.Tarnwick.Views.NotificationType;
 
 namespace Vantric.Tarnwick.Playtest.Gallery;

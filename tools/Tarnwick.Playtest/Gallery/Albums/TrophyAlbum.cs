@@ -1,5 +1,3 @@
-using Vantric.Tarnwick.Playtest.Harness;
-
 namespace Vantric.Tarnwick.Playtest.Gallery;
 
 /// <summary>The trophy cabinet: its announcement, its tab and its building.</summary>
