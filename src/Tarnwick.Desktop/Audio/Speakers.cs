@@ -10,7 +10,7 @@ public sealed unsafe class Speakers : IDisposable
     private const int BitsPerSample = 32;
 
     // The device's callback carries no context, so it finds the mixer here.
-    private static readonly Mixer Mixer = new();
+    private static readonly Mixer Mixer = new(SoundLibrary.Gain);
 
     private readonly AudioStream? stream;
 

@@ -4,7 +4,8 @@ namespace Vantric.Tarnwick.Engine.Audio;
 /// Turns what the sound sources are playing into samples. The game's thread calls <see cref="Follow"/> after each
 /// frame and the speakers' thread calls <see cref="Fill"/>. Every change of level is a short ramp, so nothing clicks.
 /// </summary>
-public sealed class Mixer
+/// <param name="gain">What the sum of all sounds is multiplied by.</param>
+public sealed class Mixer(float gain = 1)
 {
     /// <summary>The most that a level moves in one sample: from full to silent takes 20 ms.</summary>
     private const float Ramp = 50f / SoundClip.SampleRate;
@@ -57,6 +58,7 @@ public sealed class Mixer
 
         foreach (ref var sample in output)
         {
+            sample *= gain;
             duck = MathF.Min(duck + (1 - duck) * Recovery, Ceiling / MathF.Abs(sample));
             sample *= duck;
         }

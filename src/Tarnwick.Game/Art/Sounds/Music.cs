@@ -45,7 +45,7 @@ public static class Music
         HillChords = [C, D, Bm, Em, Am, D, C, D7],
         DuskChords = [Em, C, G, D, Em, C, Am, D7];
 
-    public static readonly SoundClip bgMusicSound = Mix.Loop(5 * Phrase, track =>
+    public static readonly SoundClip bgMusicSound = Mix.Loop(5 * Phrase, Loudness, track =>
     {
         track.Play(Kalimba, Question, Beat).Accompany(QuestionChords, 0, Waltz);
         track.Play(Kalimba, Answer, Beat, Phrase).Accompany(AnswerChords, Phrase, Waltz, Sustain);
@@ -57,7 +57,7 @@ public static class Music
     });
 
     /// <summary>For the very first morning: the bells alone, then the tune, coming to rest.</summary>
-    public static readonly SoundClip bgMusicAfterVideoSound = Mix.Once(2 * Phrase + Bar, Mix.Background, track =>
+    public static readonly SoundClip bgMusicAfterVideoSound = Mix.Once(2 * Phrase + Bar, Loudness, track =>
     {
         track.Play(Bell, Dusk, Beat, level: 0.8f).Accompany(DuskChords, 0, Sustain);
         track.Play(Flute, Answer, Beat, Phrase, 0.55f).Accompany(AnswerChords, Phrase, Ripple, Sustain);
@@ -65,7 +65,7 @@ public static class Music
     });
 
     /// <summary>Behind the pet's story: the hill, on its own.</summary>
-    public static readonly SoundClip storyBGSound = Mix.Once(Phrase + Bar, Mix.Background, track =>
+    public static readonly SoundClip storyBGSound = Mix.Once(Phrase + Bar, Mix.Tune, track =>
         track.Play(Kalimba, Hill, Beat).Accompany(HillChords, 0, Sustain).Reverb(0.6f));
 
     private static Track Accompany(this Track track, Chord[] bars, float at, params Action<Track, Chord, float>[] parts)
@@ -90,4 +90,6 @@ public static class Music
         track.Play(Strings, $"{chord.Low}+{chord.Middle}+{chord.High}:3", Beat, at, 0.09f);
 
     private sealed record Chord(string Root, string Low, string Middle, string High);
+
+    private static float Loudness => Mix.Tune.At(Soundscape.bgVolume);
 }

@@ -6,7 +6,7 @@ public static class Outdoors
     private const float OverlapSeconds = 2;
 
     /// <summary>A breeze and three kinds of bird. Its length shares no rhythm with the music's.</summary>
-    public static readonly SoundClip ambienceMusicSound = Mix.Loop(47, track =>
+    public static readonly SoundClip ambienceMusicSound = Mix.Loop(47, Mix.Weather.At(Soundscape.BirdVolume), track =>
     {
         var random = new Random(7);
         Action<Track, float, Random>[] birds = [Warbler, Finch, Warbler, Dove, Finch];
@@ -18,7 +18,7 @@ public static class Outdoors
         track.Reverb(0.5f).Add(breeze, level: 1.6f);
     });
 
-    public static readonly SoundClip rainSound = Mix.Loop(11, track =>
+    public static readonly SoundClip rainSound = Mix.Loop(11, Mix.Weather.At(Soundscape.RainVolume), track =>
     {
         const int drops = 420;
         var random = new Random(11);

@@ -6,7 +6,7 @@ namespace Vantric.Tarnwick.Game;
 /// <summary>The three sources that the music setting governs, and their fades: music, ambience and rain.</summary>
 internal sealed class Soundscape
 {
-    private const float bgVolume = 0.45f, BirdVolume = 0.16f, RainVolume = 0.2f;
+    public const float bgVolume = 0.45f, BirdVolume = 0.16f, RainVolume = 0.2f;
     private const float FadeInSeconds = 10, FadeOutSeconds = 2, RainFadeSeconds = 3;
 
     private readonly SoundSource bgAudio = new() { Clip = bgMusicSound, Loop = true, Volume = bgVolume };
