@@ -4,7 +4,7 @@ namespace Vantric.Tarnwick.Iso;
 public static class BuildingTemplates
 {
     public static HouseBuilding House(int level) =>
-        new(level, Tappable("Model", HouseModels.Level(level), IsoObject.HouseBuilding));
+        new(level, Tappable("Model", HouseModels.Level(level), IsoObject.HouseBuilding).Fitted(level));
 
     /// <summary>A model that opens the screen of its kind when it is tapped.</summary>
     public static Model Tappable(string name, Mesh mesh, IsoObject kind) => new(name, mesh)

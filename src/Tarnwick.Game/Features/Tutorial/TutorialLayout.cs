@@ -67,7 +67,7 @@ public static class TutorialLayout
             strip.ilustrationsContainer = Kit.Space(0).Hidden().Holding(
                 strip.zombie = Piece(Kit.Picture(Pictures.Sheep, 78), -1),
                 strip.arrow1 = Piece(Arrow(), 0),
-                strip.brain = Piece(Kit.Picture(Pictures.Named("MissionSack"), 78), 1),
+                strip.brain = Piece(Kit.Picture(Pictures.Named("Mission15Sack"), 78), 1),
                 strip.arrow2 = Piece(Arrow(), 2),
                 strip.money = Piece(Kit.Picture(Pictures.Cash, 78), 3)));
 

@@ -10,7 +10,7 @@ public static class UIIconsData
     public static readonly Picture[] houseLevelSprites =
     [
         .. Enumerable.Range(1, HouseModels.TopLevel)
-            .Select(level => new ModelPicture(() => new Model("House", HouseModels.Level(level)))),
+            .Select(level => new ModelPicture(() => HouseModels.Build(level))),
     ];
 
     /// <summary>By vehicle level, from level 1.</summary>
@@ -48,14 +48,7 @@ public static class UIIconsData
     ];
 
     /// <summary>By <see cref="MissionType"/>, from 1.</summary>
-    public static readonly Picture[] MissionIconSprites =
-    [
-        Pictures.Sheep, Pictures.Flask, Pictures.Named("MissionIncome"), Pictures.Barn,
-        Pictures.Named("MissionRosette"), Pictures.Named("MissionBird"), Pictures.Named("MissionStampede"),
-        Pictures.Bolt, Pictures.Truck, Pictures.Named("MissionTestTubes"), Pictures.Named("TrayEpicFlask"),
-        Pictures.Named("MissionSafe"), Pictures.Named("MissionChart"), Pictures.SpiritWool,
-        Pictures.Named("MissionSack"),
-    ];
+    public static readonly Picture[] MissionIconSprites = Numbered("Mission");
 
     /// <summary>By <see cref="GameLanguage"/>.</summary>
     public static readonly Picture[] LanguageFlagSprites =

@@ -5,7 +5,7 @@ internal sealed class ModelAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
     [
-        Shot.Models("models-houses-humble", () => Levels(0, 9, HouseModels.Level)),
+        Shot.Models("models-houses-humble", () => Enumerable.Range(0, 10).Select(HouseModels.Build)),
         Shot.Models("models-houses-grand", () => Levels(10, HouseModels.TopLevel, HouseModels.Level)),
         Shot.Models("models-depots", () => Levels(1, DepotModels.TopLevel, DepotModels.Level)),
         Shot.Models("models-research", () => Levels(1, ResearchCentreModels.TopLevel, ResearchCentreModels.Level)),

@@ -5,6 +5,11 @@ namespace Vantric.Tarnwick.Art;
 /// <summary>House levels 5 to 8: proper farm buildings.</summary>
 internal static class Barns
 {
+    private const float AxleHeight = 5.95f;
+    private const float SailDegreesPerSecond = 30;
+
+    private static readonly Mesh SailsMesh = Sculpt.Mesh(AxleAndSails);
+
     public static void HayBarn(Sculpt at)
     {
         at.Storey(Yellow, 4.1f, 2.4f, 4.1f).Plinth().Corners(Chalk).Windows(0, 3, 1.1f)
@@ -39,15 +44,23 @@ internal static class Barns
         gallery.Up(1.5f).Around(4, side => side.Proud(1.2f).Pitched(9).Window(0.45f));
         var cap = gallery.Up(3).Cylinder(Oak, 1.25f, 0.15f, 8).Up(0.15f).Dome(Green, 1.25f, 1.1f, 8);
         cap.Up(1.05f).Flag(Red);
+    }
 
-        var hub = cap.Up(0.1f).Turned(18).Pitched(-82).Cylinder(Oak, 0.14f, 1.8f, 6).Up(1.8f).Blob(Red, 0.26f);
-        hub.Turned(35).Around(4, arm =>
+    /// <summary>The turning sails of a windmill that stands at the given height.</summary>
+    public static SceneObject Sails(float ground) => new Model("Sails", SailsMesh)
+    {
+        LocalPosition = Vector3.UnitY * (ground + AxleHeight),
+        LocalAngles = new Vector3(-82, 18, 0),
+        Components = [new Sway(Vector3.Zero, periodSeconds: 1, Vector3.UnitY * SailDegreesPerSecond)],
+    };
+
+    private static void AxleAndSails(Sculpt at) =>
+        at.Cylinder(Oak, 0.14f, 1.8f, 6).Up(1.8f).Blob(Red, 0.26f).Turned(35).Around(4, arm =>
         {
             arm.At(0, -0.1f, 1.25f).Box(Oak, 0.12f, 0.12f, 2.5f);
             arm.At(0.38f, -0.08f, 1.5f).Box(Cream, 0.66f, 0.04f, 1.9f).Turned(90)
                 .Row(4, 0.6f, slat => slat.Box(Red, 0.1f, 0.07f, 0.7f));
         });
-    }
 
     private static void WeatherVane(Sculpt at) => at.Box(Ink, 0.04f, 0.5f, 0.04f).Up(0.4f).Turned(-30)
         .Box(Gold, 0.6f, 0.05f, 0.04f).Prism(Gold, 0.04f, (0.2f, -0.1f), (0.2f, 0.15f), (0.42f, 0.025f));

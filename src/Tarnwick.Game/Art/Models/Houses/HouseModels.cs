@@ -11,6 +11,7 @@ public static class HouseModels
     private const float YardWidth = 6;
     private const float YardDepth = 5.2f;
     private const float YardHeight = 0.09f;
+    private const int WindmillLevel = 8;
 
     private static readonly LevelMeshes Meshes = new(
         firstLevel: 0,
@@ -37,6 +38,17 @@ public static class HouseModels
     public static int TopLevel => Meshes.TopLevel;
 
     public static Mesh Level(int level) => Meshes[level];
+
+    public static Model Build(int level) => new Model("House", Level(level)).Fitted(level);
+
+    /// <summary>Adds the parts that move, which a level's mesh leaves out.</summary>
+    public static Model Fitted(this Model house, int level)
+    {
+        if (level == WindmillLevel)
+            house.Add(Barns.Sails(YardHeight));
+
+        return house;
+    }
 
     private static Action<Sculpt> On(Colour ground, Action<Sculpt> house) =>
         at => at.Yard(ground).Up(YardHeight).With(house);
