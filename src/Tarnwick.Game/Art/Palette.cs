@@ -48,14 +48,18 @@ public static class Palette
     /// <summary>To close and to warn.</summary>
     public static readonly Colour Red = Colour.Hex(0xE4564B);
 
-    public static readonly Colour Pink = Colour.Hex(0xD95BA2);
+    /// <summary>What costs the watching of a video.</summary>
+    public static readonly Colour Pink = ColorConstants.rvColor;
 
     public static readonly Colour Teal = Colour.Hex(0x00B1BB);
 
     /// <summary>The fluid in the pod.</summary>
     public static readonly Colour Aqua = Colour.Hex(0x6CF0DC);
 
-    /// <summary>What cannot be afforded.</summary>
+    /// <summary>A button that cannot be afforded or used.</summary>
+    public static readonly Colour Slate = ColorConstants.darkGray;
+
+    /// <summary>What is switched off or stands back.</summary>
     public static readonly Colour Grey = Colour.Hex(0xA6A4B2);
 
     /// <summary>A see-through backing for white text that stands over the farm.</summary>

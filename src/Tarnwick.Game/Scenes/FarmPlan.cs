@@ -74,13 +74,13 @@ public static class FarmPlan
 
     /// <summary>Two rows, filled from the end that the resting view shows.</summary>
     public static IReadOnlyList<Vector3> Silos { get; } =
-        [.. Enumerable.Range(0, 10).Select(i => At(0.4f + i % 2 * SiloSpacing, 14.2f + i / 2 * SiloSpacing))];
+        [.. Enumerable.Range(0, 10).Select(i => At(-0.4f + i % 2 * SiloSpacing, 14.2f + i / 2 * SiloSpacing))];
 
-    public static Vector3 ResearchCentre { get; } = At(-4, 22);
+    public static Vector3 ResearchCentre { get; } = At(-5.2f, 22.6f);
 
     public static Vector3 TrophyCabinet { get; } = At(-1.5f, 28);
 
-    public static Vector3 PermitShop { get; } = At(-18.2f, 12.4f);
+    public static Vector3 PermitShop { get; } = At(-16.9f, 12.2f);
 
     public static Vector3 Monument { get; } = At(-20, 6.2f);
 

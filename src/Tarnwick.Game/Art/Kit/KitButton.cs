@@ -61,7 +61,7 @@ public sealed class KitButton : Button, ITinted
     {
         var isDown = Interactable && IsPressed;
         slab.Sink(isDown ? PressDepth : 0);
-        slab.Tint = !Interactable ? Palette.Grey.WithAlpha(Tint.A)
+        slab.Tint = !Interactable ? Palette.Slate.WithAlpha(Tint.A)
             : isDown ? Tint.Darker(PressShade)
             : IsHovered ? Tint.Lighter(HoverLight)
             : Tint;

@@ -20,7 +20,7 @@ public static class KitButtons
 
         /// <summary>A button that costs the watching of a video.</summary>
         public static KitButton VideoButton(string text, Action? onClick) =>
-            Kit.Button(text, Palette.Green, onClick, Pictures.Play).Set(it => it.Icon.Size = new Vector2(26));
+            Kit.Button(text, Palette.Pink, onClick, Pictures.Play).Set(it => it.Icon.Size = new Vector2(26));
 
         /// <summary>A round button with only a picture.</summary>
         public static KitButton IconButton(Picture icon, Colour colour, Action? onClick, float size = 48)

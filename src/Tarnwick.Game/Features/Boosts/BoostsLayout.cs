@@ -14,7 +14,7 @@ public static class BoostsLayout
             view.refs.offers[offer] = new BoostItem(), Text(offer.NameKey), Pictures.Named(offer.NameKey),
             Kit.PriceButton(Pictures.GoldenWool, onClick).Silent()).Named(offer.Type.ToString());
 
-        var spin = Kit.PriceButton(Pictures.Play, handler.OnSpinWheelClick).Tinted(Palette.Purple);
+        var spin = Kit.PriceButton(Pictures.Play, handler.OnSpinWheelClick).Tinted(Palette.Pink);
         spin.Text = Text(Lang.Free);
         return Kit.Page(Text(Lang.BoostsHeading), Palette.Teal,
         [

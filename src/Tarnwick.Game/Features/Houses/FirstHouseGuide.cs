@@ -12,12 +12,12 @@ public static class FirstHouseGuide
         && !DatabaseManager.GetBool(Constants.HouseTutorialCompletedKey, false);
 
     /// <summary>Shows an arrow for as long as it is needed, swinging so many canvas units to the right.</summary>
-    public static void Point(Element arrow, float reach)
+    public static void Point(Element arrow, Axis axis, float reach)
     {
         arrow.StopTweens();
         (arrow.Active, arrow.LocalPosition) = (IsLeading, Vector3.Zero);
         if (arrow.Active)
-            arrow.MoveLocalTo(Axis.X, reach, SwingSeconds, Ease.InOutSine).BackAndForth().Forever();
+            arrow.MoveLocalTo(axis, reach, SwingSeconds, Ease.InOutSine).BackAndForth().Forever();
     }
 
     public static void MakeAffordable()

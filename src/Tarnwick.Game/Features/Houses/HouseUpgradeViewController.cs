@@ -23,7 +23,7 @@ public sealed class HouseUpgradeViewController : BaseView
 
         // Before the rows are made, so that the first can be bought at once.
         FirstHouseGuide.MakeAffordable();
-        FirstHouseGuide.Point(arrow, ArrowReach);
+        FirstHouseGuide.Point(arrow, Axis.X, ArrowReach);
 
         content.DestroyChildren();
         houseUpgradeCells.Clear();

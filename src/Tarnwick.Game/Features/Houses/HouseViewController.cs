@@ -19,7 +19,7 @@ public sealed class HouseViewController(BuildViewController buildViewController)
 
     public override void OnOpen(object? viewObject)
     {
-        FirstHouseGuide.Point(refs.tutorialArrow, ArrowReach);
+        FirstHouseGuide.Point(refs.tutorialArrow, Axis.Y, ArrowReach);
         LoadUI();
     }
 

@@ -3,6 +3,8 @@ namespace Vantric.Tarnwick.Features;
 /// <summary>The look of the prestige screen, and of the prompt that leads to it.</summary>
 public static class PrestigeLayout
 {
+    private const float TextWidth = 420;
+
     public static Element Page()
     {
         var view = new PrestigeRefs();
@@ -33,7 +35,7 @@ public static class PrestigeLayout
         return
         [
             Kit.Showcase(Kit.Picture(Pictures.SpiritWool, 92), Palette.Teal),
-            view.descText = Kit.Body().Tall(108),
+            view.descText = Kit.Body().Sized(TextWidth, 108),
             Kit.Card(
                 Kit.Stat(Text(Lang.CurrentSpiritWool) + ":", view.totalSpiritWool = Kit.Heading().Named("Held")),
                 view.slider = Kit.Bar(colour: Palette.Aqua).Tall(3),

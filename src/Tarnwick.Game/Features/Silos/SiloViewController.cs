@@ -68,7 +68,7 @@ public sealed class SiloViewController : BaseView
     private void ShowQuality(float quality, float best)
     {
         qualitySlider.Value = best > 1 ? (quality - 1) / (best - 1) : 0;
-        qualityValue.Text = $"×{quality:0.##}";
+        qualityValue.Text = $"{quality:0.##}x";
     }
 
     private void ShowPermit(bool isPro) =>

@@ -12,7 +12,7 @@ public static class EasterLayout
         Kit.Space(0).At(Anchor.TopRight, y: -EasterViewController.TrayHeight)
             .Holding(view.notificationPanel = tray.At(Anchor.TopRight, y: EasterViewController.TrayHeight)),
         view.eggButton = Kit.IconButton(Pictures.Named("TrayEgg"), Palette.Pink, view.OnEggButtonPress, 58)
-            .Named("EasterEgg").CentredAt(Anchor.TopRight, -40, -258).Hidden());
+            .Named("EasterEgg").CentredAt(Anchor.TopRight, -35, -258).Hidden());
 
     public static Element Card(EasterViewController view)
     {

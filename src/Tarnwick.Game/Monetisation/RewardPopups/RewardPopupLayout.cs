@@ -47,7 +47,7 @@ public static class RewardPopupLayout
                     view.multipliedAmount = Kit.Heading().Named("MultipliedAmount"))),
             Kit.Row(
                 Kit.Button(Text(Lang.Collect), Palette.Blue, view.ClaimReward).Named("Collect"),
-                Kit.VideoButton($"×{DeliveryPackageViewController.multiplier}", view.ClaimMultipliedReward)
+                Kit.VideoButton($"{DeliveryPackageViewController.multiplier}x", view.ClaimMultipliedReward)
                     .Named("Watch")),
         ]).With(view);
     }

@@ -6,13 +6,13 @@ namespace Vantric.Tarnwick.Views;
 /// </summary>
 public static class BadgeLayout
 {
-    private const float BadgeSize = 56;
+    private const float BadgeSize = 52;
     private const float SideButtonSize = 70;
 
     // Canvas units: the column's middle from the left edge, its first badge from the top, and one badge to the next.
     private const float ColumnX = 40;
-    private const float FirstBadge = 440;
-    private const float Pitch = 66;
+    private const float FirstBadge = 468;
+    private const float Pitch = 58;
 
     // Canvas units from the middle of a side button to the screen's side and to its bottom.
     private const float SideButtonX = 64;

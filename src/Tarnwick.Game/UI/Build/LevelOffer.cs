@@ -29,8 +29,7 @@ public abstract class LevelOffer : Component
     public void UpdateBtnStatus()
     {
         var isOn = costBtn.Interactable = IsAffordable;
-        costBtn.Caption.Tint = isOn ? Palette.White : Palette.White.WithAlpha(FadedOpacity);
-        costBtn.Label.Tint = isOn ? Palette.White : Palette.Ink.WithAlpha(FadedOpacity);
+        costBtn.Caption.Tint = costBtn.Label.Tint = Palette.White.WithAlpha(isOn ? 1 : FadedOpacity);
         costBtn.Icon.Picture = isOn ? UIIconsData.DollarSlimActiveSprite : UIIconsData.DollarSlimDisableSprite;
     }
 

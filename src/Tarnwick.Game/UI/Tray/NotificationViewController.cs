@@ -26,7 +26,7 @@ public sealed class NotificationViewController : Component
     private float timePassed;
 
     /// <summary>From the screen's top right corner.</summary>
-    private static Vector3 firstItemPos => new(-40, -290 - (Utility.IsiPhoneX() ? NotchHeight : 0), 0);
+    private static Vector3 firstItemPos => new(-35, -290 - (Utility.IsiPhoneX() ? NotchHeight : 0), 0);
 
     private static Vector3 BelowScreen => new(-45, -100 - ViewController.Instance.screenSize.Y, 0);
 
