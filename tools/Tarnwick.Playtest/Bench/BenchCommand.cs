@@ -46,6 +46,7 @@ internal static class BenchCommand
             Check("Bytes a frame", usual.Frame.BytesPerFrame, MostBytesPerFrame),
             Check("Frame, 95th percentile, ms", usual.Frame.Percentile95, LongestFrame),
             CheckTabs(window),
+            CheckScreens(window),
         ];
         return met.Contains(false) ? 1 : 0;
     }
@@ -54,11 +55,18 @@ internal static class BenchCommand
     {
         using var farm = new BusyFarm(UsualWalkers);
         window.Present(framesPerSecond: 0);
-        var tabs = farm.Game.Find<Button>(ResearchTab).Parent!.Children.OfType<Button>().Select(tab => tab.Name);
+        var tabs = farm.Game.Find<Button>(ResearchTab).Parent!.Children.OfType<Button>()
+            .Where(tab => tab.IsLive).Select(tab => tab.Name);
         var opening = tabs.OrderBy(tab => tab == ResearchTab).Max(tab => SlowestFrameOfOpening(tab, farm, window));
         var researching = new Samples(() => PlayFrame(farm.Step, window));
         return Check("The same with research open", researching.Percentile95, LongestFrame)
             & Check("Slowest frame of opening a tab, ms", opening, LongestOpeningFrame);
+    }
+
+    private static bool CheckScreens(GameWindow window)
+    {
+        var (name, slowest) = FirstOpenings.Measure(window).MaxBy(opening => opening.Milliseconds);
+        return Check($"Slowest first opening of a screen ({name}), ms", slowest, LongestOpeningFrame);
     }
 
     private static void MeasureEmptyWindow(GameWindow window)

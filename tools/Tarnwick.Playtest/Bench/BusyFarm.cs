@@ -1,9 +1,11 @@
 namespace Vantric.Tarnwick.Playtest.Bench;
 
-/// <summary>A late farm on the shipped tables that keeps a given number of sheep on their way to the houses.</summary>
+/// <summary>A late farm with a full fleet, in the rain, that keeps a given number of sheep on their way.</summary>
 internal sealed class BusyFarm : IDisposable
 {
     private const double Cash = 1e15;
+    private const int FleetSize = 17;
+    private const int LowestVehicle = 8;
 
     // Long enough for the lanes to fill from end to end and for every pool to reach its size.
     private const int SettlingFrames = 900;
@@ -23,7 +25,11 @@ internal sealed class BusyFarm : IDisposable
             game.UseShippedTables();
             foreach (var (index, level) in HouseLevels.Index())
                 DatabaseManager.SetInt(Constants.HouseLevelKey + (index + 1), level);
+            game.StoreFleet([.. Enumerable.Range(0, FleetSize).Select(vehicle => LowestVehicle + vehicle % 3)]);
         });
+        var weather = Stage.Find<RainController>();
+        weather.StopRoutines();
+        weather.StartRaining();
         for (var frame = 0; frame < SettlingFrames; frame++)
             Step();
     }

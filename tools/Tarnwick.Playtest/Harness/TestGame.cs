@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Vantric.Tarnwick.Playtest.Harness;
@@ -32,6 +33,9 @@ public sealed class TestGame : IDisposable
 
     /// <summary>The present run; a restart makes a new one.</summary>
     public Runtime Runtime { get; private set; }
+
+    /// <summary>On the real clock.</summary>
+    public TimeSpan LastStepTook { get; private set; }
 
     public GameController Controller => GameController.SharedInstance;
 
@@ -75,7 +79,9 @@ public sealed class TestGame : IDisposable
     public void Step(float seconds = FrameSeconds)
     {
         Machine.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        var start = Stopwatch.GetTimestamp();
         Runtime.Step(seconds);
+        LastStepTook = Stopwatch.GetElapsedTime(start);
         Machine.Log.ThrowIfFaulted();
         Stepped?.Invoke();
     }

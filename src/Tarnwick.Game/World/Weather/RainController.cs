@@ -38,7 +38,7 @@ public sealed class RainController : Component
         }
     }
 
-    private void StartRaining()
+    public void StartRaining()
     {
         SoundController.PlayRainSound();
         Run(FadeLight(direction: -1));
