@@ -9,10 +9,12 @@ namespace Vantric.Tarnwick.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    public const int Side = 4096;
+    // Shelves of many heights use up its height long before its width.
+    public const int Width = 2048;
+    public const int Height = 4096;
 
     /// <summary>The longest side, in pixels, of anything rasterised; a larger thing is stretched.</summary>
-    public const int LargestPatch = Side / 2;
+    public const int LargestPatch = Width - 2 * Gutter;
 
     /// <summary>Clear pixels around a patch that a moving quad takes in, for a soft edge.</summary>
     public const int Fringe = 1;
@@ -30,8 +32,8 @@ internal sealed unsafe class Atlas : IDisposable
     public Atlas()
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        var id = Rlgl.LoadTexture(null, Side, Side, format, 1);
-        Texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
+        var id = Rlgl.LoadTexture(null, Width, Height, format, 1);
+        Texture = new Texture2D { Id = id, Width = Width, Height = Height, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
 
@@ -63,9 +65,9 @@ internal sealed unsafe class Atlas : IDisposable
     private (int X, int Y) Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!openShelves.TryGetValue(shelfHeight, out var place) || place.X + width > Side)
+        if (!openShelves.TryGetValue(shelfHeight, out var place) || place.X + width > Width)
         {
-            if (nextShelfY + shelfHeight > Side)
+            if (nextShelfY + shelfHeight > Height)
                 StartAfresh();
             place = (0, nextShelfY);
             nextShelfY += shelfHeight;

@@ -19,7 +19,7 @@ internal sealed class BoxPainter(Atlas atlas, Brush brush)
             return;
 
         var source = PatchFor(
-            (int)Math.Min(MathF.Round(radius * brush.Density), Atlas.LargestPatch / 2),
+            (int)Math.Min(MathF.Round(radius * brush.Density), Atlas.LargestPatch / 4),
             (int)MathF.Ceiling(stroke * brush.Density * StrokeSteps)).Source;
         var cornerTexels = (source.Size.X - Waist) / 2;
         var inner = area.Inset(Math.Min(cornerTexels, Math.Min(area.Size.X, area.Size.Y) / 2));

@@ -45,7 +45,7 @@ internal sealed class TextPainter(Atlas atlas, Brush brush)
 
     private Patch Rasterise(PatchKey key, Rune character, FontWeight weight, float size, float outline, float shift)
     {
-        using var shape = Fonts.Shared.Outline(character, weight, Math.Min(size, Atlas.LargestPatch));
+        using var shape = Fonts.Shared.Outline(character, weight, Math.Min(size, Atlas.LargestPatch / 2));
         using var paint = new SKPaint
         {
             Color = SKColors.White,
