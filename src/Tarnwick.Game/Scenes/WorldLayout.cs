@@ -37,13 +37,13 @@ public static class WorldLayout
             silos = silos,
             siloIsoRef = Silos(silos),
             trophyCabnetIsoRef = TrophySlots(Site("TrophySite", FarmPlan.TrophyCabinet)),
-            droneContainer = Site("Birds"),
+            droneContainer = Traffic("Birds"),
             droneIsoRef = LivingFarm.Sky(Site("Sky")),
-            vehicleMovementController = LivingFarm.Road(Site("Road")),
+            vehicleMovementController = LivingFarm.Road(Traffic("Road")),
             tutorialVehicleMovementController = LivingFarm.TutorialRoad(Site("TutorialRoad")),
-            forkLiftersController = LivingFarm.Forklifts(Site("Forklifts")),
+            forkLiftersController = LivingFarm.Forklifts(Traffic("Forklifts")),
             dogHouseController = KennelTemplates.Kennel(Site("Kennel")),
-            giftsContainer = Site("Gifts"),
+            giftsContainer = Traffic("Gifts"),
             boosts = Site("Boosts"),
             snowController = Snow(Site("Snow", SnowCloud)),
         });
@@ -58,6 +58,8 @@ public static class WorldLayout
 
         SceneObject Site(string name, Vector3 position = default) =>
             world.Add(new SceneObject(name) { LocalPosition = position });
+
+        SceneObject Traffic(string name) => world.Add(new Movers(name));
     }
 
     private static HouseIsoRef Plots(SceneObject houses) => houses.Attach(new HouseIsoRef

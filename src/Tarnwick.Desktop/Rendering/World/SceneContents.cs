@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
 /// <summary>How a model's shadow is drawn.</summary>
@@ -23,11 +21,6 @@ internal sealed class SceneContents
     // World units. Anything with a shorter diagonal gets a patch for a shadow.
     private const float SmallestMapped = 2;
 
-    // World units. Anything that strays this far from where it was first seen gets a patch from then on.
-    private const float LongestStray = 1.5f;
-
-    private readonly ConditionalWeakTable<Model, Whereabouts> whereabouts = [];
-
     public List<PlacedModel> Models { get; } = [];
 
     public List<ParticleEmitter> Emitters { get; } = [];
@@ -39,17 +32,17 @@ internal sealed class SceneContents
         Models.Clear();
         Emitters.Clear();
         Sun = null;
-        Visit(root, parentSpace);
+        Visit(root, parentSpace, travels: false);
     }
 
-    private void Visit(SceneObject item, in Matrix4x4 parent)
+    private void Visit(SceneObject item, in Matrix4x4 parent, bool travels)
     {
         if (!item.Active || item is Canvas)
             return;
 
         var world = item.LocalMatrix * parent;
         if (item is Model model)
-            Models.Add(new PlacedModel(model, world, ShadowOf(model, world)));
+            Models.Add(new PlacedModel(model, world, ShadowOf(model, world, travels)));
         else if (item is Sun sun)
             Sun = sun;
 
@@ -60,24 +53,11 @@ internal sealed class SceneContents
         }
 
         for (var i = 0; i < item.Children.Count; i++)
-            Visit(item.Children[i], world);
+            Visit(item.Children[i], world, travels || item is Movers);
     }
 
-    private ShadowKind ShadowOf(Model model, in Matrix4x4 world)
-    {
-        if (!model.CastsShadow)
-            return ShadowKind.None;
-        if (Vector3.TransformNormal(model.Mesh.Bounds.Size, world).Length() < SmallestMapped)
-            return ShadowKind.Patch;
-
-        var place = world.Translation.OnGround();
-        var known = whereabouts.GetOrAdd(model, static (_, home) => new Whereabouts(home), place);
-        known.Travels |= Vector3.Distance(known.Home, place) > LongestStray;
-        return known.Travels ? ShadowKind.Patch : ShadowKind.Mapped;
-    }
-
-    private sealed record Whereabouts(Vector3 Home)
-    {
-        public bool Travels { get; set; }
-    }
+    private static ShadowKind ShadowOf(Model model, in Matrix4x4 world, bool travels) =>
+        !model.CastsShadow ? ShadowKind.None
+        : travels || Vector3.TransformNormal(model.Mesh.Bounds.Size, world).Length() < SmallestMapped ? ShadowKind.Patch
+        : ShadowKind.Mapped;
 }

@@ -35,7 +35,7 @@ public static class KennelTemplates
         inside.LookAt(FarmPlan.KennelInside - Vector3.UnitZ);
         return site.Attach(new DogHouseController
         {
-            dogsContainer = Spot("Dogs"),
+            dogsContainer = site.Add(new Movers("Dogs")),
             merryGoRound =
                 pivot.Add(new SceneObject("MerryGoRound") { LocalPosition = Vector3.UnitX * TailChaseRadius }),
             houseInnerPosition = inside,
