@@ -1,6 +1,5 @@
 using Raylib_cs;
 using SkiaSharp;
-using Svg.Skia;
 using Vantric.Tarnwick.Desktop.Rendering;
 
 namespace Vantric.Tarnwick.Desktop.Window;
@@ -43,6 +42,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>A resizable window in the middle of the monitor, as the player gets it.</summary>
     public static GameWindow Open()
     {
+        Drawings.ReadAhead(Pictures.Names.Select(Pictures.Named).OfType<SvgPicture>());
         var window = new GameWindow(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         FitToMonitor();
         SetIcon((SvgPicture)Pictures.Sheep);
@@ -114,12 +114,12 @@ public sealed class GameWindow : IDisposable
 
     private static void SetIcon(SvgPicture picture)
     {
-        using var svg = SKSvg.CreateFromSvg(picture.Source);
+        var drawing = Drawings.Of(picture);
         using var bitmap = new SKBitmap(IconSide, IconSide);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(IconSide / svg.Picture!.CullRect.Width);
-        canvas.DrawPicture(svg.Picture);
+        canvas.Scale(IconSide / drawing.CullRect.Width);
+        canvas.DrawPicture(drawing);
 
         var icon = Raylib.LoadImageFromMemory(".png", bitmap.ToTexture().ToPng());
         Raylib.SetWindowIcon(icon);

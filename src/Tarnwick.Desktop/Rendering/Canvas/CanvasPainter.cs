@@ -62,9 +62,5 @@ internal sealed class CanvasPainter : IPainter, IDisposable
         brush.Resume();
     }
 
-    public void Dispose()
-    {
-        pictures.Dispose();
-        atlas.Dispose();
-    }
+    public void Dispose() => atlas.Dispose();
 }

@@ -1,17 +1,14 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
 /// <summary>Draws pictures, whole or partly filled, each rasterised once for the size at which it is shown.</summary>
-internal sealed class PicturePainter(Atlas atlas, Brush brush, WorldRenderer world) : IDisposable
+internal sealed class PicturePainter(Atlas atlas, Brush brush, WorldRenderer world)
 {
     // A clockwise fill is a fan of triangles, each reaching from the middle of a side to a corner or back.
     private const int FanBlades = 8;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
-    private readonly Dictionary<SvgPicture, SKSvg> drawings = [];
 
     public void Paint(Picture picture, Rect rect, bool keepsAspect, Colour tint, FillMode mode, float fill)
     {
@@ -41,12 +38,6 @@ internal sealed class PicturePainter(Atlas atlas, Brush brush, WorldRenderer wor
             PaintFan(area, patch.Source, tint, fill);
     }
 
-    public void Dispose()
-    {
-        foreach (var drawing in drawings.Values)
-            drawing.Dispose();
-    }
-
     /// <summary>Where a clock's hand meets the edge of the quad, in shares of it, after a share of a turn.</summary>
     private static Vector2 OnRim(float turn)
     {
@@ -61,20 +52,12 @@ internal sealed class PicturePainter(Atlas atlas, Brush brush, WorldRenderer wor
             brush.Polygon(area, source, tint, [hub, OnRim(from), OnRim(Math.Min(from + 1f / FanBlades, fill)), hub]);
     }
 
-    private Vector2 ShapeOf(Picture picture) => picture switch
+    private static Vector2 ShapeOf(Picture picture) => picture switch
     {
-        SvgPicture svg when DrawingOf(svg).CullRect is var frame => new Vector2(frame.Width, frame.Height),
+        SvgPicture svg when Drawings.Of(svg).CullRect is var frame => new Vector2(frame.Width, frame.Height),
         Texture texture => new Vector2(texture.Width, texture.Height),
         _ => Vector2.One,
     };
-
-    private SKPicture DrawingOf(SvgPicture svg)
-    {
-        if (!drawings.TryGetValue(svg, out var drawing))
-            drawings[svg] = drawing = SKSvg.CreateFromSvg(svg.Source);
-
-        return drawing.Picture ?? throw new InvalidDataException($"The picture {svg.Name} cannot be read.");
-    }
 
     private Patch Rasterise(PatchKey key, Picture picture, SKRectI bounds)
     {
@@ -84,7 +67,7 @@ internal sealed class PicturePainter(Atlas atlas, Brush brush, WorldRenderer wor
             return atlas.Add(key, bounds, canvas =>
             {
                 canvas.Scale(bounds.Width / shape.X, bounds.Height / shape.Y);
-                canvas.DrawPicture(DrawingOf(svg));
+                canvas.DrawPicture(Drawings.Of(svg));
             });
         }
 
