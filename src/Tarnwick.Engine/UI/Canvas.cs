@@ -59,7 +59,9 @@ public sealed class Canvas : Element
         {
             if (element.Children[i] is Element child && TakesUpRoom(child)
                 && HitTest(child, point, isClipped) is { } hit)
+            {
                 return hit;
+            }
         }
 
         return element.CatchesPointer && holdsPoint && !isClipped ? element : null;

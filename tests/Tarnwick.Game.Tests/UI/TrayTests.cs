@@ -150,8 +150,10 @@ public sealed class TrayTests : IDisposable
         DatabaseManager.SetBool(Constants.IsPermitShopAlreadyOpened, true);
         Parcel();
         foreach (var id in (int[])[1, 3, 2])
+        {
             EventManager.DoFireMissionCompletionNotificationEvent(
                 game.Missions.GetMissionById(id)!);
+        }
 
         game.Kill();
         game.Tray.RemoveNotification(MissionCompletedNotification);
