@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
-/// <summary>SVG pictures as Skia's drawing commands. Reading one takes milliseconds, so each is read only once.</summary>
+/// <summary>
+/// SVG pictures as Skia's drawing commands. Reading one takes milliseconds, so each is read only once.
+/// </summary>
 internal static class Drawings
 {
     private static readonly ConcurrentDictionary<SvgPicture, SKPicture> Read = new();
