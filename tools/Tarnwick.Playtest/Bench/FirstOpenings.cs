@@ -11,7 +11,8 @@ namespace Vantric.Tarnwick.Playtest.Bench;
 internal static class FirstOpenings
 {
     public static IEnumerable<(string Name, double Milliseconds)> Measure(GameWindow window) =>
-        Shot.All.Where(shot => shot.IsOfTheGame && shot.Size != Shot.Wide).Select(shot => (shot.Name, Of(shot, window)));
+        Shot.All.Where(shot => shot.IsOfTheGame && shot.Size != Shot.Wide)
+            .Select(shot => (shot.Name, Of(shot, window)));
 
     private static double Of(Shot shot, GameWindow window)
     {
