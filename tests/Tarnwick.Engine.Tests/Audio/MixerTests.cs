@@ -4,7 +4,7 @@ public sealed class MixerTests : EngineTest
 {
     private const float Level = 0.5f;
 
-    private readonly Mixer mixer = new();
+    private Mixer mixer = new();
     private readonly SoundClip hum = new("Hum", 0.25f, () => [.. Enumerable.Repeat(Level, Wave.SamplesIn(0.25f))]);
 
     [Fact]
@@ -35,11 +35,14 @@ public sealed class MixerTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_crowd_of_sounds_is_turned_down_instead_of_clipped()
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(1, 10)]
+    public void What_a_crowd_or_the_gain_makes_too_loud_is_turned_down_instead_of_clipped(int sounds, float gain)
     {
+        mixer = new Mixer(gain);
         _ = hum.Samples;
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < sounds; i++)
             Source().Play();
 
         Assert.InRange(Listen(frames: 3).Max(), 0.9f, 0.96f);

@@ -16,7 +16,7 @@ public static class PiggyBankLayout
                     Kit.Row(
                         view.bonusText = Kit.Small().Tinted(Palette.SoftInk),
                         Kit.InfoButton(view.ShowBankLevelBonusInfo)).Spaced(4))).Growing(),
-            Kit.Body(Text(Lang.PiggyBankDescription)).Tall(78),
+            Kit.Body(Text(Lang.PiggyBankDescription)).Sized(460, 78),
             Kit.Row(
                 view.priceText = Kit.Heading().Named("Price").Wide(90)
                     .Holding(view.strikeLine = ShopLayout.StrikeLine(80)),

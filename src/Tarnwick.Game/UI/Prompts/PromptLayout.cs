@@ -39,7 +39,7 @@ public static class PromptLayout
         Pictures.Named("TrayPermit"), Kit.Body(Text(Lang.PermitShopNotificationDescription)), Text(Lang.TakeMeThere));
 
     public static Element EasterStork() => Announcement(
-        new EasterStorkNotificationView(), Text(Lang.HeaderSeasonText), Pictures.Named("TrayEgg"),
+        new EasterStorkNotificationView(), Text(Lang.HeaderSeasonText), Pictures.Named("TrayStork"),
         Text(Lang.IncreasedBirdRewards), Text(Lang.HappyEaster));
 
     public static Element BankLevel() => Announcement(

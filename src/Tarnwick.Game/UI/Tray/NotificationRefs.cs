@@ -25,7 +25,7 @@ public static class NotificationRefs
         ShareScreenShotNotification => Pictures.Named("TrayCamera"),
         EpicResearchNotification => Pictures.Named("TrayEpicFlask"),
         EasterDogNotification => Pictures.Named("TrayBunnyDog"),
-        EasterStorkNotification => Pictures.Named("TrayEgg"),
+        EasterStorkNotification => Pictures.Named("TrayStork"),
         BankLevelNotification => Pictures.Named("TrayPiggyBank"),
         StarterPackNotification => Pictures.Named("TrayHamper"),
         TrophyCabnetNotificationBronze => Pictures.Named("TrayCupBronze"),
