@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow(ConfigFlags flags)
     {
+        NativeHeap.KeepFreedMemory();
         RaylibLog.Listen();
 
         // Only macOS measures windows in anything but real pixels.

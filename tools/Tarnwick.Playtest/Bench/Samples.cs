@@ -5,7 +5,8 @@ namespace Vantric.Tarnwick.Playtest.Bench;
 /// <summary>The time that each of many frames took, and what they allocated on average.</summary>
 internal sealed class Samples
 {
-    private const int Frames = 150;
+    // Fifteen seconds of play, which takes in a save and whatever else comes round now and then.
+    private const int Frames = 450;
 
     // Enough for the just-in-time compiler to finish, and for meshes and glyphs to be uploaded.
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
