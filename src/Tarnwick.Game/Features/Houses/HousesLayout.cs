@@ -21,7 +21,7 @@ public static class HousesLayout
                     (refs.utilizationSlider = Kit.Bar(Kit.Small(Text(Lang.Utilization))))
                         .Named("Utilization")).Spaced(4),
                 Kit.Grid(2, [.. cards]))
-            .Holding(Perch(refs.tutorialArrow = Arrow(Pictures.ArrowDown)).CentredAt(Anchor.Top, -133, -277))
+            .Holding(Perch(refs.tutorialArrow = Arrow(Pictures.ArrowDown)).CentredAt(Anchor.Top, -52, -277))
             .Named("HouseView").With(view);
     }
 
