@@ -25,6 +25,13 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         painter.Draw(Canvas.OnScreen, pixels, Screen.PixelsPerUnit(pixels));
     }
 
+    /// <summary>Only the world, in its meshes' plain colours: what drawing a frame could at least cost.</summary>
+    public void DrawPlain(int width, int height)
+    {
+        if (Camera.Main is { } camera)
+            world.DrawPlain(camera, (float)width / height);
+    }
+
     /// <summary>What a window of this size would show.</summary>
     public Texture Screenshot(int width, int height) => Capture(width, height, Draw);
 

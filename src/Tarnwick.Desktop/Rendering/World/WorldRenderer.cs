@@ -24,6 +24,7 @@ public sealed class WorldRenderer : IDisposable
     private static readonly Colour PatchColour = new(0.05f, 0.1f, 0.22f, PatchOpacity);
 
     private readonly ShaderProgram shader = new("Lit");
+    private readonly Lazy<ShaderProgram> plainShader = new(() => new ShaderProgram("Plain"));
     private readonly ShadowMap worldShadows = new(side: 2048);
     private readonly ShadowMap portraitShadows = new(side: 512);
     private readonly SceneContents contents = new();
@@ -36,8 +37,7 @@ public sealed class WorldRenderer : IDisposable
         contents.Gather(Stage.Root, Matrix4x4.Identity);
 
         var fieldOfView = float.DegreesToRadians(camera.FieldOfView);
-        var viewProjection = ViewFrom(camera.Position, camera.Rotation)
-            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, aspect, camera.Near, camera.Far);
+        var viewProjection = ViewProjection(camera, aspect);
         var light = Lighting.Of(contents.Sun);
 
         Span<Vector3> seen = stackalloc Vector3[8];
@@ -49,6 +49,23 @@ public sealed class WorldRenderer : IDisposable
         QueueModels();
         QueueParticles();
         Flush(viewProjection, light, worldShadows.WorldToMap);
+    }
+
+    /// <summary>
+    /// What <see cref="Draw"/> shows, in the plain colours of its meshes, with no light, shadow or patch: the floor
+    /// that drawing the world could cost.
+    /// </summary>
+    public void DrawPlain(Camera camera, float aspect)
+    {
+        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+        contents.Gather(Stage.Root, Matrix4x4.Identity);
+        var viewProjection = ViewProjection(camera, aspect);
+        queue.Begin(viewProjection);
+        QueueModels();
+        QueueParticles();
+        plainShader.Value.Use();
+        plainShader.Value.Set("viewProjection", viewProjection);
+        queue.Flush();
     }
 
     /// <summary>
@@ -99,6 +116,8 @@ public sealed class WorldRenderer : IDisposable
         worldShadows.Dispose();
         portraitShadows.Dispose();
         shader.Dispose();
+        if (plainShader.IsValueCreated)
+            plainShader.Value.Dispose();
     }
 
     private void QueueModels(float opacity = 1)
@@ -158,6 +177,10 @@ public sealed class WorldRenderer : IDisposable
 
         return extent;
     }
+
+    private static Matrix4x4 ViewProjection(Camera camera, float aspect) =>
+        ViewFrom(camera.Position, camera.Rotation) * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(camera.FieldOfView), aspect, camera.Near, camera.Far);
 
     private static Matrix4x4 ViewFrom(Vector3 position, Quaternion rotation) =>
         Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
