@@ -13,6 +13,9 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
     public FrameRenderer() => painter = new CanvasPainter(world);
 
+    /// <summary>The world's renderer, whose ways of keeping what has not changed can be looked at and turned off.</summary>
+    public WorldRenderer World => world;
+
     public void Draw(int width, int height)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

@@ -29,13 +29,22 @@ public sealed class WorldRenderer : IDisposable
     private readonly ShadowMap portraitShadows = new(side: 512);
     private readonly SceneContents contents = new();
     private readonly DrawQueue queue = new();
+    private readonly StillWorld still = new();
+    private readonly Layer stillLayer = new();
+
+    /// <summary>
+    /// Whether models that stand still are drawn once into a layer and copied in while it holds, or drawn every
+    /// frame. The pictures are the same.
+    /// </summary>
+    public bool KeepsStillModels { get; set; } = true;
+
+    /// <summary>How many models the last frame copied in from the layer, not drawing them.</summary>
+    public int ModelsCopied { get; private set; }
 
     /// <summary>Fills the bound target, whose width is <paramref name="aspect"/> times its height.</summary>
     public void Draw(Camera camera, float aspect)
     {
-        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
         contents.Gather(Stage.Root, Matrix4x4.Identity);
-
         var fieldOfView = float.DegreesToRadians(camera.FieldOfView);
         var viewProjection = ViewProjection(camera, aspect);
         var light = Lighting.Of(contents.Sun);
@@ -44,9 +53,17 @@ public sealed class WorldRenderer : IDisposable
         FindSeenCorners(camera, new Vector2(aspect, 1) * MathF.Tan(fieldOfView / 2), seen);
         worldShadows.Prepare(contents.Models, seen, light.Rotation, queue);
 
+        var copied = KeepsStillModels && CopyStillModels(camera, viewProjection, light);
+        ModelsCopied = copied ? still.Count : 0;
+        if (!copied)
+            Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+
         queue.Begin(viewProjection);
         QueuePatches(light.TowardsSun);
-        QueueModels();
+        if (copied)
+            QueueMovingModels();
+        else
+            QueueModels();
         QueueParticles();
         Flush(viewProjection, light, worldShadows.WorldToMap);
     }
@@ -113,6 +130,7 @@ public sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         queue.Dispose();
+        stillLayer.Dispose();
         worldShadows.Dispose();
         portraitShadows.Dispose();
         shader.Dispose();
@@ -124,6 +142,51 @@ public sealed class WorldRenderer : IDisposable
     {
         foreach (var (model, world, _) in contents.Models)
             queue.Add(model.Mesh, world, model.Tint.WithAlpha(model.Tint.A * opacity));
+    }
+
+    /// <summary>Everything that the layer does not hold: what moves, and the see-through parts of what does not.</summary>
+    private void QueueMovingModels()
+    {
+        for (var i = 0; i < contents.Models.Count; i++)
+        {
+            var (model, world, _) = contents.Models[i];
+            queue.Add(model.Mesh, world, model.Tint, which: still.IsStill(i) ? Parts.SeeThrough : Parts.All);
+        }
+    }
+
+    /// <summary>Copies in the layer of still models, drawn anew if it no longer holds. Says whether it could.</summary>
+    private bool CopyStillModels(Camera camera, in Matrix4x4 viewProjection, Lighting light)
+    {
+        var view = new StillView(
+            viewProjection, light, worldShadows.WorldToMap, worldShadows.Drawings, camera.Background.Rgba,
+            OpenGl.BoundTarget);
+        var plan = stillLayer.CanCopy ? still.Plan(contents.Models, view) : StillPlan.DrawAll;
+        if (plan == StillPlan.DrawAll)
+            return false;
+
+        if (stillLayer.Fit(view.Target) | plan == StillPlan.Redraw)
+            DrawStillLayer(camera, viewProjection, light);
+        stillLayer.CopyIntoTarget();
+        if (stillLayer.CanCopy)
+            return true;
+
+        still.Forget();
+        return false;
+    }
+
+    private void DrawStillLayer(Camera camera, in Matrix4x4 viewProjection, Lighting light)
+    {
+        using var target = stillLayer.Open();
+        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+        queue.Begin(viewProjection);
+        for (var i = 0; i < contents.Models.Count; i++)
+        {
+            var (model, world, _) = contents.Models[i];
+            if (still.IsStill(i))
+                queue.Add(model.Mesh, world, model.Tint, which: Parts.Solid);
+        }
+
+        Flush(viewProjection, light, worldShadows.WorldToMap);
     }
 
     private void QueuePatches(Vector3 towardsSun)
