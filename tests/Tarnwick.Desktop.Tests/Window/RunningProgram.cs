@@ -9,7 +9,7 @@ namespace Vantric.Tarnwick.Desktop.Tests;
 /// </summary>
 public sealed class RunningProgram : IDisposable
 {
-    public static readonly string Assembly = Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop.dll");
+    public static readonly string Assembly = Path.Combine(AppContext.BaseDirectory, "Tarnwick.dll");
 
     // A blank or flatly cleared window has a handful of colours; anything drawn and smoothed has hundreds.
     private const int FewestColoursInAPicture = 100;
