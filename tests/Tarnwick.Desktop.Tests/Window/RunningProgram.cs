@@ -34,6 +34,19 @@ public sealed class RunningProgram : IDisposable
         WaitUntil("a picture", () => Measure("%k") >= FewestColoursInAPicture);
     }
 
+    /// <summary>The size of the window's inside, in pixels.</summary>
+    public Vector2 Size => new(Measure("%w"), Measure("%h"));
+
+    /// <summary>All that the program wrote to its error stream, once it has ended.</summary>
+    public string Complaints
+    {
+        get
+        {
+            Assert.True(process.HasExited, "The program is still running.");
+            return errors.Result;
+        }
+    }
+
     public TimeSpan ProcessorTime
     {
         get
@@ -63,6 +76,20 @@ public sealed class RunningProgram : IDisposable
         var (left, top) = PixelAt(area.Min.X, area.Max.Y);
         var (right, bottom) = PixelAt(area.Max.X, area.Min.Y);
         return Describe("%#", "-crop", $"{right - left}x{bottom - top}+{left}+{top}");
+    }
+
+    /// <summary>
+    /// How much of what a part of the canvas shows is finer than half the window's density, as a share of full
+    /// contrast: what is drawn at half the density and stretched loses little when halved and doubled again.
+    /// </summary>
+    public double FineDetail(Rect area)
+    {
+        var (left, top) = PixelAt(area.Min.X, area.Max.Y);
+        var (right, bottom) = PixelAt(area.Max.X, area.Min.Y);
+        var crop = $"{right - left}x{bottom - top}+{left}+{top}";
+        var figure = screen.Run("sh", "-c", $"import -silent -window {window} png:- | convert png:- -crop {crop} +repage "
+            + @"\( +clone -filter Triangle -resize 50% -resize 200% \) -metric RMSE -compare -format '%[distortion]' info:");
+        return double.TryParse(figure, CultureInfo.InvariantCulture, out var share) ? share : 0;
     }
 
     public void Click(float x, float y)
@@ -130,7 +157,7 @@ public sealed class RunningProgram : IDisposable
 
     private (int Across, int Down) PixelAt(float x, float y)
     {
-        var size = new Vector2(Measure("%w"), Measure("%h"));
+        var size = Size;
         var pixel = size / 2 + new Vector2(x, -y) * Screen.PixelsPerUnit(size);
         return ((int)pixel.X, (int)pixel.Y);
     }
