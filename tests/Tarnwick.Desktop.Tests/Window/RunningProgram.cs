@@ -87,8 +87,9 @@ public sealed class RunningProgram : IDisposable
         var (left, top) = PixelAt(area.Min.X, area.Max.Y);
         var (right, bottom) = PixelAt(area.Max.X, area.Min.Y);
         var crop = $"{right - left}x{bottom - top}+{left}+{top}";
-        var figure = screen.Run("sh", "-c", $"import -silent -window {window} png:- | convert png:- -crop {crop} +repage "
-            + @"\( +clone -filter Triangle -resize 50% -resize 200% \) -metric RMSE -compare -format '%[distortion]' info:");
+        var halvedAndDoubled = @"\( +clone -filter Triangle -resize 50% -resize 200% \)";
+        var figure = screen.Run("sh", "-c", $"import -silent -window {window} png:- | convert png:- -crop {crop} "
+            + $"+repage {halvedAndDoubled} -metric RMSE -compare -format '%[distortion]' info:");
         return double.TryParse(figure, CultureInfo.InvariantCulture, out var share) ? share : 0;
     }
 
