@@ -17,7 +17,6 @@ public static class Pictures
     public static Picture CashGrey => Named(nameof(CashGrey));
     public static Picture Clock => Named(nameof(Clock));
     public static Picture Done => Named(nameof(Done));
-    public static Picture GameIcon => Named(nameof(GameIcon));
     public static Picture Gift => Named(nameof(Gift));
     public static Picture GoldenBiscuit => Named(nameof(GoldenBiscuit));
     public static Picture GoldenWool => Named(nameof(GoldenWool));
