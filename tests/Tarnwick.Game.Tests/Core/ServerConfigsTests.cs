@@ -50,6 +50,24 @@ public sealed class ServerConfigsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", "", 0)]
+    [InlineData("-", "-", 0)]
+    [InlineData("1.9", "12.7", 12)]
+    public void Whole_numbers_read_leniently_and_stop_nothing(string sponsors, string batch, int expected)
+    {
+        Server.LoadServerConfigs(new()
+        {
+            ["sponsorEnabled"] = sponsors,
+            ["sponsorURL2"] = "b",
+            ["TransactionsToSend"] = batch,
+            ["ElastecURL"] = "after",
+        });
+
+        Assert.Equal(["b"], Server.SponsorUrls);
+        Assert.Equal((expected, "after"), (Configs.TransactionsToSend, Server.ElastecURL));
+    }
+
+    [Theory]
     [InlineData("", "1", "live")]
     [InlineData("AB12", "0", "live")]
     [InlineData("EF56", "1", "live")]
