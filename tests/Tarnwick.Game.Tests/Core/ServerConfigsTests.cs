@@ -50,21 +50,24 @@ public sealed class ServerConfigsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "", 0)]
-    [InlineData("-", "-", 0)]
-    [InlineData("1.9", "12.7", 12)]
-    public void Whole_numbers_read_leniently_and_stop_nothing(string sponsors, string batch, int expected)
+    [InlineData("", 0)]
+    [InlineData("-", 0)]
+    [InlineData("12.7", 12)]
+    public void Whole_numbers_read_leniently_and_stop_nothing(string number, int expected)
     {
         Server.LoadServerConfigs(new()
         {
-            ["sponsorEnabled"] = sponsors,
+            ["sponsorEnabled"] = number,
             ["sponsorURL2"] = "b",
-            ["TransactionsToSend"] = batch,
+            ["TransactionsToSend"] = number,
+            ["F2PData"] = $"SpendingsLimit={number};DaysLimit={number}",
             ["ElastecURL"] = "after",
         });
 
         Assert.Equal(["b"], Server.SponsorUrls);
-        Assert.Equal((expected, "after"), (Configs.TransactionsToSend, Server.ElastecURL));
+        Assert.Equal(
+            (expected, expected, expected), (Configs.TransactionsToSend, Configs.SpendingsLimit, Configs.DaysLimit));
+        Assert.Equal("after", Server.ElastecURL);
     }
 
     [Theory]
