@@ -45,9 +45,9 @@ internal sealed class StillWorld
 
     private readonly Dictionary<Model, Track> tracks = [];
     private readonly List<bool> isStill = [];
+    private readonly List<Placing> kept = [];
     private List<Placing> still = [];
     private List<Placing> lastFrames = [];
-    private readonly List<Placing> kept = [];
     private StillView? lastView;
     private StillView? keptView;
     private int frame;
