@@ -94,7 +94,7 @@ public sealed class SettingsView : BaseView
         if (Device.Get<IAdConsent>().ArePrivacyOptionsRequired)
             ShowPrivacyOptionsForm();
         else
-            MenuLinks.Open(MenuLinks.PrivacyPolicy);
+            MenuLinks.Open(MenuLinks.PrivacyPolicy, "PrivacyPolicyURL");
     }
 
     protected override void OnEnable() => Every(LoginRefreshSeconds, ShowLogin);
