@@ -39,23 +39,28 @@ internal sealed class VideoWatcher(TestGame game, Diary diary)
 
     private void OpenWheel()
     {
-        game.Click(Wheel);
+        game.Click(InReach(Wheel)!);
         game.Run(OpeningSeconds, Playthrough.FrameSeconds);
         WatchWhatIsOpen();
         game.ReturnToFarm();
     }
 
-    private bool IsInReach(string name) => game.ButtonsInReach().Any(button => button.Name == name);
+    private bool IsInReach(string name) => InReach(name) is not null;
+
+    /// <summary>By the button itself, for another of the same name may lie hidden.</summary>
+    private Button? InReach(string name) => game.ButtonsInReach().FirstOrDefault(button => button.Name == name);
 
     /// <summary>What came in beyond the farm's own income, taken as soon as the player is back at the farm.</summary>
     private void Watch(string button)
     {
+        if (InReach(button) is not { } target)
+            return;
         var (cash, income, start) = (game.Ledger.TotalCash, game.Ledger.CashPerSecond, Time.Elapsed);
-        game.Click(button);
+        game.Click(target);
         if (button == Spin)
         {
             game.RunUntil(() => IsInReach("Keep"), SpinSeconds, Playthrough.FrameSeconds);
-            game.Click("Keep");
+            game.Click(InReach("Keep")!);
         }
 
         game.Run(VideoSeconds, Playthrough.FrameSeconds);
