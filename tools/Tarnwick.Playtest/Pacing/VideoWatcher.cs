@@ -6,20 +6,19 @@ internal sealed class VideoWatcher(TestGame game, Diary diary)
     /// <summary>Seconds for a video to end and its reward's icons to land.</summary>
     private const float VideoSeconds = 7;
 
+    /// <summary>Seconds for the wheel's page to open.</summary>
+    private const float OpeningSeconds = 1;
+
     /// <summary>Seconds within which the wheel stops.</summary>
     private const float SpinSeconds = 20;
 
     private const string Spin = "Spin";
     private const string Double = "Double";
+    private const string TenPercent = "TenPercent";
+    private const string Wheel = "SpinWheelBadge";
 
     /// <summary>The buttons of the popups and the wheel that start a video.</summary>
     private static readonly string[] Videos = ["Watch", Double, Spin];
-
-    /// <summary>Seconds for the wheel's page to open.</summary>
-    private const float OpeningSeconds = 1;
-
-    private const string TenPercent = "TenPercent";
-    private const string Wheel = "SpinWheelBadge";
 
     /// <summary>
     /// A video, or the way to one, beside the farm. Nobody spins the wheel again while its boost runs, for a new spin
