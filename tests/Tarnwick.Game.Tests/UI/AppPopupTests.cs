@@ -25,16 +25,17 @@ public sealed class AppPopupTests
     }
 
     [Theory]
-    [InlineData(View.InternetWarningView)]
-    [InlineData(View.RateUsView)]
-    public void The_back_key_does_not_close_a_popup_that_wants_an_answer(View popup)
+    [InlineData(View.InternetWarningView, false)]
+    [InlineData(View.RateUsView, true)]
+    public void The_back_key_closes_a_warning_but_not_a_popup_that_wants_an_answer(View popup, bool staysOpen)
     {
         using var game = TestGame.PastTutorial();
         ViewController.Instance.OpenScreen(popup);
         game.Run(0.5f);
         game.Back();
 
-        Assert.True(game.IsShown(popup));
+        Assert.Equal(staysOpen, game.IsShown(popup));
+        Assert.False(game.IsShown(View.GameQuitMessageView));
     }
 
     [Theory]

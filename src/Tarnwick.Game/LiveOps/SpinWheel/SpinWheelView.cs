@@ -32,6 +32,9 @@ public sealed class SpinWheelView : BaseView
 
     public override void OnClose() => Close();
 
+    /// <summary>A spin under way or a prize not yet kept is left only by the wheel's own buttons.</summary>
+    public override bool YieldsToBackKey => launchPanel.Active;
+
     public void Spin()
     {
         wheel.SpinForXReward(Controller.GetSpinReward(), SpinCompleted);
