@@ -20,9 +20,12 @@ public sealed class AppPopupTests
 
         game.Back();
         game.Run(0.5f);
+        var clicks = Clicks();
         game.Click("GameQuitMessageView/Yes");
         Assert.True(game.Runtime.QuitRequested);
+        Assert.NotEmpty(Clicks().Except(clicks));
     }
+
 
     [Theory]
     [InlineData(View.InternetWarningView, false)]
@@ -130,4 +133,7 @@ public sealed class AppPopupTests
         Assert.Equal(rates, DatabaseManager.GetBool(Constants.isAppRated, false));
         Assert.Equal(asksAgain, game.IsShown(View.RateUsView));
     }
+
+    private static HashSet<long> Clicks() => Stage.FindAll<SoundSource>().SelectMany(source => source.Voices)
+        .Where(voice => voice.Clip == InterfaceSounds.buttonNormalClickSound).Select(voice => voice.Id).ToHashSet();
 }
