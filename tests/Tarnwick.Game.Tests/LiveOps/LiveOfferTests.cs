@@ -137,11 +137,16 @@ public sealed class LiveOfferTests
     [InlineData(Boost_Cost_Event)]
     [InlineData(Golden_Wool_Reward)]
     [InlineData(Spin_Wheel_Probability_Event)]
-    public void An_offer_that_lacks_its_value_ends_at_the_claim(EventTypes action)
+    public void An_offer_that_lacks_its_value_ends_at_the_claim_but_is_celebrated_all_the_same(EventTypes action)
     {
         using var game = TestGame.PastTutorial(goldenWool: 0, setUp: game => game.StoreOffer(action, "'2x':5"));
 
-        game.ClaimOffer();
+        game.OpenOffer();
+        game.Click("LiveOpsMessageView/Claim");
+        Assert.True(game.IsShown("Confetti"));
+        Assert.Contains(Stage.FindAll<SoundSource>().SelectMany(source => source.Voices),
+            voice => voice.Clip == InterfaceSounds.liveEventSound);
+        game.Run(2);
 
         Assert.False(game.Offer.IsOfferAvailable() || game.Offer.IsClaimed);
         Assert.Equal((0, 1), (game.Ledger.GoldenWool, game.Boosts.boostCostMultiplier));
