@@ -101,6 +101,25 @@ public sealed class SpinWheelTests
         Assert.True(game.Ledger.xCashBoostEnabled);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_that_no_slot_shows_stops_the_spin_before_it_costs_anything(bool isHeld)
+    {
+        using var game = OpenWheel(hasSpun: isHeld, setUp: game => game.ReplaceRows("[SPINWHEEL]", "1,2,50", "2,5,50"));
+        if (isHeld)
+        {
+            EventManager.DoGiveRewardOnVideo(AdPlacement.AdsOnSpin, RewardType.Spin, 1);
+            game.Click("SpinWheelView/Spin");
+            game.Run(1);
+        }
+
+        Assert.Equal((isHeld, isHeld), (DatabaseManager.GetBool(Constants.FirstTimeSpinning, false), Wheel.CanSpin));
+        Assert.Equal([50, 50], Wheel.Probabilities);
+        Assert.True(game.IsShown("SpinWheelView/Spin"));
+        Assert.Contains(game.Machine.Log.Lines, line => line.Contains("no slot for the prize of 5x"));
+    }
+
     [Fact]
     public void A_held_spin_survives_a_reload_and_needs_no_video()
     {
