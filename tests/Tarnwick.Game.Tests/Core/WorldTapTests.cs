@@ -148,6 +148,22 @@ public sealed class WorldTapTests
     }
 
     [Fact]
+    public void A_touch_that_lifts_over_the_UI_taps_nothing()
+    {
+        using var game = TestGame.PastTutorial();
+        var house = Place(IsoObject.HouseBuilding, Left);
+        game.Press(Left);
+        var cover = Stage.Add(new Canvas { Order = 100 })
+            .Add(new Element { CatchesPointer = true, Size = new Vector2(100), AnchoredPosition = Left });
+        game.Release();
+        Assert.Equal(0, house.Presses);
+
+        cover.Active = false;
+        game.ClickAt(Left);
+        Assert.Equal(1, house.Presses);
+    }
+
+    [Fact]
     public void A_package_goes_with_its_own_notification_and_no_other()
     {
         using var game = TestGame.PastTutorial();
