@@ -55,6 +55,25 @@ public sealed class LegibilityTests
         }
     }
 
+    /// <summary>The gallery shows the names of only a few powers of a thousand.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_cash_counter_fits_the_widest_amount_of_every_power(GameLanguage language)
+    {
+        var faults = new HashSet<string>();
+        for (var power = 6; power <= 60; power += 3)
+        {
+            using var game = TestGame.PastTutorial(
+                cash: 999.999 * Math.Pow(10, power), setUp: _ => Language.Instance.SetLanguage((int)language));
+            game.Run(1);
+
+            Assert.EndsWith(" " + Utility.GetCurrencyNamePostFix(power, true), game.Find<Label>("Cash").Text);
+            faults.UnionWith(Proofreader.ReadScreen());
+        }
+
+        Lint.None(faults);
+    }
+
     [Fact]
     public void The_proofreader_finds_each_kind_of_fault()
     {
