@@ -32,7 +32,7 @@ public sealed class DialogTests : IDisposable
         game.Controller.infoController.ShowDialog(title, "Body", InfoMessageType.Log);
         game.Run(0.4f);
 
-        Assert.Equal(title, Dialog.titleText.Text);
+        Assert.Equal((title, title.Length > 0), (Dialog.titleText.Text, Dialog.topBar.IsLive));
     }
 
     [Fact]

@@ -9,6 +9,10 @@ public sealed class InfoViewController : BaseView
     private const float TintSeconds = 0.1f;
 
     public Label titleText = null!;
+
+    /// <summary>The title's ribbon, which an empty title leaves out.</summary>
+    public Element topBar = null!;
+
     public Label descText = null!;
     public ITinted infoIcon = null!;
     public KitButton btnGO = null!;
@@ -24,6 +28,7 @@ public sealed class InfoViewController : BaseView
     {
         var dialog = currentDialogData = (InfoViewModel)viewObject!;
         titleText.Text = dialog.title;
+        topBar.Active = dialog.title.Length > 0;
         descText.Text = dialog.description.Length >= LongMessage ? dialog.description : $"\n{dialog.description}\n";
         if (dialog.type is InfoMessageType.Warning)
             infoIcon.TintTo(ColorConstants.darkYellow, TintSeconds);
