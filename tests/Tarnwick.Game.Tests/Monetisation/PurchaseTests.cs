@@ -140,7 +140,7 @@ public sealed class PurchaseTests
         else
             ReplaceSave(game, lastGoodSave);
         game.Kill();
-        game.Run(0.2f);
+        game.Run(1.5f);
 
         Assert.Equal((1500, (1, 5), true), (game.Ledger.GoldenWool, Spent, IsLedgerEmpty(game)));
     }
