@@ -55,7 +55,8 @@ internal sealed class AuditedFarm : IDisposable
                 Packs,
                 ledger.CashPerSecond,
                 Game.Houses.SheepProduceInternalyPerHouse * Plots / TimeSpan.SecondsPerMinute,
-                Game.Houses.GetTotalReserveSlots());
+                Game.Houses.GetTotalReserveSlots(),
+                Game.Houses.SheepProducedSession);
         }
     }
 

@@ -129,9 +129,10 @@ internal static class CrashCommand
             return 0;
 
         var lost = last.Second - (played.FindLast(moment => moment.IsKeptIn(saved)) ?? first).Second;
-        return last.Shortfall(saved) is "" && lost <= Progress.MostSecondsLost
+        var earlier = played.Find(moment => moment.Second >= last.Second - Progress.MostSecondsLost) ?? first;
+        return last.Shortfall(saved, earlier) is var shortfall && shortfall == "" && lost <= Progress.MostSecondsLost
             ? lost
-            : throw new PlaytestException($"{lost:0.00} s was lost ({last.Window ?? Elsewhere}): "
-                + $"{last.Shortfall(saved)}.\nPlayed: {last}.\nRestarted: {saved}.");
+            : throw new PlaytestException($"{lost:0.00} s was lost ({last.Window ?? Elsewhere}): {shortfall}."
+                + $"\nPlayed: {last}.\nRestarted: {saved}.");
     }
 }

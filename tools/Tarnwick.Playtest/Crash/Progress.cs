@@ -20,6 +20,7 @@ internal sealed record Progress(
     double CashPerSecond,
     double SheepPerSecond,
     double SheepWalking,
+    double SheepWalkedIn,
     string? Window = null)
 {
     /// <summary>Seconds of what the farm makes by itself that a kill may take back.</summary>
@@ -35,23 +36,30 @@ internal sealed record Progress(
     private double[] Values =>
         [Cash, Earnings, PrestigeEarnings, GoldenWool, Biscuits, SpiritWool, Sheep, Missions, Goods, Packs];
 
-    /// <summary>
-    /// What a kill may cost of each: the cash and the sheep that the farm makes by itself in a few seconds, and the
-    /// sheep still walking to their houses.
-    /// </summary>
-    private double[] Allowance =>
-    [
-        .. Enumerable.Repeat(CashPerSecond * MostSecondsLost, 3), 0, 0, 0,
-        SheepPerSecond * MostSecondsLost + SheepWalking, 0, 0, 0,
-    ];
 
     /// <summary>Whether all that had grown by then is in a save.</summary>
     public bool IsKeptIn(Progress saved) => Values.Zip(saved.Values).All(it => it.Second >= it.First - Slack(it.First));
 
+    /// <param name="saved">The farm after the restart.</param>
+    /// <param name="earlier">The moment a few seconds before this one.</param>
     /// <returns>What a restart lacks beyond what a kill may cost, or the empty text.</returns>
-    public string Shortfall(Progress saved) => string.Join(", ", Compared.Index()
-        .Where(it => saved.Values[it.Index] < Values[it.Index] - Allowance[it.Index] - Slack(Values[it.Index]))
-        .Select(it => $"{it.Item} {saved.Values[it.Index]:0.##} of {Values[it.Index]:0.##}"));
+    public string Shortfall(Progress saved, Progress earlier)
+    {
+        var allowance = Allowance(earlier);
+        return string.Join(", ", Compared.Index()
+            .Where(it => saved.Values[it.Index] < Values[it.Index] - allowance[it.Index] - Slack(Values[it.Index]))
+            .Select(it => $"{it.Item} {saved.Values[it.Index]:0.##} of {Values[it.Index]:0.##}"));
+    }
+
+    /// <summary>
+    /// What a kill may cost of each: the cash and the sheep that the farm makes by itself in a few seconds, and the
+    /// sheep that walked into their houses since the earlier moment or are still walking. Nothing that was won.
+    /// </summary>
+    private double[] Allowance(Progress earlier) =>
+    [
+        .. Enumerable.Repeat(CashPerSecond * MostSecondsLost, 3), 0, 0, 0,
+        SheepPerSecond * MostSecondsLost + SheepWalking + SheepWalkedIn - earlier.SheepWalkedIn, 0, 0, 0,
+    ];
 
     // Sums of many frames differ in their last digits.
     private static double Slack(double value) => Math.Abs(value) * 1e-9 + 1e-6;

@@ -72,7 +72,7 @@ internal sealed class Shopper(AuditedFarm farm, string? aim)
         if (window is { } open && Time.Elapsed > open.Ends)
             window = null;
         var flying = game.Controller.gameLoaded && last.Owed > 0 ? "fly-out" : null;
-        Console.WriteLine(JsonSerializer.Serialize(last with { Window = flying ?? window?.Name }));
+        Console.WriteLine(JsonSerializer.Serialize(last with { Window = window?.Name ?? flying }));
     }
 
     /// <summary>Opens a window, plays a random part of it, and waits for the kill.</summary>
@@ -80,7 +80,7 @@ internal sealed class Shopper(AuditedFarm farm, string? aim)
     {
         float length = target switch
         {
-            "fly-out" => OpenParcel(),
+            "fly-out" => Open(target, OpenParcel()),
             "warp" => Warp(),
             "purchase" => BuyPack(),
             "collect" => dice.Next(2) == 0 ? Collect() : OpenParcel(),
@@ -88,8 +88,6 @@ internal sealed class Shopper(AuditedFarm farm, string? aim)
             "prestige" => Prestige(),
             _ => SwitchLanguage(),
         };
-        if (target == "fly-out")
-            game.RunUntil(() => game.Controller.gameLoaded, withinSeconds: 10);
         var end = Time.Elapsed + length * dice.NextDouble();
         while (Time.Elapsed < end && (target != "fly-out" || last?.Owed > 0))
             game.Step();
