@@ -33,7 +33,7 @@ internal sealed class Shopper(AuditedFarm farm, string? aim)
     private Progress? last;
     private (string Name, double Ends)? window;
 
-    /// <summary>The risky windows, and how many seconds each stays open.</summary>
+    /// <summary>The risky windows that a shopper can be aimed at.</summary>
     public static IReadOnlyList<string> Windows { get; } =
         ["fly-out", "warp", "purchase", "collect", "level-up", "prestige", "language switch"];
 
