@@ -30,6 +30,21 @@ public sealed class SoundSource : Component
 
     public IReadOnlyList<Voice> Voices => voices;
 
+    /// <summary>How far into its clip the source is, in seconds; 0 when the clip is not under way.</summary>
+    public float ClipTime
+    {
+        get
+        {
+            foreach (var voice in voices)
+            {
+                if (IsOwnClip(voice))
+                    return voice.Played;
+            }
+
+            return 0;
+        }
+    }
+
     /// <summary>Plays the clip from its start, or from where it was paused.</summary>
     public void Play()
     {

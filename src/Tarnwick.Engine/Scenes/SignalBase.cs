@@ -19,11 +19,20 @@ public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
 
     public int ListenerCount => listeners.Count(listener => !listener.Lifetime.IsOver);
 
-    /// <summary>Calls the handler until its owner ends. Subscribing it again replaces its subscription.</summary>
-    public void Subscribe(IOwner owner, THandler handler) =>
-        listeners = [.. Without(handler), (owner.Lifetime, handler)];
+    /// <summary>Calls the handler until its owner ends. A handler subscribed twice is called twice.</summary>
+    public void Subscribe(IOwner owner, THandler handler) => listeners = [.. Live(), (owner.Lifetime, handler)];
 
-    public void Unsubscribe(THandler handler) => listeners = [.. Without(handler)];
+    /// <summary>Ends the handler's latest subscription, if it has one.</summary>
+    public void Unsubscribe(THandler handler)
+    {
+        var live = Live().ToList();
+        var latest = live.FindLastIndex(listener => listener.Handler.Equals(handler));
+        if (latest < 0)
+            return;
+
+        live.RemoveAt(latest);
+        listeners = [.. live];
+    }
 
     public void Clear() => listeners = [];
 
@@ -36,6 +45,6 @@ public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
         }
     }
 
-    private IEnumerable<(Lifetime, THandler)> Without(THandler handler) =>
-        listeners.Where(listener => !listener.Lifetime.IsOver && !listener.Handler.Equals(handler));
+    private IEnumerable<(Lifetime Lifetime, THandler Handler)> Live() =>
+        listeners.Where(listener => !listener.Lifetime.IsOver);
 }

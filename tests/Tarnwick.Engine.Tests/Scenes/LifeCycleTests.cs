@@ -103,6 +103,26 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_handler_subscribed_twice_is_called_twice_and_removed_one_subscription_at_a_time()
+    {
+        var signal = new Signal();
+        var calls = 0;
+        Action count = () => calls++;
+        Action removeCount = () => signal.Unsubscribe(count);
+        signal.Subscribe(Stage.Lifetime, removeCount);
+        signal.Subscribe(Stage.Lifetime, count);
+        signal.Subscribe(Stage.Lifetime, count);
+
+        signal.Raise();
+        Assert.Equal(2, calls);
+        signal.Unsubscribe(removeCount);
+        signal.Unsubscribe(removeCount);
+        signal.Raise();
+        Assert.Equal(3, calls);
+        Assert.Equal(1, signal.ListenerCount);
+    }
+
+    [Fact]
     public void Poses_compose_left_handed_and_survive_a_change_of_parent()
     {
         var parent = new SceneObject { LocalPosition = new(10, 0, 0), LocalAngles = new(0, 90, 0), Scale = 2 };

@@ -70,4 +70,19 @@ public sealed class DatabaseManagerTests : IDisposable
         Assert.Equal("\u1B6C", game.Machine.Preferences["\u1B1C"]);
         Assert.Null(game.Machine.Preferences["A"]);
     }
+
+    [Theory]
+    [InlineData("65537", "@", "0", false)]
+    [InlineData("65536", "\u1B1C", "\u1B6C", true)]
+    [InlineData("0", "\u1B1C", "\u1B6C", true)]
+    public void A_scrambling_number_that_would_leave_the_save_plain_is_refused(
+        string setting, string key, string value, bool refused)
+    {
+        game.Machine.Settings[nameof(Constants.kEncyptionStringKey)] = setting;
+        game.Restart();
+        DatabaseManager.SetInt("A", 1);
+
+        Assert.Equal(value, game.Machine.Preferences[key]);
+        Assert.Equal(refused, game.Machine.Log.Lines.Any(line => line.Contains("unscrambled")));
+    }
 }

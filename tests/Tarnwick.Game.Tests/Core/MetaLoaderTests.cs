@@ -99,6 +99,16 @@ public sealed class MetaLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_any_destination_refuses_is_deleted()
+    {
+        game.Controller.dogHouseController = null!;
+        Download(CryptoString.Encrypt(BuiltIn));
+
+        Assert.False(MetaLoader.LoadData(unitTest: false));
+        Assert.False(HasDownload);
+    }
+
+    [Fact]
     public void Base_values_are_found_by_id_and_include_the_four_hour_warp()
     {
         game.Machine.Tables[GameStateloader.BuiltInTable] =

@@ -50,6 +50,27 @@ public sealed class ServerConfigsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", 0)]
+    [InlineData("-", 0)]
+    [InlineData("12.7", 12)]
+    public void Whole_numbers_read_leniently_and_stop_nothing(string number, int expected)
+    {
+        Server.LoadServerConfigs(new()
+        {
+            ["sponsorEnabled"] = number,
+            ["sponsorURL2"] = "b",
+            ["TransactionsToSend"] = number,
+            ["F2PData"] = $"SpendingsLimit={number};DaysLimit={number}",
+            ["ElastecURL"] = "after",
+        });
+
+        Assert.Equal(["b"], Server.SponsorUrls);
+        Assert.Equal(
+            (expected, expected, expected), (Configs.TransactionsToSend, Configs.SpendingsLimit, Configs.DaysLimit));
+        Assert.Equal("after", Server.ElastecURL);
+    }
+
+    [Theory]
     [InlineData("", "1", "live")]
     [InlineData("AB12", "0", "live")]
     [InlineData("EF56", "1", "live")]

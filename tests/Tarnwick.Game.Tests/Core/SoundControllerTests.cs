@@ -20,6 +20,22 @@ public sealed class SoundControllerTests
     }
 
     [Fact]
+    public void Minimising_during_the_intro_leaves_no_silence_before_the_loop()
+    {
+        using var game = TestGame.PastTutorial();
+        var half = Music.bgMusicAfterVideoSound.Length / 2;
+        game.Run(half, frameSeconds: 0.5f);
+
+        game.Pause();
+        game.Resume(after: TimeSpan.FromMinutes(5));
+        game.Run(1);
+        Assert.True(IsHeard(Music.bgMusicAfterVideoSound));
+        game.Run(half, frameSeconds: 0.5f);
+
+        Assert.True(IsHeard(Music.bgMusicSound));
+    }
+
+    [Fact]
     public void Music_that_can_be_heard_is_left_alone_and_faded_music_comes_back()
     {
         using var game = TestGame.PastTutorial(setUp: _ => DatabaseManager.SetInt(Constants.sessionNumber, 3));

@@ -92,9 +92,12 @@ public sealed class StartUpTests
             var table = BuiltInFiles.ReadShipped(MetaLoader.BuiltInTable)!;
             var cached = CryptoString.Encrypt(table[..(int)(table.Length * shareThatArrived)]);
             game.Machine.Files[MetaLoader.GetPathForDownloadMeta()] = Encoding.ASCII.GetBytes(cached);
+            DatabaseManager.SetInt(Constants.sessionNumber, 1);
         });
         Assert.DoesNotContain(MetaLoader.GetPathForDownloadMeta(), game.Machine.Files.Keys);
-        Assert.Equal(1, Sessions);
+        Assert.Equal(2, Sessions);
+        string[] onboarding = ["OB1FTU", "OB2QUOTE", "OB3VideoStarted", "OB4VideoEnded"];
+        Assert.Equal(onboarding, game.Machine.AnalyticsEvents.Where(onboarding.Contains));
         Assert.Equal(componentsOfASoundStart, Stage.FindAll<Component>().Count());
     }
 

@@ -45,6 +45,20 @@ public sealed class WorldTapTests
         Assert.Equal(presses, other.Presses);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_vehicle_answers_only_a_touch_that_went_down_on_one(bool downOnVehicle, int presses)
+    {
+        using var game = TestGame.PastTutorial();
+        var kind = Stage.FindAll<VehicleTapSound>().First().objectType;
+        var vehicle = downOnVehicle ? Place(kind, Left) : null;
+        game.Press(Left);
+        vehicle ??= Place(kind, Left);
+        game.Release();
+        Assert.Equal(presses, vehicle.Presses);
+    }
+
     [Fact]
     public void One_stroke_catches_one_bird_without_lifting()
     {

@@ -32,6 +32,19 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void Before_it_unlocks_the_screen_shows_the_offer_and_what_it_takes()
+    {
+        using var game = Earned(1.3e13);
+        game.OpenPage(HudView.PrestigeNewView);
+        Assert.Equal("10", game.Find<Label>("PrestigeNewView/Offer").Text);
+
+        game.Click("PrestigeNewView/NotAvailable");
+        var dialog = Stage.Find<InfoViewController>();
+        var info = Texts.Text(Lang.PrestigeInfo);
+        Assert.Equal((info, info), (dialog.titleText.Text, dialog.descText.Text.Trim()));
+    }
+
+    [Fact]
     public void A_prestige_pays_the_boosted_offer_once()
     {
         using var game = Earned(1.8e15);

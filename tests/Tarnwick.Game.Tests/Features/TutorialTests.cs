@@ -12,6 +12,8 @@ public sealed class TutorialTests
         var flock = game.RoamingFlock.ActiveSheepList.Count;
         game.Run(20);
         Assert.InRange(flock, 51, 53);
+        Assert.All(game.RoamingFlock.ActiveSheepList, sheep =>
+            Assert.Contains(sheep.Body.Get<Agent>()!.Destination!.Value, FarmPlan.RoamingPoints));
         Assert.Equal((flock, 0), (game.RoamingFlock.ActiveSheepList.Count, game.Houses.GetTotalCapacity()));
         Assert.False(game.Controller.IsCameraTouchEnabled() || game.Controller.IsISOTouchEnabled());
 

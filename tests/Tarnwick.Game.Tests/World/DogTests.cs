@@ -71,6 +71,27 @@ public sealed class DogTests : IDisposable
         Assert.True(game.Kennel.dogLoveParticle.Particles.Length > 0 && game.IsShown("Kennel/Bowl"));
     }
 
+    [Theory]
+    [InlineData(false, false, null, 5)]
+    [InlineData(false, true, 2f, 3)]
+    [InlineData(true, true, 4f, 5)]
+    public void A_dog_off_home_at_a_run_keeps_its_pace_and_one_brought_to_a_stop_sets_off_again(
+        bool tutorial, bool stopped, float? acceleration, float speed)
+    {
+        var (agent, animator) = (Dog.dogObject.Get<Agent>()!, Dog.dogObject.Get<DogAnimator>()!);
+        game.RunUntil(() => FarmPlan.DogArea.Contains(Dog.dogObject.Position), withinSeconds: 60, frameSeconds: 0.1f);
+        var before = agent.Acceleration;
+        Dog.SwitchState(BackToHome);
+        game.Controller.IsTutorialMode = tutorial;
+        if (stopped)
+            agent.Speed = 0;
+
+        animator.Speed = 0;
+        game.RunUntil(() => animator.Speed > 0, withinSeconds: 1, frameSeconds: 0.05f);
+
+        Assert.Equal((acceleration ?? before, speed), (agent.Acceleration, agent.Speed));
+    }
+
     [Fact]
     public void A_dog_chosen_while_the_crates_are_being_swapped_still_comes_out()
     {

@@ -41,14 +41,16 @@ public sealed class TableRow(string section, int lineNumber, string[] cells)
     public Vector3 Vector(int column) => Utility.ToVector3(this[column]);
 
     /// <summary>Hands the row to a reader, and names its section and line if the reader refuses it.</summary>
-    /// <exception cref="InvalidDataException">A cell is missing or malformed, or the row's key is taken.</exception>
+    /// <exception cref="InvalidDataException">
+    /// A cell is missing or malformed, the row's key is taken, or its destination failed in any other way.
+    /// </exception>
     public void HandTo(Action<TableRow> read)
     {
         try
         {
             read(this);
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
+        catch (Exception failure)
         {
             throw new InvalidDataException(
                 $"{MetaLoader.InvalidFile}: section {section}, line {lineNumber}: {failure.Message}", failure);

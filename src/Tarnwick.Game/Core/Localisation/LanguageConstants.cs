@@ -92,6 +92,7 @@ public static class LanguageConstants
     public const string PrestigeDescription = nameof(PrestigeDescription);
     public const string CurrentSpiritWool = nameof(CurrentSpiritWool);
     public const string EarningsBonus = nameof(EarningsBonus);
+    public const string PrestigeOffer = nameof(PrestigeOffer);
     public const string PrestigeAndCollect = nameof(PrestigeAndCollect);
     public const string FarmLevelsTitle = nameof(FarmLevelsTitle);
     public const string NewFarmNote = nameof(NewFarmNote);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantric.Tarnwick.Game;
 
 /// <summary>Applies the settings that a backend would send. An absent key changes nothing.</summary>
@@ -26,7 +24,7 @@ public static class ServerConfigs
         (AdKey, (_, value) => Configs.AdmobKey = value),
         ("LanguageFilePath", (server, value) => server.languageFilePath = value),
         ("AdjustConfigs", (_, value) => Configs.AdjustConfigs = value),
-        ("TransactionsToSend", (_, value) => Configs.TransactionsToSend = WholeNumber(value)),
+        ("TransactionsToSend", (_, value) => Configs.TransactionsToSend = Utility.toInt(value)),
         ("StarterPackDataAndroid", (_, value) => Configs.StarterPackData = value),
         ("ElastecURL", (server, value) => server.ElastecURL = Keep(Constants.ElastecURLKey, value)),
         ("F2PData", (_, value) => Configs.F2PData = value),
@@ -73,7 +71,7 @@ public static class ServerConfigs
             return;
 
         // The switch must be well formed, but sponsors stay off whatever it says.
-        WholeNumber(enabled);
+        Utility.toInt(enabled);
         server.SponsorEnabled = false;
         DatabaseManager.SetBool(Constants.sponsorEnabledKey, false);
         server.SponsorUrls.Clear();
@@ -91,8 +89,6 @@ public static class ServerConfigs
     }
 
     private static bool IsOn(string value) => Utility.toInt(value) == 1;
-
-    private static int WholeNumber(string value) => int.Parse(value, CultureInfo.InvariantCulture);
 
     private static string Keep(string key, string value)
     {

@@ -121,7 +121,7 @@ public sealed class SoundController : Component
         {
             soundscape.Choose(bgMusicAfterVideoSound, loop: false);
             introEnding?.Stop();
-            introEnding = After(bgMusicAfterVideoSound.Length, ResumeBGMusic);
+            introEnding = After(soundscape.MusicLeft, ResumeBGMusic);
         }
 
         soundscape.Play();

@@ -17,6 +17,9 @@ internal sealed class Soundscape
 
     public bool IsMusicPlaying => bgAudio.IsPlaying;
 
+    /// <summary>Seconds left of the music's clip: all of it when it has not started, the rest when paused.</summary>
+    public float MusicLeft => (bgAudio.Clip?.Length ?? 0) - bgAudio.ClipTime;
+
     public void Choose(SoundClip music, bool loop)
     {
         if (bgAudio.Clip != music)

@@ -52,11 +52,13 @@ public sealed class TapToContinue : Component
 
     protected override void OnStart()
     {
-        SplashEvent();
+        // Starting over after a broken cached table is still the start that was reported.
+        if (!isSecondAttempt.Value)
+            SplashEvent();
         earlierSessions = DatabaseManager.GetInt(Constants.sessionNumber, 0);
         DatabaseManager.SetInt(Constants.sessionNumber, earlierSessions + 1);
         DatabaseManager.Save();
-        if (earlierSessions > 0)
+        if (earlierSessions > 0 && !isSecondAttempt.Value)
         {
             TapToContinueEvent();
             VideoStartedEvent();

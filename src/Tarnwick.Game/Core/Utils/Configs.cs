@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantric.Tarnwick.Utils;
 
 /// <summary>
@@ -93,8 +91,8 @@ public static class Configs
     {
         set => ApplyPairs(value, pairs =>
         {
-            SpendingsLimit = int.Parse(pairs["SpendingsLimit"], CultureInfo.InvariantCulture);
-            DaysLimit = int.Parse(pairs["DaysLimit"], CultureInfo.InvariantCulture);
+            SpendingsLimit = Utility.toInt(pairs["SpendingsLimit"]);
+            DaysLimit = Utility.toInt(pairs["DaysLimit"]);
         });
     }
 

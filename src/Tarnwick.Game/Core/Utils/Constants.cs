@@ -349,12 +349,26 @@ public static class Constants
     public static string viralityPetUnlockShareLink => Configs.Setting("PetShareURL");
 
     /// <summary>What scrambles the save. It must never change once a save exists.</summary>
-    public static int kEncyptionStringKey =>
-        int.TryParse(Device.Settings[nameof(kEncyptionStringKey)], CultureInfo.InvariantCulture, out var number)
-            ? number
-            : DefaultScramblingNumber;
+    public static int kEncyptionStringKey => ScramblingNumber.Value;
 
     private const int DefaultScramblingNumber = 0x1B5D;
+
+    /// <summary>Only the low 16 bits scramble, one UTF-16 unit at a time.</summary>
+    private const int ScramblingBits = 0xFFFF;
     private const string ProductPrefix = "com.vantricstudios.ostrelle.gp.";
     private const string DiscountPrefix = "com.vantricstudios.quorrel.";
+
+    private static readonly PerRun<int> ScramblingNumber = new(ReadScramblingNumber);
+
+    private static int ReadScramblingNumber()
+    {
+        if (!int.TryParse(Device.Settings[nameof(kEncyptionStringKey)], CultureInfo.InvariantCulture, out var number))
+            return DefaultScramblingNumber;
+        if ((number & ScramblingBits) != 0)
+            return number;
+
+        Log.Warning($"The setting {nameof(kEncyptionStringKey)} {number} would leave the save unscrambled; "
+            + "the built-in number is used.");
+        return DefaultScramblingNumber;
+    }
 }

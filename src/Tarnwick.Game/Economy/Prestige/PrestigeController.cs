@@ -77,7 +77,7 @@ public sealed class PrestigeController
     }
 
     public void PrestigeNotAvailableBtnClicked() =>
-        TheGame.infoController.ShowDialog(Text(Lang.Prestige), Text(Lang.PrestigeInfo), InfoMessageType.Log);
+        TheGame.infoController.ShowDialog(Text(Lang.PrestigeInfo), Text(Lang.PrestigeInfo), InfoMessageType.Log);
 
     public void AddSpiritWool(int value)
     {

@@ -4,6 +4,7 @@ namespace Vantric.Tarnwick.Features;
 public static class PrestigeLayout
 {
     private const float TextWidth = 420;
+    private const float ShowcaseSize = 70;
 
     public static Element Page()
     {
@@ -28,26 +29,27 @@ public static class PrestigeLayout
             .Named("Prestige").Tinted(Palette.Purple).Sized(340, 76)
             .Set(it => (it.Icon.Size, it.Label.FontSize) = (new Vector2(36), Kit.Heading().FontSize));
 
-    private static Element[] Content(PrestigeRefs view)
-    {
-        var prestige = PrestigeButton(PrestigeEventHandler.PrestigeBtnClicked);
-        (view.prestigeBtn, view.spiritWool) = (prestige, prestige.Label.Named("Offer"));
-        return
-        [
-            Kit.Showcase(Kit.Picture(Pictures.SpiritWool, 92), Palette.Teal),
-            view.descText = Kit.Body().Sized(TextWidth, 108),
-            Kit.Card(
-                Kit.Stat(Text(Lang.CurrentSpiritWool) + ":", view.totalSpiritWool = Kit.Heading().Named("Held")),
-                view.slider = Kit.Bar(colour: Palette.Aqua).Tall(3),
-                Kit.Stat(
-                    Text(Lang.EarningsBonus) + ":",
-                    view.earningBonus = Kit.Heading().Tinted(Palette.Green).Named("Bonus"))),
-            Kit.Space(0),
-            prestige,
-            view.prestigeNotAvailableObject = Kit.Button(
-                    Text(Lang.PrestigeNotAvailable), Palette.Blue, PrestigeEventHandler.PrestigeNotAvailableBtnClicked,
-                    Pictures.Lock)
-                .Named("NotAvailable").Sized(340, 76),
-        ];
-    }
+    /// <summary>The offer stands in the card, so that it can be watched growing before the button unlocks.</summary>
+    private static Element[] Content(PrestigeRefs view) =>
+    [
+        Kit.Showcase(Kit.Picture(Pictures.SpiritWool, ShowcaseSize), Palette.Teal),
+        view.descText = Kit.Body().Sized(TextWidth, 108),
+        Kit.Card(
+            Kit.Stat(Text(Lang.CurrentSpiritWool) + ":", view.totalSpiritWool = Kit.Heading().Named("Held")),
+            view.slider = Kit.Bar(colour: Palette.Aqua).Tall(3),
+            Kit.Stat(
+                Text(Lang.PrestigeOffer) + ":",
+                view.spiritWool = Kit.Heading().Tinted(Palette.Purple).Named("Offer")),
+            Kit.Stat(
+                Text(Lang.EarningsBonus) + ":",
+                view.earningBonus = Kit.Heading().Tinted(Palette.Green).Named("Bonus"))),
+        view.prestigeBtn = Kit.Button(
+                Text(Lang.PrestigeAndCollect), Palette.Purple, PrestigeEventHandler.PrestigeBtnClicked,
+                Pictures.SpiritWool)
+            .Named("Prestige").Sized(340, 76),
+        view.prestigeNotAvailableObject = Kit.Button(
+                Text(Lang.PrestigeNotAvailable), Palette.Blue, PrestigeEventHandler.PrestigeNotAvailableBtnClicked,
+                Pictures.Lock)
+            .Named("NotAvailable").Sized(340, 76),
+    ];
 }

@@ -25,6 +25,10 @@ public sealed class DogController(
     // The pace of a run's animation: for each unit a second, and its limits.
     private const float PacePerSpeed = 0.7f, SlowestPace = 0.7f, FastestPace = 1.7f;
 
+    // How a runner that was brought to a stop sets off again, in units a second and units a second each second.
+    private const float RestartAcceleration = 2, RestartSpeed = 3;
+    private const float TutorialRestartAcceleration = 4, TutorialRestartSpeed = 5;
+
     /// <summary>Percent, for the state that follows a wander.</summary>
     private static readonly float[] probabilities = [25, 20, 30, 25];
 
@@ -196,9 +200,15 @@ public sealed class DogController(
     private void Race()
     {
         animator.Speed = Math.Clamp(agent.CurrentSpeed * PacePerSpeed, SlowestPace, FastestPace);
+        if (agent.Speed == 0)
+        {
+            (agent.Acceleration, agent.Speed) = TheGame.IsTutorialMode
+                ? (TutorialRestartAcceleration, TutorialRestartSpeed)
+                : (RestartAcceleration, RestartSpeed);
+        }
 
-        // This also slows a dog that set off for home at a sprint.
-        if (!IsBarking())
+        // A dog that is not seen to run takes up the chase's pace, even on its way home.
+        if (animator.Playing != DogAnimator.Gallop && !IsBarking())
             UpdateAnimation(SheepChase, updateSpeed: true);
 
         if (currentDogState == SheepChase)

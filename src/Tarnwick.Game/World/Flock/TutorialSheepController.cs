@@ -6,9 +6,6 @@ public sealed class TutorialSheepController
     /// <summary>The roaming points before this one lead from the pod to the green.</summary>
     private const int FirstPointOfGreen = 2;
 
-    /// <summary>Units by which a sheep may miss a roaming point, so that the flock is no single file.</summary>
-    private const float Straying = 1;
-
     private readonly Bleat bleat = new();
     private readonly Gait gait;
 
@@ -60,8 +57,6 @@ public sealed class TutorialSheepController
         SetDestination();
     }
 
-    private static float Stray() => Dice.Range(-Straying, Straying);
-
     private bool IsDestinationHome() => destinationReached == PathRef.PathRoaming.Count;
 
     private void UpdateDestinationPoint()
@@ -76,5 +71,5 @@ public sealed class TutorialSheepController
 
     private void SetDestination() => gait.HeadFor(IsDestinationHome()
         ? FarmPlan.Plots[houseIndex - 1].DestinationPoint
-        : PathRef.PathRoaming[destinationReached] + new Vector3(Stray(), 0, Stray()));
+        : PathRef.PathRoaming[destinationReached]);
 }

@@ -43,7 +43,8 @@ public static class VehicleTemplates
             new Bounds(bounds.Min with { Z = nose }, bounds.Max with { Z = nose + DetectorLength }),
             VehicleDetector.VehicleTag);
         body.Attach(new Collider(bounds));
-        body.Attach(new VehicleTapSound(controller) { objectType = IsoObject.None });
+        // Scenery's kind: a touch that went down on a building, or on nothing, does not end on a passing vehicle.
+        body.Attach(new VehicleTapSound(controller) { objectType = IsoObject.Tree });
         return new SceneObject(name)
         {
             Tag = VehicleDetector.VehicleTag,

@@ -3,13 +3,6 @@ namespace Vantric.Tarnwick.Iso;
 /// <summary>The weather: long dry spells, and short showers that dim the sun.</summary>
 public sealed class RainController : Component
 {
-    // Whole seconds, up to but excluding the longest.
-    private const int sunnyMinTime = 120;
-    private const int sunnyMaxTime = 300;
-    private const int rainingMinTime = 40;
-    private const int rainingMaxTime = 50;
-
-    private const float dimLightFactor = 0.2f;
     private const float LightStepSeconds = 0.2f;
 
     // Particles a second: in full rain, and gained or lost in each step.
@@ -22,6 +15,15 @@ public sealed class RainController : Component
     public required ParticleEmitter ripple1Partical;
     public required ParticleEmitter ripple2Particle;
     public required Sun directionalLight;
+
+    // Whole seconds of a dry spell and of a shower, up to but excluding the longest.
+    public int sunnyMinTime = 120;
+    public int sunnyMaxTime = 300;
+    public int rainingMinTime = 40;
+    public int rainingMaxTime = 50;
+
+    /// <summary>How much of the sun's intensity a shower takes away.</summary>
+    public float dimLightFactor = 0.3f;
 
     public void StartRainEffect() => Run(Weather());
 

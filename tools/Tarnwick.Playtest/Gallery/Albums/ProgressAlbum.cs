@@ -29,6 +29,12 @@ internal sealed class ProgressAlbum : IAlbum
             game.Run(1.2f);
         }),
         Prestige("too-early", earnings: 1e9, game => game.OpenPage(HudView.PrestigeNewView)),
+        Prestige("not-yet", earnings: 1e9, game =>
+        {
+            game.OpenPage(HudView.PrestigeNewView);
+            game.Click("PrestigeNewView/NotAvailable");
+            game.Run(1);
+        }),
         Prestige("ready", earnings: 1e18, game => game.OpenPage(HudView.PrestigeNewView)),
         Prestige("screen", earnings: 1e18, game => game.Prestige.Open(ViewTransition.BounceView, null, false)),
         Prestige("prompt", earnings: 1e18, game => game.OpenBubble(NotificationType.PrestigeAvailableNotification)),
