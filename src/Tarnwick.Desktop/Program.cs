@@ -41,7 +41,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => folder.Log.Fault((Exception)crash.ExceptionObject);
         using var signals = new QuitSignals();
         using var window = GameWindow.Open();
-        using var speakers = new Speakers();
+        using var speakers = new Speakers(folder.Log);
         var pacer = new FramePacer(TimeProvider.System);
         var services = DesktopServices.Assemble(
             pacer,

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Vantric.Tarnwick.Playtest.Bench;
 using Vantric.Tarnwick.Playtest.Crash;
 using Vantric.Tarnwick.Playtest.Gallery;
+using Vantric.Tarnwick.Playtest.Icons;
 using Vantric.Tarnwick.Playtest.Monkey;
 using Vantric.Tarnwick.Playtest.Pacing;
 
@@ -12,4 +13,5 @@ return new RootCommand("Tools for Tarnwick's developers.")
     MonkeyCommand.Create(),
     CrashCommand.Create(),
     PacingCommand.Create(),
+    IconsCommand.Create(),
 }.Parse(args).Invoke();

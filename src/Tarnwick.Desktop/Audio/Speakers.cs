@@ -14,11 +14,18 @@ public sealed unsafe class Speakers : IDisposable
 
     private readonly AudioStream? stream;
 
-    public Speakers()
+    public Speakers(ILog log)
     {
-        Raylib.InitAudioDevice();
+        var complaints = NativeComplaints.During(Raylib.InitAudioDevice);
+        var heard = complaints.Length == 0 ? "" : $" The audio library said: {Summary(complaints)}";
         if (!Raylib.IsAudioDeviceReady())
+        {
+            log.Write(Severity.Warning, $"There is no audio device, so the game is silent.{heard}");
             return;
+        }
+
+        if (heard != "")
+            log.Write(Severity.Info, $"The audio device is open.{heard}");
 
         var output = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, channels: 1);
         Raylib.SetAudioStreamCallback(output, &Fill);
@@ -44,6 +51,10 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(output);
         Raylib.CloseAudioDevice();
     }
+
+    // The first line says what was missing; the rest follow from it.
+    private static string Summary(string[] lines) =>
+        lines.Length == 1 ? lines[0] : $"{lines[0]} (and {lines.Length - 1} more lines)";
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Mixer.Fill(new Span<float>(buffer, (int)frames));

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using SkiaSharp;
 using Vantric.Tarnwick.Desktop.Rendering;
 
 namespace Vantric.Tarnwick.Desktop.Window;
@@ -46,7 +45,7 @@ public sealed class GameWindow : IDisposable
         Drawings.ReadAhead(Pictures.Names.Select(Pictures.Named).OfType<SvgPicture>());
         var window = new GameWindow(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         FitToMonitor();
-        SetIcon((SvgPicture)Pictures.Sheep);
+        SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return window;
     }
@@ -113,16 +112,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static void SetIcon(SvgPicture picture)
+    private static void SetIcon()
     {
-        var drawing = Drawings.Of(picture);
-        using var bitmap = new SKBitmap(IconSide, IconSide);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(IconSide / drawing.CullRect.Width);
-        canvas.DrawPicture(drawing);
-
-        var icon = Raylib.LoadImageFromMemory(".png", bitmap.ToTexture().ToPng());
+        var icon = Raylib.LoadImageFromMemory(".png", GameIcon.Png(IconSide));
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);
     }

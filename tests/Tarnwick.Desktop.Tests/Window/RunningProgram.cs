@@ -9,7 +9,7 @@ namespace Vantric.Tarnwick.Desktop.Tests;
 /// </summary>
 public sealed class RunningProgram : IDisposable
 {
-    public static readonly string Assembly = Path.Combine(AppContext.BaseDirectory, "Tarnwick.Desktop.dll");
+    public static readonly string Assembly = Path.Combine(AppContext.BaseDirectory, "Tarnwick.dll");
 
     // A blank or flatly cleared window has a handful of colours; anything drawn and smoothed has hundreds.
     private const int FewestColoursInAPicture = 100;
@@ -32,6 +32,19 @@ public sealed class RunningProgram : IDisposable
         errors = process.StandardError.ReadToEndAsync();
         WaitUntil("a window", () => (window = Xdotool("search", "--onlyvisible", "--name", "^Tarnwick$")) != "");
         WaitUntil("a picture", () => Measure("%k") >= FewestColoursInAPicture);
+    }
+
+    /// <summary>The size of the window's inside, in pixels.</summary>
+    public Vector2 Size => new(Measure("%w"), Measure("%h"));
+
+    /// <summary>All that the program wrote to its error stream, once it has ended.</summary>
+    public string Complaints
+    {
+        get
+        {
+            Assert.True(process.HasExited, "The program is still running.");
+            return errors.Result;
+        }
     }
 
     public TimeSpan ProcessorTime
@@ -63,6 +76,21 @@ public sealed class RunningProgram : IDisposable
         var (left, top) = PixelAt(area.Min.X, area.Max.Y);
         var (right, bottom) = PixelAt(area.Max.X, area.Min.Y);
         return Describe("%#", "-crop", $"{right - left}x{bottom - top}+{left}+{top}");
+    }
+
+    /// <summary>
+    /// How much of what a part of the canvas shows is finer than half the window's density, as a share of full
+    /// contrast: what is drawn at half the density and stretched loses little when halved and doubled again.
+    /// </summary>
+    public double FineDetail(Rect area)
+    {
+        var (left, top) = PixelAt(area.Min.X, area.Max.Y);
+        var (right, bottom) = PixelAt(area.Max.X, area.Min.Y);
+        var crop = $"{right - left}x{bottom - top}+{left}+{top}";
+        var halvedAndDoubled = @"\( +clone -filter Triangle -resize 50% -resize 200% \)";
+        var figure = screen.Run("sh", "-c", $"import -silent -window {window} png:- | convert png:- -crop {crop} "
+            + $"+repage {halvedAndDoubled} -metric RMSE -compare -format '%[distortion]' info:");
+        return double.TryParse(figure, CultureInfo.InvariantCulture, out var share) ? share : 0;
     }
 
     public void Click(float x, float y)
@@ -130,7 +158,7 @@ public sealed class RunningProgram : IDisposable
 
     private (int Across, int Down) PixelAt(float x, float y)
     {
-        var size = new Vector2(Measure("%w"), Measure("%h"));
+        var size = Size;
         var pixel = size / 2 + new Vector2(x, -y) * Screen.PixelsPerUnit(size);
         return ((int)pixel.X, (int)pixel.Y);
     }

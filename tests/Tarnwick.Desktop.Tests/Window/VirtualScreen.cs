@@ -10,15 +10,20 @@ public sealed class VirtualScreen : IDisposable
     private readonly Process manager;
     private readonly string display = "";
 
-    public VirtualScreen()
+    /// <summary>A screen of the given size, whose desktop asks for text at the given density.</summary>
+    public VirtualScreen(int width = 1920, int height = 1200, int dotsPerInch = 96)
     {
-        server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1920x1200x24");
+        Size = new(width, height);
+        server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24");
         display = $":{server.StandardOutput.ReadLine()}";
+        Run("sh", "-c", $"echo 'Xft.dpi: {dotsPerInch}' | xrdb -merge");
         manager = Start("openbox", "--startup", "echo ready");
         while (manager.StandardOutput.ReadLine() is not (null or "ready"))
         {
         }
     }
+
+    public Vector2 Size { get; }
 
     /// <summary>Makes this process's own windows open here. Native code does not see variables set by .NET.</summary>
     public void Adopt() => SetNativeVariable("DISPLAY", display, overwrite: 1);

@@ -3,7 +3,7 @@ namespace Vantric.Tarnwick.Desktop.Tests;
 /// <summary>A test that needs a real window. It is skipped where one cannot be driven, but never in CI.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];
+    private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import", "xrdb"];
 
     public WindowFactAttribute()
     {
