@@ -105,6 +105,25 @@ public sealed class MissionTests
         Assert.Equal(2, game.Missions.currentMissionId);
     }
 
+    [Fact]
+    public void A_reward_in_flight_at_a_kill_is_paid_whole_at_the_next_start_and_only_then()
+    {
+        using var game = Chain([Active(GetXDrones, 1), Active(GetXDrones, 1)]);
+        MissionEvents.GetXDronesEvent.Raise(1);
+        game.OpenBubble(Completed);
+        game.Click("MissionCompletedView/Collect");
+        game.Run(0.2f);
+        Assert.InRange(game.Ledger.GoldenWool, 0, Reward - 1);
+
+        game.Kill();
+        Assert.Equal(Reward, game.Ledger.GoldenWool, precision: 6);
+        game.Run(2);
+        game.Kill();
+
+        Assert.Equal(Reward, game.Ledger.GoldenWool, precision: 6);
+        Assert.False(game.Tray.IsNotificationAdded(Completed));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

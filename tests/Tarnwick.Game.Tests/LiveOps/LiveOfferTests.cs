@@ -184,6 +184,27 @@ public sealed class LiveOfferTests
     }
 
     [Fact]
+    public void A_bundle_paid_for_just_before_a_kill_is_granted_once_after_its_offer_has_ended()
+    {
+        using var game = TestGame.PastTutorial(
+            goldenWool: 0, setUp: game => game.StoreOffer(Holiday_Bundle_Reward_Event, Bundle, seconds: 8));
+        game.ClaimOffer();
+        game.Click("LiveOpsMessageView/Buy");
+        game.RunUntil(() => game.IsShown("PurchaseSheet"), withinSeconds: 2);
+        game.Step();
+
+        game.Click("PurchaseSheet/Confirm");
+        game.Kill(TimeSpan.FromDays(1));
+        game.Run(2);
+        game.Kill();
+        game.Run(2);
+
+        Assert.False(game.Offer.IsOfferAvailable());
+        Assert.Equal((30, 4), (game.Ledger.GoldenWool, game.Ledger.GoldenBiscuit));
+        Assert.Single(game.Controller.transactionController!.Records);
+    }
+
+    [Fact]
     public void A_claimed_bundle_can_still_be_bought_after_a_restart()
     {
         using var game = TestGame.PastTutorial(
