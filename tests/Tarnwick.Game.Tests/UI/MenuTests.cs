@@ -110,16 +110,19 @@ public sealed class MenuTests
         Assert.Equal("Sign out", login.Text);
     }
 
-    [Fact]
-    public void The_settings_lead_to_the_store_and_to_the_consent_form()
+    [Theory]
+    [InlineData("Linux", 1)]
+    [InlineData("macOS", 1)]
+    [InlineData("Windows", 0)]
+    public void The_settings_lead_to_the_store_but_on_Windows_and_to_the_consent_form(string system, int requests)
     {
-        using var game = InSettings();
-        var requests = 0;
-        EventManager.RestoreIAP.Subscribe(Stage.Lifetime, () => requests++);
+        using var game = InSettings(game => game.Runtime.Services.With(new HostSystem(system)));
+        var heard = 0;
+        EventManager.RestoreIAP.Subscribe(Stage.Lifetime, () => heard++);
 
         game.ClickThrough("Restore", "Privacy");
 
-        Assert.Equal(1, requests);
+        Assert.Equal(requests, heard);
         Assert.Contains(Stage.FindAll<Label>(), label => label.IsLive && label.Text == Texts.Text("AdConsentText"));
     }
 

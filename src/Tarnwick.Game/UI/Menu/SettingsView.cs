@@ -16,6 +16,9 @@ public sealed class SettingsView : BaseView
     /// <summary>Acknowledges a request to restore purchases.</summary>
     public Element restorePurchasesPanel = null!;
 
+    /// <summary>Usable on every system but Windows.</summary>
+    public Button restorePurchasesbtn = null!;
+
     public Label infoText = null!;
     public Label currentLanguageText = null!;
     public Image currentLanguageImage = null!;
@@ -35,6 +38,7 @@ public sealed class SettingsView : BaseView
     {
         var language = Language.Instance.CurrentLanguage;
         restorePurchasesPanel.Active = false;
+        restorePurchasesbtn.Interactable = Device.System != HostSystem.Windows;
         ShowSoundSettings();
         infoText.Text = $"VER {Utility.GetBundleVersion()}\n{ServerController.SharedInstance.PlayFabID}";
         currentLanguageText.Text = Text(Lang.Language + language);
