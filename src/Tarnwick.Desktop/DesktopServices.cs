@@ -24,6 +24,9 @@ public static class DesktopServices
         .With(files)
         .With(settings)
         .With(links)
+        .With(OperatingSystem.IsWindows() ? HostSystem.Windows
+            : OperatingSystem.IsMacOS() ? HostSystem.MacOS
+            : HostSystem.Linux)
         .With<IConnectivity>(new ConnectivityStandIn())
         .With<IAdConsent>(new AdConsentStandIn())
         .With<IAdNetwork>(new AdNetworkStandIn())

@@ -19,6 +19,12 @@ public sealed class InputFeed
     /// <summary>Whether a modal overlay keeps this frame's input from the game.</summary>
     internal bool IsWithheld { get; set; }
 
+    /// <summary>Whether an element of the UI lies under the pointer in this frame.</summary>
+    internal bool IsOverUI { get; set; }
+
+    /// <summary>Whether the stroke under way went down on the UI; it stays so through the frame in which it lifts.</summary>
+    internal bool IsStrokeOnUI { get; set; }
+
     public void MovePointer(Vector2 to) => position = to;
 
     public void Press() => buttonChanges.Enqueue((true, position));

@@ -17,6 +17,15 @@ public static class Pointer
     /// <summary>Notches turned away from the player in this frame.</summary>
     public static float Wheel => Feed.IsWithheld ? 0 : Feed.State.Wheel;
 
+    /// <summary>Whether an element of the UI lies under the pointer, so that what it does there is not the world's.</summary>
+    public static bool IsOverUI => Feed.IsOverUI;
+
+    /// <summary>
+    /// Whether the stroke under way went down on the UI. It is the UI's, wherever it goes, until it lifts: the world
+    /// hears nothing of it, not even the release that closes the screen which lay over it.
+    /// </summary>
+    public static bool IsStrokeOnUI => Feed.IsStrokeOnUI;
+
     public static IReadOnlyList<Touch> Touches => Feed.IsWithheld ? Array.Empty<Touch>() : Feed.Touches;
 
     private static InputFeed Feed => Runtime.Current.Input;

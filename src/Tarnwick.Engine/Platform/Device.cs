@@ -11,6 +11,8 @@ public static class Device
 
     public static bool IsOnline => Get<IConnectivity>().IsOnline;
 
+    public static HostSystem System => Get<HostSystem>();
+
     public static T Get<T>() where T : class => Runtime.Current.Services.Get<T>();
 
     /// <summary>Asks the host to end the run after this frame.</summary>

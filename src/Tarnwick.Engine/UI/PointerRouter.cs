@@ -14,18 +14,29 @@ internal sealed class PointerRouter
     public void Dispatch(InputFeed feed)
     {
         feed.IsWithheld = IsAnyCanvasModal();
-        var director = Runtime.Current.Director;
-        if (director.IsLeaving)
-            return;
-
         try
         {
-            Dispatch(feed.State, director);
+            var hit = Canvas.ElementAt(feed.State.Position);
+            Claim(feed, hit);
+            var director = Runtime.Current.Director;
+            if (!director.IsLeaving)
+                Dispatch(feed.State, hit, director);
         }
         catch (Exception fault)
         {
             Log.Fault(fault);
         }
+    }
+
+    /// <summary>Tells the world which of the pointer's strokes and places belong to the UI, before anything answers.</summary>
+    private static void Claim(InputFeed feed, Element? hit)
+    {
+        var input = feed.State;
+        feed.IsOverUI = hit is not null;
+        if (input.WentDown)
+            feed.IsStrokeOnUI = feed.IsOverUI;
+        else if (!input.IsDown && !input.WentUp)
+            feed.IsStrokeOnUI = false;
     }
 
     private static bool IsAnyCanvasModal()
@@ -39,9 +50,8 @@ internal sealed class PointerRouter
         return false;
     }
 
-    private void Dispatch(InputState input, Director director)
+    private void Dispatch(InputState input, Element? hit, Director director)
     {
-        var hit = Canvas.ElementAt(input.Position);
         Hover(grabbed is { IsDragging: true } ? null : hit?.FindAbove<Button>());
         if (input.Wheel != 0)
             hit?.FindAbove<ScrollView>()?.TurnWheel(input.Wheel);

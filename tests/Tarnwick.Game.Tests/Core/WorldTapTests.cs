@@ -114,6 +114,69 @@ public sealed class WorldTapTests
         Assert.Contains(screenEvent, game.Machine.AnalyticsEvents);
     }
 
+    public static TheoryData<string, IsoObject> ClicksOverBuildings()
+    {
+        IsoObject[] buildings =
+        [
+            IsoObject.HouseBuilding, IsoObject.ShippingDepotBuilding, IsoObject.SiloBuilding,
+            IsoObject.ResearchBuilding, IsoObject.PermitShopBuilding, IsoObject.PrestigeMonument,
+            IsoObject.DogKennel, IsoObject.TrophyCabnet,
+        ];
+        var cases = new TheoryData<string, IsoObject>();
+        foreach (var click in new[] { "FarmLevel", "MenuTab", "PiggyBankPanel" })
+        {
+            foreach (var building in buildings)
+                cases.Add(click, building);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(ClicksOverBuildings))]
+    public void A_click_on_the_UI_never_reaches_the_building_behind_it(string click, IsoObject building)
+    {
+        using var game = TestGame.PastTutorial();
+        var target = Hang(new Target { objectType = building }, Vector2.Zero);
+        Element button;
+        if (click == "PiggyBankPanel")
+        {
+            game.Controller.piggyBankController.AddPiggyBank(5);
+            game.Run(1);
+            button = game.Find<Element>(click);
+        }
+        else
+        {
+            game.ClickThrough(click == "MenuTab" ? ["MenuTab", "UpgradeWool"] : [click]);
+            button = game.Find<Element>("TabPanel/Close");
+        }
+
+        target.Object.LocalPosition = Camera.Main!.RayThrough(button.ScreenRect.Centre).At(30);
+        game.Click(button);
+        game.Run(1);
+
+        Assert.Equal(0, target.Presses);
+        Assert.Equal(click == "MenuTab", game.IsShown(HudView.MainMenuNewView));
+        Assert.Equal(click == "PiggyBankPanel", game.IsShown(HudView.PiggyBankNewView));
+        Assert.False(game.IsShown(HudView.LevelProgressionNewView));
+    }
+
+    [Fact]
+    public void A_touch_that_lifts_over_the_UI_taps_nothing()
+    {
+        using var game = TestGame.PastTutorial();
+        var house = Place(IsoObject.HouseBuilding, Left);
+        game.Press(Left);
+        var cover = Stage.Add(new Canvas { Order = 100 })
+            .Add(new Element { CatchesPointer = true, Size = new Vector2(100), AnchoredPosition = Left });
+        game.Release();
+        Assert.Equal(0, house.Presses);
+
+        cover.Active = false;
+        game.ClickAt(Left);
+        Assert.Equal(1, house.Presses);
+    }
+
     [Fact]
     public void A_package_goes_with_its_own_notification_and_no_other()
     {

@@ -73,6 +73,21 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void A_warps_cash_and_sheep_outlast_a_kill_in_the_frame_that_paid_them()
+    {
+        using var game = Farms.With((1, 140));
+        game.BuyCommon(RESEARCH_TYPE.AutoSheep);
+        var (cash, sheep) = (game.Ledger.TotalCash, game.Houses.GetTotalUtilization());
+
+        game.Boosts.WARP1HourBoost();
+        game.Kill();
+
+        // The restart earns a little on its own.
+        Assert.InRange(game.Ledger.TotalCash - cash, 140 * 6 * 60 + 360, 140 * 6 * 60 + 500);
+        Assert.InRange(game.Houses.GetTotalUtilization() - sheep, 60, 61);
+    }
+
+    [Fact]
     public void Research_lengthens_the_cash_boost_and_the_extended_warp()
     {
         using var game = Farms.With((1, 100));

@@ -24,9 +24,8 @@ public sealed class FarmLevelTests
         game.Clone(20);
         game.Run(2);
         var (earned, goldenWool) = (game.Ledger.CashOverLifeTime, game.Ledger.GoldenWool);
-        var sheepReports = game.Hear(MissionEvents.ProduceXSheepEvent);
-
         game.Houses.AddSiloSheepToHouse(50);
+        var sheepReports = game.Hear(MissionEvents.ProduceXSheepEvent);
         if (isPrestige)
         {
             game.Ledger.AddSpiritWool(1);

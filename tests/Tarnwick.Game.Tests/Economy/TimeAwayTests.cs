@@ -50,6 +50,50 @@ public sealed class TimeAwayTests
     }
 
     [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.95f)]
+    public void Two_minutes_away_pay_nothing_at_any_fraction_of_a_second(float fraction)
+    {
+        using var game = Farm();
+        game.Run(fraction, frameSeconds: fraction);
+        Minimise(game, FromMinutes(2));
+        game.Run(1);
+
+        Assert.False(game.IsShown(View.SiloWelcomeBackView));
+    }
+
+    [Theory]
+    [InlineData(0, "minimised")]
+    [InlineData(0, "killed while minimised")]
+    [InlineData(10, "killed while minimised")]
+    public void A_pause_before_the_first_count_is_paid_on_the_return(double minutesBefore, string how)
+    {
+        using var game = TestGame.PastTutorial(cash: 1000, setUp: game =>
+        {
+            game.StoreHouses((1, 100));
+            game.Machine.Settings[StandIn.FailingSetting] += ",Rewarded";
+            if (minutesBefore > 0)
+                TimeAway.CountFrom(TimeAway.Now - FromMinutes(minutesBefore));
+        });
+        var before = game.Ledger.TotalCash;
+        if (how == "minimised")
+        {
+            Minimise(game, HalfAnHour);
+        }
+        else
+        {
+            game.Pause();
+            game.Kill(HalfAnHour);
+        }
+
+        game.Run(1);
+        game.Click($"{Welcome}/Collect");
+        game.Run(1.5f);
+
+        AssertPaid(minutesBefore + 30, game.Ledger.TotalCash - before);
+    }
+
+    [Theory]
     [InlineData(1.9)]
     [InlineData(-600)]
     public void A_short_absence_or_a_clock_set_back_pays_nothing(double minutes)
@@ -158,6 +202,7 @@ public sealed class TimeAwayTests
         game.Click($"{Welcome}/Collect");
         game.Run(1.5f);
         game.Click($"{Welcome}/Collect");
+        game.Run(1.5f);
 
         AssertPaid(50, game.Ledger.TotalCash - before);
     }

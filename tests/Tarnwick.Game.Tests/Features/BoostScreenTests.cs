@@ -49,7 +49,7 @@ public sealed class BoostScreenTests
     [Fact]
     public void The_free_row_leads_to_the_wheel_and_back()
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial(setUp: _ => DatabaseManager.SetBool(Constants.FirstTimeSpinning, true));
         Open(game);
         game.Click("BoostsNewView/SpinWheel/Buy");
         game.Run(1);
@@ -69,7 +69,7 @@ public sealed class BoostScreenTests
         Open(game);
         Buy(game, BoostType.RunningBonus);
         Assert.Equal(100, game.Ledger.GoldenWool);
-        Assert.Matches(@"^Time left :\n4m5\ds$", game.Find<Label>("RunningBonus/TimeLeft").Text);
+        Assert.Matches(@"^Time left :\n   4m5\ds$", game.Find<Label>("RunningBonus/TimeLeft").Text);
         Assert.StartsWith("4X for :\n 1h:59m:", game.Find<Label>("SpinWheel/TimeLeft").Text);
 
         game.Machine.Clock.Advance(TimeSpan.FromHours(2));
@@ -77,6 +77,27 @@ public sealed class BoostScreenTests
         Assert.False(game.IsShown("BoostsNewView/TimeLeft"));
         Buy(game, BoostType.RunningBonus);
         Assert.Equal(75, game.Ledger.GoldenWool);
+    }
+
+    [Theory]
+    [InlineData(BoostType.UnlimitedSheepForWool, 1)]
+    [InlineData(BoostType.UnlimitedBirds, 6)]
+    [InlineData(BoostType.RunningBonus, 3)]
+    public void Each_running_boost_sets_its_time_left_in_by_its_own_blanks(BoostType type, int blanks)
+    {
+        using var game = TestGame.PastTutorial();
+        Action start = type switch
+        {
+            BoostType.UnlimitedSheepForWool => game.Boosts.UnlimitedSheepProductionBoost,
+            BoostType.UnlimitedBirds => game.Boosts.UnlimitedBirdsProductionBoost,
+            _ => game.Boosts.RunningBonusBoost,
+        };
+        start();
+        Open(game);
+
+        var time = game.Find<Label>($"{type}/TimeLeft").Text.Split('\n')[1];
+        Assert.Equal(blanks, time.Length - time.TrimStart().Length);
+        Assert.True(char.IsAsciiDigit(time[blanks]));
     }
 
     [Fact]

@@ -39,6 +39,23 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_live_value_that_cannot_be_read_is_logged_and_the_chain_goes_on()
+    {
+        using var game = Chain([Active(GetXDrones, 1), Active(XShippingCapacity, 5), Active(GetXDrones, 1)]);
+        var farm = game.Controller.isoController;
+        var depot = farm.shippingDepotController;
+        farm.shippingDepotController = null!;
+        MissionEvents.GetXDronesEvent.Raise(1);
+        farm.shippingDepotController = depot;
+
+        Assert.Equal(2, DatabaseManager.GetInt(Constants.CurrentMissionIdKey, 0));
+        Assert.Equal(0, game.Missions.currentMission!.CurrentValue);
+        var warnings = game.Machine.Log.Lines.Where(line => line.Contains("MissionFeeds.LiveValue")).ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.All(warnings, line => Assert.StartsWith(new NullReferenceException().Message, line));
+    }
+
+    [Fact]
     public void Progress_survives_lost_sheep_a_farm_reset_and_a_restart_and_the_ticker_counts_it_down()
     {
         using var game = Chain([Active(ProduceXSheep, 200)]);
@@ -86,6 +103,25 @@ public sealed class MissionTests
         Assert.Equal(Reward, game.Ledger.GoldenWool, precision: 6);
         Assert.False(game.Tray.IsNotificationAdded(Completed));
         Assert.Equal(2, game.Missions.currentMissionId);
+    }
+
+    [Fact]
+    public void A_reward_in_flight_at_a_kill_is_paid_whole_at_the_next_start_and_only_then()
+    {
+        using var game = Chain([Active(GetXDrones, 1), Active(GetXDrones, 1)]);
+        MissionEvents.GetXDronesEvent.Raise(1);
+        game.OpenBubble(Completed);
+        game.Click("MissionCompletedView/Collect");
+        game.Run(0.2f);
+        Assert.InRange(game.Ledger.GoldenWool, 0, Reward - 1);
+
+        game.Kill();
+        Assert.Equal(Reward, game.Ledger.GoldenWool, precision: 6);
+        game.Run(2);
+        game.Kill();
+
+        Assert.Equal(Reward, game.Ledger.GoldenWool, precision: 6);
+        Assert.False(game.Tray.IsNotificationAdded(Completed));
     }
 
     [Theory]

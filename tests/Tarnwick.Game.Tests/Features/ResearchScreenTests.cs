@@ -132,9 +132,11 @@ public sealed class ResearchScreenTests
         var button = game.Find<KitButton>("Research1/Upgrade");
         Assert.Equal(("20", ColorConstants.darkGray), (button.Text, button.Tint));
 
+        var heard = InterfaceVoices();
         game.Click(button);
         Assert.Equal((19, 1), (game.Ledger.GoldenWool, game.Controller.piggyBankController.PiggyBank));
         Assert.False(game.IsShown("RewardedAd"));
+        Assert.Empty(InterfaceVoices().Except(heard));
     }
 
     [Fact]
@@ -288,6 +290,18 @@ public sealed class ResearchScreenTests
 
     private static IEnumerable<Element> Cells(TableView table) =>
         Enumerable.Range(0, table.Source!.RowCount).Select(table.CellAt).OfType<Element>();
+
+    /// <summary>The voices of the clicks that a button may make, new and old.</summary>
+    private static HashSet<long> InterfaceVoices()
+    {
+        SoundClip[] clicks =
+        [
+            InterfaceSounds.buttonNormalClickSound, InterfaceSounds.buttonNegativeClickSound,
+            InterfaceSounds.buttonResearchClickSound,
+        ];
+        return Stage.FindAll<SoundSource>().SelectMany(source => source.Voices)
+            .Where(voice => clicks.Contains(voice.Clip)).Select(voice => voice.Id).ToHashSet();
+    }
 
     private static int Level(TestGame game, int id) => game.Research.commonResearchesDict[id].currentUpgradeLevel;
 

@@ -127,6 +127,23 @@ public sealed class TutorialTests
         Assert.False(game.Tray.IsNotificationAdded(NotificationType.HatcheryFillNotification));
     }
 
+    [Fact]
+    public void The_hand_keeps_out_of_sight_while_a_dialog_or_popup_is_open()
+    {
+        using var game = NewPlayer();
+        game.PlayTutorialTo(Clicker);
+        game.Run(1);
+        var hand = game.Find<Element>("Tutorial/Hand");
+        Assert.True(hand.IsLive && hand.Opacity > 0);
+
+        game.Controller.infoController.ShowDialog("Baa", "Baa.", default);
+        game.Run(1);
+        Assert.Equal(0, hand.Opacity);
+        ViewController.Instance.RemoveAllViews();
+        game.Run(1);
+        Assert.Equal(1, hand.Opacity);
+    }
+
     [Theory]
     [InlineData(null, 5, true)]
     [InlineData(Constants.ResearchTutorialCompletedKey, 5, false)]

@@ -58,6 +58,13 @@ public sealed class BalancingFileTests
     public void Chances_add_up_to_a_hundred(string section, int column) =>
         Assert.Equal(100, Sections[section].Sum(row => row.Double(column)), precision: 6);
 
+    [Fact]
+    public void Every_prize_of_the_wheel_stands_on_a_slot()
+    {
+        Lint.None(PrizesWithoutASlot(Sections["[SPINWHEEL]"]));
+        Assert.Equal(["2"], PrizesWithoutASlot(TableRow.ReadAll("[SPINWHEEL]\nid,x,%\n1,2,50\n2,5,50\n[END]\n")));
+    }
+
     [Theory]
     [InlineData("[WOOL LEVEL UPGRADE]", 1, 3)]
     [InlineData("[HOUSE UPGRADES]", 1, 2)]
@@ -152,4 +159,7 @@ public sealed class BalancingFileTests
         table.Where(research => types.Contains((RESEARCH_TYPE)research.researchType));
 
     private static float FullEffect(ResearchData research) => research.factor * research.totalUpgrades;
+
+    private static IEnumerable<string> PrizesWithoutASlot(IEnumerable<TableRow> rows) =>
+        from row in rows where !SpinWheelLayout.Slots.Contains(row.Float(1)) select row[0];
 }

@@ -15,4 +15,14 @@ public sealed class PacingTests
 
         Assert.All(Target.OfOpening(playthrough.Diary), target => Assert.True(target.IsMet, target.ToString()));
     }
+
+    [Fact]
+    public void A_player_who_watches_every_video_is_never_paid_more_than_half_an_hour_of_the_farms_income()
+    {
+        using var playthrough = new Playthrough(seed: 1, watchesVideos: true);
+
+        playthrough.PlayOpening(Diary.Opening);
+
+        Assert.InRange(playthrough.Diary.LargestEarlyVideoPayout, TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(30));
+    }
 }

@@ -137,11 +137,16 @@ public sealed class LiveOfferTests
     [InlineData(Boost_Cost_Event)]
     [InlineData(Golden_Wool_Reward)]
     [InlineData(Spin_Wheel_Probability_Event)]
-    public void An_offer_that_lacks_its_value_ends_at_the_claim(EventTypes action)
+    public void An_offer_that_lacks_its_value_ends_at_the_claim_but_is_celebrated_all_the_same(EventTypes action)
     {
         using var game = TestGame.PastTutorial(goldenWool: 0, setUp: game => game.StoreOffer(action, "'2x':5"));
 
-        game.ClaimOffer();
+        game.OpenOffer();
+        game.Click("LiveOpsMessageView/Claim");
+        Assert.True(game.IsShown("Confetti"));
+        Assert.Contains(Stage.FindAll<SoundSource>().SelectMany(source => source.Voices),
+            voice => voice.Clip == InterfaceSounds.liveEventSound);
+        game.Run(2);
 
         Assert.False(game.Offer.IsOfferAvailable() || game.Offer.IsClaimed);
         Assert.Equal((0, 1), (game.Ledger.GoldenWool, game.Boosts.boostCostMultiplier));
@@ -176,6 +181,27 @@ public sealed class LiveOfferTests
         Assert.Equal((500, 30, 4), (game.Ledger.TotalCash, game.Ledger.GoldenWool, game.Ledger.GoldenBiscuit));
         Assert.False(game.Offer.IsOfferAvailable());
         Assert.Equal(Catalog.Bundle - 1, IAPManager.Instance.ProductLastIndex());
+    }
+
+    [Fact]
+    public void A_bundle_paid_for_just_before_a_kill_is_granted_once_after_its_offer_has_ended()
+    {
+        using var game = TestGame.PastTutorial(
+            goldenWool: 0, setUp: game => game.StoreOffer(Holiday_Bundle_Reward_Event, Bundle, seconds: 8));
+        game.ClaimOffer();
+        game.Click("LiveOpsMessageView/Buy");
+        game.RunUntil(() => game.IsShown("PurchaseSheet"), withinSeconds: 2);
+        game.Step();
+
+        game.Click("PurchaseSheet/Confirm");
+        game.Kill(TimeSpan.FromDays(1));
+        game.Run(2);
+        game.Kill();
+        game.Run(2);
+
+        Assert.False(game.Offer.IsOfferAvailable());
+        Assert.Equal((30, 4), (game.Ledger.GoldenWool, game.Ledger.GoldenBiscuit));
+        Assert.Single(game.Controller.transactionController!.Records);
     }
 
     [Fact]

@@ -27,6 +27,18 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void A_pause_while_the_farm_is_still_loading_schedules_the_reminders()
+    {
+        using var game = TestGame.AtSplash(_ => TestGame.StoreVeteran(cash: 0, goldenWool: 0));
+        game.SkipSplash();
+        Assert.False(game.Controller.gameLoaded);
+
+        game.Pause();
+
+        Assert.Equal(7 * Day, SecondsToGo[^1]);
+    }
+
+    [Fact]
     public void Each_stay_in_the_background_gets_one_fresh_set_which_mentions_a_waiting_daily_gift()
     {
         using var game = TestGame.PastTutorial();

@@ -69,7 +69,8 @@ public sealed class SpinWheelTests
     [Theory]
     [InlineData("Network", "InternetWarningView")]
     [InlineData("Rewarded", "DialogView")]
-    public void Without_a_video_the_wheel_stays_as_it_is_under_a_warning(string failing, string warning)
+    public void Without_a_video_the_wheel_stays_as_it_is_under_a_warning_that_the_back_key_closes(
+        string failing, string warning)
     {
         using var game = OpenWheel(setUp: game => game.Machine.Settings["FailingStandIns"] += $",{failing}");
 
@@ -78,6 +79,45 @@ public sealed class SpinWheelTests
 
         Assert.True(game.IsShown(warning) && game.IsShown("SpinWheelView/Spin"));
         Assert.True(game.Controller.isoController.siloApplicationController!.silosEnabled);
+
+        game.Back();
+        game.Run(0.5f);
+        Assert.Equal((false, true), (game.IsShown(warning), game.IsShown("SpinWheelView/Spin")));
+    }
+
+    [Fact]
+    public void The_back_key_never_throws_away_a_spin_or_its_prize()
+    {
+        using var game = OpenWheel(hasSpun: false);
+        game.Back();
+        game.Run(SpinSeconds);
+        Assert.True(game.IsShown("SpinWheelView/Keep"));
+
+        game.Back();
+        game.Run(0.5f);
+        Assert.False(game.IsShown(View.GameQuitMessageView));
+        game.Click("SpinWheelView/Keep");
+        game.Run(0.4f);
+        Assert.True(game.Ledger.xCashBoostEnabled);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_that_no_slot_shows_stops_the_spin_before_it_costs_anything(bool isHeld)
+    {
+        using var game = OpenWheel(hasSpun: isHeld, setUp: game => game.ReplaceRows("[SPINWHEEL]", "1,2,50", "2,5,50"));
+        if (isHeld)
+        {
+            EventManager.DoGiveRewardOnVideo(AdPlacement.AdsOnSpin, RewardType.Spin, 1);
+            game.Click("SpinWheelView/Spin");
+            game.Run(1);
+        }
+
+        Assert.Equal((isHeld, isHeld), (DatabaseManager.GetBool(Constants.FirstTimeSpinning, false), Wheel.CanSpin));
+        Assert.Equal([50, 50], Wheel.Probabilities);
+        Assert.True(game.IsShown("SpinWheelView/Spin"));
+        Assert.Contains(game.Machine.Log.Lines, line => line.Contains("no slot for the prize of 5x"));
     }
 
     [Fact]

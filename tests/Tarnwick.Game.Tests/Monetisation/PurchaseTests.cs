@@ -122,6 +122,22 @@ public sealed class PurchaseTests
         Assert.True(IsLedgerEmpty(game));
     }
 
+    [Fact]
+    public void A_packs_goods_land_with_their_icons_and_a_kill_among_them_loses_none()
+    {
+        using var game = AtTheSheet(Catalog.SuperCrate);
+        game.Click("PurchaseSheet/Confirm");
+        game.RunUntil(() => RewardViewController.Instance.IsPaying, withinSeconds: 1);
+        game.Run(0.3f);
+        Assert.InRange(game.Ledger.GoldenWool, 0, 3249);
+
+        game.Kill();
+        game.Run(2);
+
+        Assert.Equal((3250, 70), (game.Ledger.GoldenWool, game.Ledger.GoldenBiscuit));
+        Assert.Single(Records);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -140,7 +156,7 @@ public sealed class PurchaseTests
         else
             ReplaceSave(game, lastGoodSave);
         game.Kill();
-        game.Run(0.2f);
+        game.Run(1.5f);
 
         Assert.Equal((1500, (1, 5), true), (game.Ledger.GoldenWool, Spent, IsLedgerEmpty(game)));
     }

@@ -70,6 +70,20 @@ public sealed class StarterPackTests
     }
 
     [Theory]
+    [InlineData(GameLanguage.EN, "5 Million", "20x Value")]
+    [InlineData(GameLanguage.DE, "5 Mio.", "20-facher Wert")]
+    public void The_popup_tells_the_cash_in_millions_and_the_value_as_a_multiple(
+        GameLanguage language, string cash, string value)
+    {
+        using var game = Offering();
+        Language.Instance.SetLanguage((int)language);
+        OpenPopup(game);
+
+        var popup = game.Find("StarterPackView").Get<StarterPackViewController>()!;
+        Assert.Equal((cash, value), (popup.cashAmount.Text, popup.multiplierValue.Text));
+    }
+
+    [Theory]
     [InlineData(View.StarterPackView, false)]
     [InlineData(View.NoAdsPackView, true)]
     public void The_end_of_the_offer_closes_its_own_popup_and_no_other(View shown, bool staysOpen)

@@ -16,7 +16,7 @@ public sealed class VideoOfferTests
     public void The_offer_is_due_after_five_minutes_in_the_first_session_less_the_time_already_counted(
         int earlierSessions, float counted, float due)
     {
-        using var game = Start("1,1,60,40,10,30", earlierSessions, counted);
+        using var game = Start("1,1,0,1,10,30", earlierSessions, counted);
 
         game.Run(due - 8, Leap);
         Assert.Null(Offer);
@@ -40,8 +40,22 @@ public sealed class VideoOfferTests
     }
 
     [Theory]
-    [InlineData("0.1,0.1,1,0,2,30", false)]
-    [InlineData("0.1,0.1,1,0,30,2", true)]
+    [InlineData(0, false)]
+    [InlineData(45, false)]
+    [InlineData(46, true)]
+    public void A_cash_offer_waits_until_the_farm_earns_it_in_half_an_hour(double spiritWool, bool isOffered)
+    {
+        using var game = Start("0.1,0.1,1,0,10,30", spiritWool: spiritWool);
+        Assert.Equal(100 * (1 + spiritWool / 10), game.Ledger.CashPerSecond, 1e-6);
+
+        game.Run(60, Leap);
+
+        Assert.Equal(isOffered, Offer is { rewardType: RewardType.Cash, quantity: 1_000_000 });
+    }
+
+    [Theory]
+    [InlineData("0.1,0.1,0,1,2,30", false)]
+    [InlineData("0.1,0.1,0,1,30,2", true)]
     public void A_cap_stops_the_offers_until_a_restart_or_for_the_farms_cap_a_reset(string row, bool resetHelps)
     {
         using var game = Start(row);
@@ -63,7 +77,7 @@ public sealed class VideoOfferTests
     [Fact]
     public void The_next_offer_waits_for_an_answer_to_the_last()
     {
-        using var game = Start("0.1,0.1,1,0,10,30");
+        using var game = Start("0.1,0.1,0,1,10,30");
         game.Run(10, Leap);
         game.Tray.RemoveAdsNotification();
         game.Run(10, Leap);
@@ -89,10 +103,14 @@ public sealed class VideoOfferTests
         Assert.Null(Videos.GetSponsorForCount(3));
     }
 
-    private static TestGame Start(string row, int earlierSessions = 5, float counted = 0) =>
+    /// <param name="spiritWool">The farm earns 100 a second, and a tenth more for each; its share is below the least offer.</param>
+    private static TestGame Start(string row, int earlierSessions = 5, float counted = 0, double spiritWool = 200) =>
         TestGame.PastTutorial(setUp: game =>
         {
             game.ReplaceRows("[ADS DATA]", row);
+            game.StoreHouses((4, 5000));
+            game.ReplaceRows("[ADS GIFT COMMON TABLE]", "0.000001,100");
+            DatabaseManager.SetDouble(Constants.TotalSpiritWools, spiritWool);
             DatabaseManager.SetInt(Constants.sessionNumber, earlierSessions);
             DatabaseManager.SetFloat("timePassedVideoAds", counted);
         });

@@ -20,21 +20,25 @@ public sealed class AppPopupTests
 
         game.Back();
         game.Run(0.5f);
+        var clicks = Clicks();
         game.Click("GameQuitMessageView/Yes");
         Assert.True(game.Runtime.QuitRequested);
+        Assert.NotEmpty(Clicks().Except(clicks));
     }
 
+
     [Theory]
-    [InlineData(View.InternetWarningView)]
-    [InlineData(View.RateUsView)]
-    public void The_back_key_does_not_close_a_popup_that_wants_an_answer(View popup)
+    [InlineData(View.InternetWarningView, false)]
+    [InlineData(View.RateUsView, true)]
+    public void The_back_key_closes_a_warning_but_not_a_popup_that_wants_an_answer(View popup, bool staysOpen)
     {
         using var game = TestGame.PastTutorial();
         ViewController.Instance.OpenScreen(popup);
         game.Run(0.5f);
         game.Back();
 
-        Assert.True(game.IsShown(popup));
+        Assert.Equal(staysOpen, game.IsShown(popup));
+        Assert.False(game.IsShown(View.GameQuitMessageView));
     }
 
     [Theory]
@@ -129,4 +133,7 @@ public sealed class AppPopupTests
         Assert.Equal(rates, DatabaseManager.GetBool(Constants.isAppRated, false));
         Assert.Equal(asksAgain, game.IsShown(View.RateUsView));
     }
+
+    private static HashSet<long> Clicks() => Stage.FindAll<SoundSource>().SelectMany(source => source.Voices)
+        .Where(voice => voice.Clip == InterfaceSounds.buttonNormalClickSound).Select(voice => voice.Id).ToHashSet();
 }

@@ -24,6 +24,17 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(padding + new string('a', length) + padding, Dialog.descText.Text);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Baa")]
+    public void The_title_is_shown_as_it_is_given(string title)
+    {
+        game.Controller.infoController.ShowDialog(title, "Body", InfoMessageType.Log);
+        game.Run(0.4f);
+
+        Assert.Equal((title, title.Length > 0), (Dialog.titleText.Text, Dialog.topBar.IsLive));
+    }
+
     [Fact]
     public void A_request_is_dropped_only_while_the_dialog_is_really_open()
     {
@@ -53,7 +64,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void The_dialog_replaces_a_screen_but_not_a_tab_and_ignores_the_back_key()
+    public void The_dialog_replaces_a_screen_but_not_a_tab_and_is_the_first_to_go_at_the_back_key()
     {
         ViewController.Instance.OpenScreen(View.NoAdsPackView);
         Show("over a screen");
@@ -64,14 +75,15 @@ public sealed class DialogTests : IDisposable
         TabViewController.Instance.OpenSubTab(HudView.SettingsNewView, HUDTabButtons.Menu);
         Show("over a tab");
         Assert.True(game.IsShown(HudView.SettingsNewView));
-        for (var presses = 0; presses < 3; presses++)
-        {
-            Assert.True(ViewController.Instance.RemoveViewByNativeBackButton());
-            game.Run(0.5f);
-            Assert.True(game.IsShown(NotificationViewType.DialogView) && game.IsShown("Blocker"));
-        }
+        Assert.True(ViewController.Instance.RemoveViewByNativeBackButton());
+        game.Run(0.5f);
+        Assert.Equal((false, true), (game.IsShown(NotificationViewType.DialogView), game.IsShown(HudView.SettingsNewView)));
 
-        Assert.False(game.IsShown(HudView.MainMenuNewView));
+        Show("fatal", InfoMessageType.Exception);
+        Assert.True(ViewController.Instance.RemoveViewByNativeBackButton());
+        game.Run(0.5f);
+        Assert.True(game.IsShown(NotificationViewType.DialogView) && game.IsShown(HudView.SettingsNewView));
+        Assert.False(game.Runtime.QuitRequested);
     }
 
     [Theory]

@@ -22,14 +22,27 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData("FAQs")]
-    [InlineData("Support")]
-    public void A_button_whose_address_is_not_set_says_so(string button)
+    [InlineData("FAQs", "SupportFAQsURL")]
+    [InlineData("Support", "SupportMailbox")]
+    [InlineData("RateUsView/OK", "StorePageURL")]
+    public void A_button_whose_address_is_not_set_tells_the_player_plainly_and_the_log_which_setting(
+        string button, string setting)
     {
         using var game = TestGame.PastTutorial();
-        game.ClickThrough("MenuTab", button);
+        if (button.StartsWith("RateUsView"))
+        {
+            ViewController.Instance.OpenScreen(View.RateUsView);
+            game.Run(1);
+            game.ClickThrough(button);
+        }
+        else
+        {
+            game.ClickThrough("MenuTab", button);
+        }
 
-        Assert.Contains(Texts.Text("LinkNotSet"), Stage.Find<InfoViewController>().descText.Text);
+        Assert.Contains(Texts.Text("LinkUnavailable"), Stage.Find<InfoViewController>().descText.Text);
+        Assert.DoesNotContain(game.Machine.OpenedLinks, link => link != "");
+        Assert.Contains(game.Machine.Log.Lines, line => line.Contains($"\"{setting}\" is not set"));
     }
 
     [Fact]
@@ -97,16 +110,19 @@ public sealed class MenuTests
         Assert.Equal("Sign out", login.Text);
     }
 
-    [Fact]
-    public void The_settings_lead_to_the_store_and_to_the_consent_form()
+    [Theory]
+    [InlineData("Linux", 1)]
+    [InlineData("macOS", 1)]
+    [InlineData("Windows", 0)]
+    public void The_settings_lead_to_the_store_but_on_Windows_and_to_the_consent_form(string system, int requests)
     {
-        using var game = InSettings();
-        var requests = 0;
-        EventManager.RestoreIAP.Subscribe(Stage.Lifetime, () => requests++);
+        using var game = InSettings(game => game.Runtime.Services.With(new HostSystem(system)));
+        var heard = 0;
+        EventManager.RestoreIAP.Subscribe(Stage.Lifetime, () => heard++);
 
         game.ClickThrough("Restore", "Privacy");
 
-        Assert.Equal(1, requests);
+        Assert.Equal(requests, heard);
         Assert.Contains(Stage.FindAll<Label>(), label => label.IsLive && label.Text == Texts.Text("AdConsentText"));
     }
 

@@ -57,6 +57,7 @@ public sealed class RewardTests : IDisposable
 
     [Theory]
     [InlineData("quit")]
+    [InlineData("kill")]
     [InlineData("pause")]
     [InlineData("reload")]
     [InlineData("switch off")]
@@ -71,6 +72,9 @@ public sealed class RewardTests : IDisposable
             case "quit":
                 game.Restart();
                 break;
+            case "kill":
+                game.Kill();
+                break;
             case "pause":
                 game.Pause();
                 game.Resume();
@@ -81,10 +85,10 @@ public sealed class RewardTests : IDisposable
                 break;
             default:
                 Rewards.Enabled = false;
+                Assert.Equal(240, Ledger.goldenWool);
                 break;
         }
 
-        Assert.Equal(240, Ledger.goldenWool);
         game.Run(2);
         Assert.Equal(240, Ledger.goldenWool);
         Assert.Empty(Icons);

@@ -45,6 +45,22 @@ public sealed class WidgetTests : IDisposable
         AssertSettlesOn(item);
     }
 
+    [Theory]
+    [InlineData(50, 0, 1)]
+    [InlineData(50, 3, 2)]
+    [InlineData(-50, -3, 0)]
+    [InlineData(-50, 3, 1)]
+    [InlineData(100, 0, 2)]
+    public void A_moving_carousel_takes_the_item_at_its_leading_marker_and_a_still_one_the_middle_item(
+        float shift, float velocity, int item)
+    {
+        var view = (ScrollView)carousel.Object;
+        view.Offset += shift;
+        view.Velocity = velocity;
+        game.Step();
+        Assert.Equal(item, carousel.currentItemNum);
+    }
+
     [Fact]
     public void A_notch_of_the_wheel_turns_a_carousel_by_one_item()
     {
@@ -57,9 +73,10 @@ public sealed class WidgetTests : IDisposable
     {
         game.Press(Vector2.Zero);
         game.Slide(new Vector2(30, 0));
+        var held = items[1].Position.X;
         carousel.ScrollToItem(3);
         game.Run(1);
-        Assert.Equal(1, carousel.currentItemNum);
+        Assert.Equal(held, items[1].Position.X);
 
         game.Release();
         AssertSettlesOn(3);

@@ -1,5 +1,6 @@
 using Vantric.Tarnwick.Game.Tests.Economy;
 using static Vantric.Tarnwick.Iso.DroneType;
+using static Vantric.Tarnwick.Playtest.Harness.PlayerInput;
 
 namespace Vantric.Tarnwick.Game.Tests.World;
 
@@ -128,6 +129,56 @@ public sealed class BirdTests
 
         Assert.InRange(SecondsToNext(game, EliteDrone), 0, 2.3);
         Assert.InRange(SecondsToNext(game, EliteDrone), 25, 50.3);
+    }
+
+    [Theory]
+    [InlineData(Drone, TouchCamera.defaultFOV)]
+    [InlineData(EliteDrone, TouchCamera.defaultFOV)]
+    [InlineData(Drone, TouchCamera.ClosestFOV)]
+    [InlineData(EliteDrone, TouchCamera.ClosestFOV)]
+    public void A_click_where_a_bird_is_seen_in_flight_catches_it_and_opens_nothing_below(
+        DroneType kind, int fieldOfView)
+    {
+        const int Birds = 20;
+        // A click lands a moment after the player sees where the bird is drawn.
+        const float Reaction = 0.2f;
+        // Only the birds of the test fly, so that no other comes between.
+        using var game = TestGame.PastTutorial(setUp: game =>
+        {
+            game.ReplaceRows("[STORK REWARD]", "1,9000,9000,0,1,70,2,25,5,5");
+            game.ReplaceRows("[EAGLE REWARD]", "1,9000,9000,100,0,0,0,0,0,0,5,10");
+            game.StoreHouses((4, 100), (4, 100), (4, 100), (4, 100));
+        });
+        var camera = CameraEffectsController.Instance.worldMainCamera;
+        while (camera.FieldOfView > fieldOfView)
+            game.Wheel(notches: 4);
+        Assert.Equal(fieldOfView, camera.FieldOfView);
+
+        var (clicked, caught) = (0, 0);
+        for (var i = 0; clicked < Birds; i++)
+        {
+            var bird = game.Birds.GenerateDrone(kind);
+            // Each bird is clicked at another stage of its flight, where it banks or swerves differently.
+            var framesIn = i % 5 * 2;
+            game.RunUntil(() => (IsClickable(bird) && framesIn-- <= 0) || !bird.Object.IsLive, withinSeconds: 60);
+            var seen = DrawnCentre(bird);
+            game.Run(Reaction);
+            if (!bird.Object.IsLive)
+                continue;
+
+            game.ClickAt(seen);
+            clicked++;
+            caught += GiftOf(bird).Object.Active ? 0 : 1;
+            Assert.False(game.Controller.IsTabPanelOpen() || game.Controller.IsAnyViewShown);
+            game.RunUntil(() => !bird.Object.IsLive, withinSeconds: 60);
+        }
+
+        Assert.InRange(caught, Birds - 1, Birds);
+
+        Vector2 DrawnCentre(DroneController bird) => camera.ToScreen(Model.RenderedBounds(bird.Object).Centre);
+
+        bool IsClickable(DroneController bird) => bird.Object.Scale >= 1 && DrawnCentre(bird) is var point
+            && TakesTaps(point) && Canvas.ElementAt(point) is null;
     }
 
     private static GiftController GiftOf(DroneController bird) => bird.Object.FindAll<GiftController>().Single();

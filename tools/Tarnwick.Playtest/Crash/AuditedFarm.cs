@@ -28,7 +28,6 @@ internal sealed class AuditedFarm : IDisposable
             UseFlatPrices(game);
             if (!DatabaseManager.HasKey(Constants.TotalCash))
                 TestGame.StoreVeteran(StartingCash, StartingWool);
-            Saved = (DatabaseManager.GetDouble(Constants.TotalCashOverLifeTime, 0), StoredSheep());
         });
         // The store connects, and delivers what was paid for just before the last kill.
         Game.Run(1);
@@ -36,11 +35,30 @@ internal sealed class AuditedFarm : IDisposable
 
     public TestGame Game { get; }
 
-    /// <summary>What the save held of the things that grow by themselves, before any frame added to them.</summary>
-    public (double Earnings, double Sheep) Saved { get; private set; }
-
-    public Progress Progress => new(
-        Time.Elapsed, Game.Ledger.CashOverLifeTime, Game.Houses.GetTotalUtilization(), CashGoods + WoolGoods, Packs);
+    public Progress Progress
+    {
+        get
+        {
+            var (ledger, flying) = (Game.Ledger, RewardViewController.Instance);
+            return new Progress(
+                Time.Elapsed,
+                Cash: ledger.TotalCash + flying.Owed(RewardType.Cash) + CashGoods * Price,
+                Earnings: ledger.CashOverLifeTime + flying.Owed(RewardType.Cash),
+                PrestigeEarnings: ledger.PrestigeEarning + flying.Owed(RewardType.Cash),
+                GoldenWool: ledger.GoldenWool + flying.Owed(RewardType.GoldenWool) + WoolGoods * Price,
+                Biscuits: ledger.GoldenBiscuit + flying.Owed(RewardType.GoldenBiscuit),
+                SpiritWool: ledger.SpiritWool + flying.Owed(RewardType.SpiritWool),
+                Sheep: Game.Houses.GetTotalUtilization(),
+                Owed: Enum.GetValues<RewardType>().Sum(flying.Owed),
+                Missions: Game.Tray.NotificationAddedCount(NotificationType.MissionCompletedNotification),
+                CashGoods + WoolGoods,
+                Packs,
+                ledger.CashPerSecond,
+                Game.Houses.SheepProduceInternalyPerHouse * Plots / TimeSpan.SecondsPerMinute,
+                Game.Houses.GetTotalReserveSlots(),
+                Game.Houses.SheepProducedSession);
+        }
+    }
 
     // The first house and the first vehicle are free.
     private int CashGoods => Game.Research.commonResearchesDict.Values.Sum(it => it.currentUpgradeLevel)
@@ -56,8 +74,11 @@ internal sealed class AuditedFarm : IDisposable
     {
         var ledger = Game.Ledger;
         var packWool = Packs * Constants.kIapShop_Value[Catalog.BoxFull - 1];
-        Check("cash", spent: StartingCash + ledger.CashOverLifeTime - ledger.TotalCash, CashGoods);
-        Check("golden wool", spent: StartingWool + packWool - ledger.GoldenWool, WoolGoods);
+        // A new farm level or a prestige starts the cash and the goods bought with it anew.
+        if (Game.Levels.woolLevel == 1 && Game.Prestige.prestigeCount == 0)
+            Check("cash", spent: StartingCash + ledger.CashOverLifeTime - ledger.TotalCash, CashGoods);
+        var wool = ledger.GoldenWool + RewardViewController.Instance.Owed(RewardType.GoldenWool);
+        Check("golden wool", spent: StartingWool + packWool - wool, WoolGoods);
         if (Game.Research.commonResearchesDict[1].currentUpgradeLevel != Game.Research.totalResearches)
             throw new PlaytestException("The research owned and the research counted differ.");
     }
@@ -81,6 +102,8 @@ internal sealed class AuditedFarm : IDisposable
         game.ReplaceRows("[VEHICLE UPGRADES]", Levels(VehicleLevels, VehiclePrices));
         game.ReplaceRows("[COMMON RESEARCHES]", Research(RESEARCH_TYPE.AutoSheep));
         game.ReplaceRows("[EPIC RESEARCHES]", Research(RESEARCH_TYPE.CloningRefillRate));
+        // Missions pay cash, which the books count as earned; golden wool from them would pass for wool not spent.
+        game.ReplaceRows("[MISSIONS TABLE]", ["1,0,-,-,0,250,1,100000", "2,0,-,-,0,10,2,10", "3,1,-,-,0,20,4,100000", "4,0,-,-,0,1,5,99"]);
 
         static string[] Levels(int count, int prices) =>
             [.. Enumerable.Range(1, count).Select(level => $"{level},{level}000000,{Prices(prices)}")];
@@ -90,7 +113,4 @@ internal sealed class AuditedFarm : IDisposable
 
         static string Prices(int count) => string.Join(',', Enumerable.Repeat(Price, count));
     }
-
-    private static double StoredSheep() =>
-        Enumerable.Range(1, Plots).Sum(plot => DatabaseManager.GetDouble(Constants.HouseUtilizationKey + plot, 0));
 }

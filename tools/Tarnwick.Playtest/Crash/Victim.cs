@@ -3,12 +3,15 @@ using System.Text.Json;
 
 namespace Vantric.Tarnwick.Playtest.Crash;
 
-/// <summary>Starts a <see cref="Shopper"/> in a process of its own, and kills it at a random moment.</summary>
+/// <summary>
+/// Starts a <see cref="Shopper"/> in a process of its own, and kills it: at a random moment, or once it is inside the
+/// risky window that it was sent to.
+/// </summary>
 internal sealed class Victim(Random dice)
 {
     public const string CommandName = "shop-until-killed";
 
-    /// <summary>The share of kills that fall into the start, while the save is checked, copied and loaded.</summary>
+    /// <summary>The share of random kills that fall into the start, while the save is checked, copied and loaded.</summary>
     private const double EarlyShare = 0.2;
 
     private static readonly TimeSpan LongestPlay = TimeSpan.FromMilliseconds(600);
@@ -16,26 +19,55 @@ internal sealed class Victim(Random dice)
 
     private TimeSpan lastStart = TimeSpan.FromSeconds(1);
 
+    /// <param name="folder">The farm's data folder.</param>
+    /// <param name="aim">The window to kill it in, or none for a random moment.</param>
     /// <returns>What the process reported before it died, frame by frame.</returns>
     /// <exception cref="PlaytestException">It ended by itself, or never got to play.</exception>
-    public List<Progress> PlayAndKill(string folder)
+    public List<Progress> PlayAndKill(string folder, string? aim)
     {
-        string[] arguments = [typeof(Victim).Assembly.Location, "crash", CommandName, folder];
+        List<string> arguments = [typeof(Victim).Assembly.Location, "crash", CommandName, folder];
+        if (aim is not null)
+            arguments.AddRange(["--aim", aim]);
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var firstLine = child.StandardOutput.ReadLineAsync();
-        var output = ReadToEnd(child.StandardOutput, firstLine);
-        var isHealthy = WaitForMoment(firstLine) && !child.HasExited;
+        var (lines, firstLine, inWindow) = (new List<string>(), new TaskCompletionSource(), new TaskCompletionSource());
+        child.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null or Shopper.InWindow)
+            {
+                inWindow.TrySetResult();
+            }
+            else
+            {
+                lock (lines)
+                    lines.Add(line.Data);
+            }
+
+            firstLine.TrySetResult();
+        };
+        child.BeginOutputReadLine();
+        var isHealthy = (aim is null ? WaitForMoment(firstLine.Task) : inWindow.Task.Wait(LongestStart))
+            && !child.HasExited;
         child.Kill();
         child.WaitForExit();
         if (!isHealthy)
             throw new PlaytestException("The game was not playing when it was to be killed.");
 
-        // The last line is empty, or cut short.
-        return [.. output.Result.Split('\n').SkipLast(1).Select(line => JsonSerializer.Deserialize<Progress>(line)!)];
+        lock (lines)
+            return [.. lines.Select(Read).OfType<Progress>()];
     }
 
-    private static async Task<string> ReadToEnd(StreamReader output, Task<string?> firstLine) =>
-        await firstLine is { } first && await output.ReadToEndAsync() is { Length: > 0 } rest ? $"{first}\n{rest}" : "";
+    /// <returns>Null for the last line, which the kill may have cut short.</returns>
+    private static Progress? Read(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Progress>(line);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private bool WaitForMoment(Task firstLine)
     {

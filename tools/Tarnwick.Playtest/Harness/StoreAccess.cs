@@ -21,13 +21,14 @@ public static class StoreAccess
             (draw.inAppsDiscountLevel, draw.siloDiscountLevel, draw.discountTimer) = (level, level, "00:42:10");
         }
 
-        /// <summary>Waits for the store's sheet, agrees to it, and plays on until the purchase is finished.</summary>
+        /// <summary>Waits for the store's sheet, agrees to it, and plays on until the purchase is finished and paid.</summary>
         public void ConfirmPurchase()
         {
             game.RunUntil(() => game.IsShown("PurchaseSheet"), withinSeconds: 2);
             game.Step();
             game.Click("PurchaseSheet/Confirm");
             game.Run(0.2f);
+            game.RunUntil(() => !RewardViewController.Instance.IsPaying, withinSeconds: 2);
         }
     }
 }

@@ -8,6 +8,9 @@ public sealed class Diary(TestGame game)
 
     private const double FullHouses = 0.99;
 
+    /// <summary>Videos are weighed most closely until this farm level is first reached.</summary>
+    public const int EarlyLevels = 3;
+
     private readonly DateTimeOffset start = game.Machine.Clock.GetUtcNow();
     private readonly Dictionary<(Milestone Kind, int Number), TimeSpan> firsts = [];
     private readonly Dictionary<Bottleneck, TimeSpan> timeHeldBack = [];
@@ -24,6 +27,12 @@ public sealed class Diary(TestGame game)
 
     /// <summary>In the opening, from one purchase to the next.</summary>
     public TimeSpan LongestWait { get; private set; }
+
+    /// <summary>The most that one video paid before farm level 3 was first reached, in the farm's own income then.</summary>
+    public TimeSpan LargestEarlyVideoPayout { get; private set; }
+
+    /// <summary>The most that one video paid, in the farm's own income at the time.</summary>
+    public TimeSpan LargestVideoPayout { get; private set; }
 
     /// <summary>A balance that is negative or not finite ends the playthrough with an exception.</summary>
     public double LargestBalance { get; private set; }
@@ -59,6 +68,19 @@ public sealed class Diary(TestGame game)
     internal void NoteTutorialDone() => TutorialDone = lastPurchase = Now;
 
     internal void NotePurchase() => lastPurchase = Now;
+
+    /// <summary>While the farm earns nothing, as just after a new start, a payout has nothing to be weighed against.</summary>
+    /// <param name="income">Cash a second when the video started.</param>
+    internal void NoteVideoPayout(double cash, double income)
+    {
+        if (income <= 0)
+            return;
+        var worth = TimeSpan.FromSeconds(Math.Clamp(cash / income, 0, TimeSpan.MaxValue.TotalSeconds / 2));
+        if (worth > LargestVideoPayout)
+            LargestVideoPayout = worth;
+        if (When(Milestone.FarmLevel, EarlyLevels) is null && worth > LargestEarlyVideoPayout)
+            LargestEarlyVideoPayout = worth;
+    }
 
     internal void Observe()
     {

@@ -1,7 +1,7 @@
 namespace Vantric.Tarnwick.Playtest.Pacing;
 
 /// <summary>What calls a player away from the flock: popups, the tray, and a research tier that is due.</summary>
-internal sealed class Errands(TestGame game)
+internal sealed class Errands(TestGame game, VideoWatcher? videos)
 {
     /// <summary>Seconds for a popup to arrive and be read.</summary>
     private const float ReadingSeconds = 0.6f;
@@ -19,6 +19,8 @@ internal sealed class Errands(TestGame game)
             return ReadAndClose;
         if (WaitingBubble() is { } bubble)
             return bubble.OnPress;
+        if (videos?.OfferBeside() is { } video)
+            return video;
         return IsTierDue ? LookThroughResearch : null;
     }
 
@@ -28,10 +30,11 @@ internal sealed class Errands(TestGame game)
         .FirstOrDefault(it => it is { tapped: false, notificationModel: not WarningNotificationModel }
             && it.ReachedDestination());
 
-    /// <summary>Takes what is free and declines the rest.</summary>
+    /// <summary>Takes what is free, and the video if the player watches them, and declines the rest.</summary>
     private void ReadAndClose()
     {
         game.Run(ReadingSeconds, Playthrough.FrameSeconds);
+        videos?.WatchWhatIsOpen();
         game.ReturnToFarm();
     }
 

@@ -12,17 +12,19 @@ internal static class PacingCommand
         var seed = new Option<int>("--seed") { Description = "Decides all luck.", DefaultValueFactory = _ => 1 };
         var tables = new Option<DirectoryInfo>("--tables") { Description = "A folder of tables to try out." };
         var trace = new Option<bool>("--trace") { Description = "Prints the state of the farm after each visit." };
+        var videos = new Option<bool>("--videos") { Description = "Plays someone who watches every video offered." };
         var command = new Command("pacing", "Plays the whole game, and fails if its pace is off. Build it for release.")
         {
-            seed, tables.AcceptExistingOnly(), trace,
+            seed, tables.AcceptExistingOnly(), trace, videos,
         };
-        command.SetAction(line => Run(line.GetValue(seed), line.GetValue(tables), line.GetValue(trace)));
+        command.SetAction(line =>
+            Run(line.GetValue(seed), line.GetValue(tables), line.GetValue(trace), line.GetValue(videos)));
         return command;
     }
 
-    private static int Run(int seed, DirectoryInfo? tables, bool trace)
+    private static int Run(int seed, DirectoryInfo? tables, bool trace, bool watchesVideos)
     {
-        using var playthrough = new Playthrough(seed, tables);
+        using var playthrough = new Playthrough(seed, tables, watchesVideos);
         var diary = playthrough.Diary;
         playthrough.PlayToTheEnd(game =>
         {
@@ -39,7 +41,7 @@ internal static class PacingCommand
         }
 
         Console.WriteLine();
-        var targets = Target.OfWholeGame(diary).ToList();
+        var targets = (watchesVideos ? Target.OfVideoWatcher(diary) : Target.OfWholeGame(diary)).ToList();
         targets.ForEach(Console.WriteLine);
         return targets.TrueForAll(target => target.IsMet) ? 0 : 1;
     }

@@ -23,11 +23,12 @@ public sealed class Playthrough : IDisposable
     private readonly SensiblePlayer player;
 
     /// <param name="tables">A folder whose tables are played instead of those that were built in.</param>
-    public Playthrough(int seed, DirectoryInfo? tables = null)
+    /// <param name="watchesVideos">The player takes every video that the game offers.</param>
+    public Playthrough(int seed, DirectoryInfo? tables = null, bool watchesVideos = false)
     {
         game = TestGame.Start(game => UseTables(game, tables), seed * MostRestarts);
         Diary = new Diary(game);
-        player = new SensiblePlayer(game, Diary, seed);
+        player = new SensiblePlayer(game, Diary, seed, watchesVideos);
         game.FinishTutorial();
         Diary.NoteTutorialDone();
     }

@@ -2,9 +2,9 @@ namespace Vantric.Tarnwick.Playtest.Pacing;
 
 /// <summary>
 /// Plays as someone who understands the game and pays nothing: clones, catches half the birds, empties the tray, buys
-/// what pays back soonest, and starts a new farm when that is worth it.
+/// what pays back soonest, and starts a new farm when that is worth it. Some also watch every video on offer.
 /// </summary>
-internal sealed class SensiblePlayer(TestGame game, Diary diary, int seed)
+internal sealed class SensiblePlayer(TestGame game, Diary diary, int seed, bool watchesVideos)
 {
     /// <summary>Seconds between two glances at the screen.</summary>
     private const float Glance = 0.4f;
@@ -27,7 +27,7 @@ internal sealed class SensiblePlayer(TestGame game, Diary diary, int seed)
     private readonly HashSet<DroneController> birdsSeen = [];
     private readonly CashShop cashShop = new(game);
     private readonly GoldenShop goldenShop = new(game);
-    private readonly Errands errands = new(game);
+    private readonly Errands errands = new(game, watchesVideos ? new VideoWatcher(game, diary) : null);
     private Purchase? savingFor;
     private double nextThought;
     private bool isCloning;

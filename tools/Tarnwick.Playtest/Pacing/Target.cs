@@ -13,6 +13,9 @@ public sealed record Target(string Name, string Wanted, string Measured, bool Is
     private static readonly double FirstNamelessNumber = Math.Pow(1000, NumberText.NamedPowerCount + 2);
     private static readonly TimeSpan LongestLull = TimeSpan.FromDays(3);
 
+    /// <summary>A video's cash, in the time that the farm takes to earn as much by itself.</summary>
+    private static readonly TimeSpan MostVideoPayout = TimeSpan.FromMinutes(30);
+
     /// <summary>Those that are settled by the end of <see cref="Diary.Opening"/>.</summary>
     public static IEnumerable<Target> OfOpening(Diary diary) =>
     [
@@ -44,6 +47,24 @@ public sealed record Target(string Name, string Wanted, string Measured, bool Is
         ];
     }
 
+    /// <summary>For a player who watches every video: faster, but never by leaps.</summary>
+    public static IEnumerable<Target> OfVideoWatcher(Diary diary) =>
+    [
+        AtMost("Tutorial done", diary.TutorialDone, TimeSpan.FromMinutes(3)),
+        AtLeast("Farm level 2", diary.When(FarmLevel, 2), TimeSpan.FromMinutes(8)),
+        AtLeast("First prestige on offer", diary.PrestigeOnOffer, TimeSpan.FromDays(1.5)),
+        AtLeast($"Farm level {LastFarmLevel}", diary.When(FarmLevel, LastFarmLevel), TimeSpan.FromDays(15)),
+        AtMost(
+            "Longest stretch with nothing new",
+            diary.LongestGap(diary.Now, FarmLevel, ResearchTier, HouseLevel, Prestige),
+            LongestLull),
+        AtMost(
+            $"Largest video before farm level {Diary.EarlyLevels}, in the farm's income",
+            diary.LargestEarlyVideoPayout,
+            MostVideoPayout),
+        new("Largest video, in the farm's income", "any", Describe(diary.LargestVideoPayout), true),
+    ];
+
     public static string Describe(TimeSpan? time) => time switch
     {
         null => "never",
@@ -57,6 +78,10 @@ public sealed record Target(string Name, string Wanted, string Measured, bool Is
 
     private static Target AtMost(string name, TimeSpan time, TimeSpan limit) =>
         new(name, $"at most {Describe(limit)}", Describe(time), time <= limit);
+
+    /// <summary>A milestone that is never reached misses its target too.</summary>
+    private static Target AtLeast(string name, TimeSpan? time, TimeSpan earliest) =>
+        new(name, $"no sooner than {Describe(earliest)}", Describe(time), time >= earliest);
 
     private static Target Between(string name, TimeSpan? time, TimeSpan earliest, TimeSpan latest) =>
         new(name, $"{Describe(earliest)} to {Describe(latest)}", Describe(time), time >= earliest && time <= latest);

@@ -46,12 +46,12 @@ public sealed class ApplicationController : Component
 
     private void ApplicationPaused()
     {
-        var game = TheGame;
-        if (_notificationSent || !game.gameLoaded)
+        // Until the farm is built there is nothing to remind of; a start that failed never builds one.
+        if (_notificationSent || !TheGame.IsFarmBuilt)
             return;
 
         _notificationSent = true;
-        game.localNotificationController.CreateNotifications();
+        TheGame.localNotificationController.CreateNotifications();
     }
 
     private void ApplicationResumed()

@@ -35,10 +35,17 @@ public sealed class GenericInput : Component
 
     private void SampleMouse(MyInput record)
     {
+        // A stroke that went down on the UI is the UI's to the end, so the click that closes a screen taps nothing behind it.
+        if (Pointer.IsStrokeOnUI)
+        {
+            touchCount = 0;
+            return;
+        }
+
         if (Pointer.WentDown)
             record.Restart(Pointer.Position);
         record.MoveTo(Pointer.Position);
-        record.phase = !Pointer.IsDown ? TouchPhase.Ended
+        record.phase = !Pointer.IsDown ? (Pointer.IsOverUI ? TouchPhase.Canceled : TouchPhase.Ended)
             : Pointer.WentDown ? TouchPhase.Began
             : record.deltaPosition == Vector2.Zero ? TouchPhase.Stationary
             : TouchPhase.Moved;

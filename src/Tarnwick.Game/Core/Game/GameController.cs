@@ -73,11 +73,14 @@ public sealed class GameController
 
     public bool IsAnyViewShown => viewController.AnyViewShown();
 
+    /// <summary>Whether every controller of the farm exists, which may be before its loading has completed.</summary>
+    public bool IsFarmBuilt { get; private set; }
+
     private static TouchCamera TouchCamera => CameraEffectsController.Instance.touchCamera;
 
     /// <returns>False if a cached table was broken. It is gone now, and the scene must start over.</returns>
     /// <exception cref="InvalidDataException">A built-in table is broken.</exception>
-    public bool LoadGame() => new StartUpSequence(this).Run();
+    public bool LoadGame() => IsFarmBuilt = new StartUpSequence(this).Run();
 
     public void OnFadeOutCompleted()
     {
@@ -96,7 +99,6 @@ public sealed class GameController
     {
         if (!gameLoaded)
             return;
-        viewController.rewardViewController.CreditOutstandingShares();
         isoController.SaveState();
         currencyController.SaveState();
         boostsController.SaveState();
@@ -164,7 +166,7 @@ public sealed class GameController
     /// <summary>Lets go of this farm. Its subscriptions end with its scene.</summary>
     public void Destroy()
     {
-        Stage.TryFind<RewardViewController>()?.CreditOutstandingShares();
+        Stage.TryFind<RewardViewController>()?.StopPaying();
         EventManager.ResetAllEvents();
         notificationController?.UnRegisterEvents();
         missionController?.UnRegisterEvents();

@@ -92,6 +92,7 @@ public sealed class StartUpSequence(GameController game)
     /// <summary>What was running when the player left, now that the HUD is there to show it.</summary>
     private void RestoreProgress()
     {
+        game.viewController.rewardViewController.PayOwed();
         game.boostsController.LoadBoosts();
         game.prestigeController.Create();
         game.snowController.Initialize();

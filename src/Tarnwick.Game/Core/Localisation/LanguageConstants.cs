@@ -232,7 +232,7 @@ public static class LanguageConstants
     public const string FleetSizeInfo = nameof(FleetSizeInfo);
     public const string FarmValueInfo = nameof(FarmValueInfo);
     public const string LinkNotOpened = nameof(LinkNotOpened);
-    public const string LinkNotSet = nameof(LinkNotSet);
+    public const string LinkUnavailable = nameof(LinkUnavailable);
     public const string SaveTrouble = nameof(SaveTrouble);
     public const string SaveTroubleTitle = nameof(SaveTroubleTitle);
     public const string Warning = nameof(Warning);

@@ -171,6 +171,8 @@ public static class Constants
     public const string DogSelected = nameof(DogSelected);
     public const string ApplicationPauseTimeKey = "ApplicationPauseTime";
     public const string ApplicationPauseIntervalKey = "ApplicationPauseInterval";
+    public const string RewardOwedKey = "RewardOwed";
+    public const string BundleOrdersKey = "BundleOrders";
     public const string researchCenterLevelKey = "ResearchCenterLevelKey";
 
     // The tutorial, missions and the notification tray.

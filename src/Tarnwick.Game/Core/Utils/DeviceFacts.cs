@@ -16,8 +16,7 @@ public static class DeviceFacts
 
     public static long MemoryMegabytes => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte;
 
-    public static string PlatformName =>
-        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public static string PlatformName => Device.System.Name;
 
     /// <summary>Made up at first use and kept with the save, so that it tells nothing about the machine.</summary>
     public static string DeviceId => Device.Preferences[nameof(DeviceId)] ??= Guid.NewGuid().ToString("N");

@@ -100,11 +100,18 @@ public sealed class HouseIsoController : Component
 
     public void AddSheepToHouseAtIndex(int houseIndex) => GetHouseByIndex(houseIndex)?.Admit(1);
 
-    /// <summary>Moves in, at the next step, as many sheep won by a warp or by time away as there is room for.</summary>
+    /// <summary>
+    /// Moves in as many sheep won by a warp or by time away as there is room for, and saves them in the frame that
+    /// paid for them, so that a kill keeps neither alone.
+    /// </summary>
     public void AddSiloSheepToHouse(double sheepCount)
     {
-        if (sheepCount > 0)
-            intake.Enqueue(Math.Min(sheepCount, Math.Max(GetEmptySheepSlots() - GetTotalReserveSlots(), 0)));
+        if (sheepCount <= 0)
+            return;
+
+        intake.Enqueue(Math.Min(sheepCount, Math.Max(GetEmptySheepSlots() - GetTotalReserveSlots(), 0)));
+        TakeInSheep(seconds: 0);
+        SaveState();
     }
 
     /// <summary>Moves in the sheep that were won, and those that are bred in so many seconds.</summary>

@@ -19,12 +19,20 @@ public sealed class SiloApplicationController : Component
     private bool isCheckPending = true;
     private Routine? welcome;
 
+    /// <summary>When the player last came back: the absence ends there, not when it is counted.</summary>
+    private DateTimeOffset returned;
+
     private static SiloIsoController Silos => TheGame.isoController.siloIsoController;
 
-    /// <summary>Notes that the player was here until now, unless that would erase an uncounted absence.</summary>
+    /// <summary>
+    /// Notes that the player was here until now. An absence that is not counted yet is kept, by moving the moment back
+    /// by as long as it lasted; without an earlier moment, as on a new farm, there is none to keep.
+    /// </summary>
     public void StorePauseTime()
     {
-        if (!isCheckPending)
+        if (isCheckPending && TimeAway.PauseMoment is { } pause)
+            TimeAway.CountFrom(TimeAway.Now - (returned - pause));
+        else
             TimeAway.CountFromNow();
     }
 
@@ -39,8 +47,7 @@ public sealed class SiloApplicationController : Component
     protected override void OnPause()
     {
         SendFTUEventsOnPaused();
-        if (TheGame.gameLoaded)
-            ApplicationPaused();
+        ApplicationPaused();
     }
 
     protected override void OnResume()
@@ -88,7 +95,7 @@ public sealed class SiloApplicationController : Component
 
     private void WelcomeBack()
     {
-        isCheckPending = true;
+        (isCheckPending, returned) = (true, TimeAway.Now);
         welcome?.Stop();
         welcome = Run(ApplicationResumed());
     }
@@ -97,7 +104,7 @@ public sealed class SiloApplicationController : Component
     {
         yield return Wait.Seconds(CheckDelay);
         isCheckPending = false;
-        var minutes = Math.Min(Silos.GetUserAwayTime(), Silos.GetAwayTimeCap());
+        var minutes = Math.Min(Silos.GetUserAwayTime(returned), Silos.GetAwayTimeCap());
         if (TheGame.IsTutorialMode || !silosEnabled || minutes <= ShortestAbsence)
             yield break;
 

@@ -70,8 +70,9 @@ public sealed class SiloIsoController
         TheGame.gameMetaData.GetSiloData(siloList.Count).awayTime * TimeSpan.MinutesPerHour
         + siloCapacity * siloList.Count;
 
-    /// <summary>Minutes, before the cap.</summary>
-    public float GetUserAwayTime() => TimeAway.UncollectedMinutes + TimeAway.MinutesSincePause;
+    /// <summary>Minutes away, counted and not, up to the moment of the return; before the cap.</summary>
+    public float GetUserAwayTime(DateTimeOffset returned) =>
+        TimeAway.UncollectedMinutes + TimeAway.MinutesAwayUntil(returned);
 
     public void PanToBuilding() => Tour.PanTo(siloIsoRef.GetSiloAtIndex(1).Position);
 

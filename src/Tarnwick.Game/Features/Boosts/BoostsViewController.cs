@@ -21,11 +21,17 @@ public sealed class BoostsViewController : BaseView
         Every(RefreshSeconds, Refresh);
     }
 
-    private static string InSeconds(TimeSpan left) =>
-        string.Create(CultureInfo.CurrentCulture, $"{Math.Max((int)left.TotalSeconds, 0):N0}s");
+    // Blanks before the time left, after its line break: each boost's own.
+    private const int SheepIndent = 1;
+    private const int BirdsIndent = 6;
+    private const int BonusIndent = 3;
 
-    private static string InMinutes(TimeSpan left) =>
-        left > TimeSpan.Zero ? $"{(int)left.TotalMinutes}m{left.Seconds}s" : InSeconds(left);
+    private static string InSeconds(TimeSpan left, int indent) => new string(' ', indent)
+        + string.Create(CultureInfo.CurrentCulture, $"{Math.Max((int)left.TotalSeconds, 0):N0}s");
+
+    private static string InMinutes(TimeSpan left) => left > TimeSpan.Zero
+        ? $"{new string(' ', BonusIndent)}{(int)left.TotalMinutes}m{left.Seconds}s"
+        : InSeconds(left, BirdsIndent);
 
     /// <summary>Prices are filled each time too, so that none outlives its sale.</summary>
     private void Refresh()
@@ -47,12 +53,14 @@ public sealed class BoostsViewController : BaseView
 
     private void ApplyUnlimitedSheepBoost(BoostModel? boost)
     {
-        ApplyTimedBoost(boost, BoostOffer.UnlimitedSheep, InSeconds, Boosts.ResetUnlimitedSheepBoost);
+        ApplyTimedBoost(
+            boost, BoostOffer.UnlimitedSheep, left => InSeconds(left, SheepIndent), Boosts.ResetUnlimitedSheepBoost);
         refs.offers[BoostOffer.UnlimitedSheep].detailText.Active = boost is not { isActive: true };
     }
 
     private void ApplyUnlimitedBirdsBoost(BoostModel? boost) =>
-        ApplyTimedBoost(boost, BoostOffer.UnlimitedBirds, InSeconds, Boosts.ResetUnlimitedBirdsBoost);
+        ApplyTimedBoost(
+            boost, BoostOffer.UnlimitedBirds, left => InSeconds(left, BirdsIndent), Boosts.ResetUnlimitedBirdsBoost);
 
     private void ApplyRunningBonusBoost(BoostModel? boost) =>
         ApplyTimedBoost(boost, BoostOffer.RunningBonus, InMinutes, Boosts.ResetRunningBonusBoost);

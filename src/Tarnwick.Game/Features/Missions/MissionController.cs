@@ -146,8 +146,18 @@ public sealed class MissionController
             DatabaseManager.Save();
     }
 
-    private static void LoadCurrentValueMission(MissionModel mission) =>
-        mission.CurrentValue = MissionFeeds.LiveValue(mission);
+    /// <summary>A value that cannot be read is left as it was, so that neither the chain nor the start stops.</summary>
+    private static void LoadCurrentValueMission(MissionModel mission)
+    {
+        try
+        {
+            mission.CurrentValue = MissionFeeds.LiveValue(mission);
+        }
+        catch (Exception fault)
+        {
+            Log.Warning(fault.Message + fault.StackTrace);
+        }
+    }
 
     private static void Concede(MissionModel mission) =>
         (mission.CurrentValue, mission.Accomplished) = (mission.Data.TargetValue, true);

@@ -53,7 +53,6 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
         }
         else
         {
-            SoundController.PlayNegativeClickSound();
             return;
         }
 

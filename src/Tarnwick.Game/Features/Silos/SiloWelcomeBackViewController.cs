@@ -126,10 +126,6 @@ public sealed class SiloWelcomeBackViewController : BaseView
         RewardViewController.Instance.AnimateReward(times * cashAmount, RewardType.Cash);
         farm.houseIsoController.AddSiloSheepToHouse(times * sheepCount);
 
-        // The pay is saved in the frame that strikes out the minutes, so that a crash can keep neither alone.
-        farm.houseIsoController.TakeInSheep(seconds: 0);
-        TheGame.SaveState();
-
         SoundController.PlayCollectNRefillSiloSound();
         RefillSilos();
         return true;

@@ -149,13 +149,16 @@ public sealed class LiveOpsContoller
         Probability,
         string.Join(',', WheelPrizes.Select(prize => probability[prize].ToString(CultureInfo.InvariantCulture))));
 
-    /// <summary>The store has been paid for the bundle.</summary>
-    public void HolidayBundleRewardCallback()
-    {
-        if (bundle is not null)
-            OfferRewards.PayBundle(bundle);
+    /// <summary>What the bundle on sale grants, while there is one.</summary>
+    public IReadOnlyDictionary<string, float>? BundleContents => bundle?.Reward_Data;
 
-        if (bundle == jsonClass)
+    /// <summary>The store has been paid for a bundle; what it grants was recorded when its sale started.</summary>
+    public void HolidayBundleRewardCallback(LiveOpsData? sold)
+    {
+        if ((sold ?? bundle) is { } paid)
+            OfferRewards.PayBundle(paid);
+
+        if (bundle == jsonClass && (sold is null || sold.ProductID == HolidayBundleReward))
             ResetOfferData();
     }
 

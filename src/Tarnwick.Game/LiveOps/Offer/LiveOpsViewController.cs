@@ -65,6 +65,8 @@ public sealed class LiveOpsViewController : BaseView
         if (Offer.IsClaimed)
             return;
 
+        Confetti.Throw();
+        SoundController.PlayLiveOpsSound();
         var isInstant = Offer.IsInstant;
         if (isInstant)
             OnPressCrossBtn();
@@ -75,8 +77,6 @@ public sealed class LiveOpsViewController : BaseView
             return;
         }
 
-        Confetti.Throw();
-        SoundController.PlayLiveOpsSound();
         if (isInstant)
         {
             Offer.ResetOfferData();

@@ -18,6 +18,9 @@ public sealed class SpinWheel(IReadOnlyList<float> prize) : Component
 
     public float anglePerItem => FullTurn / prize.Count;
 
+    /// <summary>Whether a slot carries the multiplier, so that the wheel can stop on it.</summary>
+    public bool Shows(float reward) => prize.Contains(reward);
+
     public void SpinForXReward(float reward, Action<float> onComplete)
     {
         StopRoutines();

@@ -101,11 +101,11 @@ public sealed class SpinWheelController : Component
             return;
 
         autoSpin = false;
-        if (spinWheelView is not { IsRunning: true })
+        if (spinWheelView is not { IsRunning: true } view || !view.HasSlotForEveryPrize())
             return;
 
         spinCount--;
-        spinWheelView.Spin();
+        view.Spin();
     }
 
     private static int FactorOf(int prize) => DatabaseManager.GetInt(Constants.probabilityFactor + prize, 0);

@@ -23,14 +23,37 @@ public sealed class SpinWheelView : BaseView
         Controller.spinWheelView = this;
         SetLoadingScreen(false);
         Show(launchPanel);
-        if (viewObject is not false || DatabaseManager.GetBool(Constants.FirstTimeSpinning, false))
+        if (viewObject is not false || DatabaseManager.GetBool(Constants.FirstTimeSpinning, false)
+            || !HasSlotForEveryPrize())
+        {
             return;
+        }
 
         DatabaseManager.SetBool(Constants.FirstTimeSpinning, true);
         Spin();
     }
 
     public override void OnClose() => Close();
+
+    /// <summary>A spin under way or a prize not yet kept is left only by the wheel's own buttons.</summary>
+    public override bool YieldsToBackKey => launchPanel.Active;
+
+    /// <summary>
+    /// Whether the wheel can show whatever a draw gives. Without, a spin is refused before it costs anything.
+    /// </summary>
+    public bool HasSlotForEveryPrize()
+    {
+        foreach (var row in Controller.spinWheelDataDict.Values)
+        {
+            if (!wheel.Shows(row.spinReward))
+            {
+                Log.Error($"The wheel has no slot for the prize of {row.spinReward}x, and does not spin.");
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public void Spin()
     {

@@ -12,7 +12,7 @@ internal static class Grants
     private const int UntouchedBankWool = 10;
 
     /// <returns>The grant text.</returns>
-    public static string Give(ProductFamily family)
+    public static string Give(string productId, ProductFamily family)
     {
         var (wool, biscuits) = family switch
         {
@@ -28,11 +28,8 @@ internal static class Grants
         if (family == ProductFamily.StarterPack)
             TheGame.starterPack.RewardCallback();
         else if (family == ProductFamily.Bundle)
-            TheGame.liveOpsContoller.HolidayBundleRewardCallback();
+            TheGame.liveOpsContoller.HolidayBundleRewardCallback(BundleOrders.Take(productId));
         Entitle(family);
-
-        // The purchase is saved as granted in this frame, so none of it may still be in the air when the frame ends.
-        RewardViewController.Instance.CreditOutstandingShares();
         return family == ProductFamily.SiloPermit ? Permit : Invariant($"{Wool}={wool};{Biscuit}={biscuits}");
     }
 

@@ -43,6 +43,9 @@ public sealed class IAPManager : Component, IStoreListener
         List<ProductDefinition> catalog = [.. Catalog.Definitions];
         if (LiveOpsHolidayBundleID != "")
             catalog.Add(new ProductDefinition(LiveOpsHolidayBundleID, ProductType.Consumable));
+        // A bundle whose offer has ended is still delivered if it was paid for.
+        foreach (var ordered in BundleOrders.ProductIds.Where(id => id != LiveOpsHolidayBundleID))
+            catalog.Add(new ProductDefinition(ordered, ProductType.Consumable));
         Device.Get<IPurchaseService>().Initialize(this, catalog);
     }
 
@@ -59,7 +62,8 @@ public sealed class IAPManager : Component, IStoreListener
 
     public ProductFamily FamilyOf(string productId) => Catalog.FamilyOf(productId) switch
     {
-        ProductFamily.Unknown when productId != "" && productId == LiveOpsHolidayBundleID => ProductFamily.Bundle,
+        ProductFamily.Unknown when productId != ""
+            && (productId == LiveOpsHolidayBundleID || BundleOrders.IsOnOrder(productId)) => ProductFamily.Bundle,
         var family => family,
     };
 
@@ -72,6 +76,8 @@ public sealed class IAPManager : Component, IStoreListener
         else if (ProductAt(id) is { } product)
         {
             isBundleOnOrder |= id == Catalog.Bundle;
+            if (id == Catalog.Bundle && Offer.BundleContents is { } contents)
+                BundleOrders.Record(product.Definition.Id, contents);
             m_Controller!.InitiatePurchase(product);
             FireInAppTapSuccessEvent(id);
         }
@@ -116,7 +122,7 @@ public sealed class IAPManager : Component, IStoreListener
     {
         Utility.SetSpendingDate();
         Utility.SetIAPCount();
-        var granted = Grants.Give(FamilyOf(product.ProductId));
+        var granted = Grants.Give(product.ProductId, FamilyOf(product.ProductId));
         var paid = (int)MathF.Ceiling(Transactions!.GetAmountInUSD(product.ProductId));
         DatabaseManager.SetInt(Constants.AmountPaidKey, DatabaseManager.GetInt(Constants.AmountPaidKey, 0) + paid);
         return granted;
@@ -127,7 +133,7 @@ public sealed class IAPManager : Component, IStoreListener
     {
         var record = new IAPProduct(product);
         PurchaseCompleted(record);
-        record.CurrenyAfterPurchasing = (int)TheGame.currencyController.GoldenWool;
+        record.CurrenyAfterPurchasing = IAPTransactionController.WoolAfterGrant;
         return record;
     }
 
@@ -168,6 +174,7 @@ public sealed class IAPManager : Component, IStoreListener
 
     public void OnPurchaseFailed(Product item, PurchaseFailureReason r)
     {
+        BundleOrders.Take(item.Id);
         if (Transactions is { } log)
             FireIAPFailedEvent(item.Id, r.ToString(), log.GetAmountInUSD(item.Id));
         OnAnswered(item);

@@ -16,6 +16,10 @@ public sealed class IAPTransactionController
 
     public IReadOnlyList<IAPProduct> Records => allTransactions.Values;
 
+    /// <summary>The golden wool held once a grant has landed, its icons still in flight included.</summary>
+    public static int WoolAfterGrant =>
+        (int)(TheGame.currencyController.GoldenWool + RewardViewController.Instance.Owed(RewardType.GoldenWool));
+
     public static string GetCartType(string pid) => IAPManager.Instance.FamilyOf(pid) switch
     {
         ProductFamily.Unknown => "",
@@ -84,7 +88,7 @@ public sealed class IAPTransactionController
     public void AwardItemIOS(IAPProduct product)
     {
         IAPManager.Instance.PurchaseCompleted(product);
-        product.CurrenyAfterPurchasing = (int)TheGame.currencyController.GoldenWool;
+        product.CurrenyAfterPurchasing = WoolAfterGrant;
         UpdateProduct(product, IAPStatus.Verified);
     }
 

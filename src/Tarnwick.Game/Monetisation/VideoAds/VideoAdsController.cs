@@ -15,6 +15,12 @@ public sealed class VideoAdsController
     private const float TickSeconds = 1;
     private const double LeastCash = 1_000_000;
 
+    /// <summary>
+    /// Seconds of the farm's own income that a cash offer may be worth at most. A young farm earns the least offer
+    /// only after hours, and an offer that buys it every house at once spoils its opening.
+    /// </summary>
+    private const double MostSecondsOfIncome = 30 * TimeSpan.SecondsPerMinute;
+
     public readonly List<SponsorData> sponsorsList = [];
 
     /// <summary>In percent of the farm's value.</summary>
@@ -163,14 +169,17 @@ public sealed class VideoAdsController
         }
     }
 
+    /// <summary>A cash offer that the farm would take too long to earn is let go, and the next one scheduled.</summary>
     private void Offer()
     {
         (timePassed, showAds) = (0, false);
         var roll = Dice.Range(0, adsData.commonRewardPercentage + adsData.epicRewardPercentage);
-        if (roll < adsData.commonRewardPercentage || videoReward > 1)
-            EventManager.DoFireAdsNotificationEvent(RewardType.Cash, DrawCash(), spData: null);
-        else
+        if (roll >= adsData.commonRewardPercentage && videoReward <= 1)
             EventManager.DoFireAdsNotificationEvent(RewardType.GoldenWool, Draw(epicDeliveryReward), spData: null);
+        else if (DrawCash() is var cash && cash <= TheGame.currencyController.CashPerSecond * MostSecondsOfIncome)
+            EventManager.DoFireAdsNotificationEvent(RewardType.Cash, cash, spData: null);
+        else
+            CreateAds();
     }
 
     private double DrawCash()

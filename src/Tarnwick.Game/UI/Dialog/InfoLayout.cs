@@ -10,7 +10,7 @@ public static class InfoLayout
             Kit.Patch(Palette.Ink, Kit.Round).Set(it => it.Stroke = 4),
             Kit.Picture(Pictures.InfoMark, 21));
         view.infoIcon = icon;
-        return Kit.Popup(view.titleText = Kit.Title(), Palette.Blue,
+        var popup = Kit.Popup(view.titleText = Kit.Title(), Palette.Blue,
         [
             Kit.Column(Kit.Picture(Pictures.Sheep, 92).Holding(icon), view.descText = Kit.Body()),
             view.btnGO = Kit.Button("", Palette.Green, view.OkButtonButtonClicked).Named("OK").Wide(220),
@@ -18,5 +18,7 @@ public static class InfoLayout
                 view.LeftBtnGO = Kit.Button("", Palette.Blue, view.LeftButtonButtonClicked).Named("Left"),
                 view.rightBtnGO = Kit.Button("", Palette.Green, view.RightButtonButtonClicked).Named("Right")),
         ], view.CrossButtonButtonClicked).With(view);
+        view.topBar = view.titleText.FindAbove<Slab>()!;
+        return popup;
     }
 }

@@ -9,6 +9,10 @@ public sealed class InfoViewController : BaseView
     private const float TintSeconds = 0.1f;
 
     public Label titleText = null!;
+
+    /// <summary>The title's ribbon, which an empty title leaves out.</summary>
+    public Element topBar = null!;
+
     public Label descText = null!;
     public ITinted infoIcon = null!;
     public KitButton btnGO = null!;
@@ -23,7 +27,8 @@ public sealed class InfoViewController : BaseView
     public override void OnOpen(object? viewObject)
     {
         var dialog = currentDialogData = (InfoViewModel)viewObject!;
-        titleText.Text = dialog.title.Length > 0 ? dialog.title : Text(Lang.Info);
+        titleText.Text = dialog.title;
+        topBar.Active = dialog.title.Length > 0;
         descText.Text = dialog.description.Length >= LongMessage ? dialog.description : $"\n{dialog.description}\n";
         if (dialog.type is InfoMessageType.Warning)
             infoIcon.TintTo(ColorConstants.darkYellow, TintSeconds);
@@ -38,8 +43,12 @@ public sealed class InfoViewController : BaseView
         rightBtnGO.Text = dialog.rightBtnText;
     }
 
-    /// <summary>The back key does not dismiss a dialog.</summary>
-    public override void OnClose() { }
+    /// <summary>The back key dismisses a dialog as its cross does, but never quits the game.</summary>
+    public override void OnClose()
+    {
+        if (!Quits)
+            Close();
+    }
 
     public void OkButtonButtonClicked() => Close();
 

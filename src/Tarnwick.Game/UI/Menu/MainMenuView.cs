@@ -44,9 +44,9 @@ public sealed class MainMenuView : BaseView
         AnalyticsController.UIScreenAnalytics(Constants.UI_STATS_OPEN_EVENT);
     }
 
-    public void FaqClicked() => MenuLinks.Open(Configs.SupportFAQsURL);
+    public void FaqClicked() => MenuLinks.Open(Configs.SupportFAQsURL, nameof(Configs.SupportFAQsURL));
 
-    public void SupportBtnClicked() => MenuLinks.Open(MenuLinks.SupportMail);
+    public void SupportBtnClicked() => MenuLinks.Open(MenuLinks.SupportMail, "SupportMailbox");
 
     private static void Open(HudView page) => TabViewController.Instance.OpenSubTab(page, HUDTabButtons.Menu);
 }

@@ -32,13 +32,19 @@ public static class MenuLinks
         }
     }
 
-    /// <summary>Hands an address to the system, or tells the player why nothing opens.</summary>
-    public static void Open(string address)
+    /// <summary>
+    /// Hands an address to the system, or tells the player that nothing opens. Only the log says which setting
+    /// would give it an address.
+    /// </summary>
+    /// <param name="setting">The entry of settings.json that the address comes from.</param>
+    public static void Open(string address, string setting)
     {
         if (Device.Get<ILinks>().Open(address))
             return;
 
-        var reason = address == "" ? Text(Lang.LinkNotSet) : Text(Lang.LinkNotOpened);
+        if (address == "")
+            Log.Warning($"Nothing opened: \"{setting}\" is not set in settings.json.");
+        var reason = address == "" ? Text(Lang.LinkUnavailable) : Text(Lang.LinkNotOpened);
         TheGame.infoController.ShowDialog(Text(Lang.Info), reason, InfoMessageType.Log);
     }
 }

@@ -21,8 +21,8 @@ public static class SettingsLayout
             LanguageRow(view),
             AccountRow(view),
             Kit.Row(
-                Kit.Button(Text(Lang.RestorePurchases), Palette.Green, view.RestoreBtnClicked).Named("Restore")
-                    .Tall(ButtonHeight),
+                view.restorePurchasesbtn = Kit.Button(Text(Lang.RestorePurchases), Palette.Green, view.RestoreBtnClicked)
+                    .Named("Restore").Tall(ButtonHeight),
                 Kit.Button(Text(Lang.PrivacyOptions), Palette.Purple, view.PrivacyPolicy).Named("Privacy")
                     .Tall(ButtonHeight)),
             view.restorePurchasesPanel = Kit.Small(Text(Lang.RestoreRequested)).Named("RestoreNote"),

@@ -16,6 +16,9 @@ public sealed class SettingsView : BaseView
     /// <summary>Acknowledges a request to restore purchases.</summary>
     public Element restorePurchasesPanel = null!;
 
+    /// <summary>Usable on every system but Windows.</summary>
+    public Button restorePurchasesbtn = null!;
+
     public Label infoText = null!;
     public Label currentLanguageText = null!;
     public Image currentLanguageImage = null!;
@@ -35,6 +38,7 @@ public sealed class SettingsView : BaseView
     {
         var language = Language.Instance.CurrentLanguage;
         restorePurchasesPanel.Active = false;
+        restorePurchasesbtn.Interactable = Device.System != HostSystem.Windows;
         ShowSoundSettings();
         infoText.Text = $"VER {Utility.GetBundleVersion()}\n{ServerController.SharedInstance.PlayFabID}";
         currentLanguageText.Text = Text(Lang.Language + language);
@@ -94,7 +98,7 @@ public sealed class SettingsView : BaseView
         if (Device.Get<IAdConsent>().ArePrivacyOptionsRequired)
             ShowPrivacyOptionsForm();
         else
-            MenuLinks.Open(MenuLinks.PrivacyPolicy);
+            MenuLinks.Open(MenuLinks.PrivacyPolicy, "PrivacyPolicyURL");
     }
 
     protected override void OnEnable() => Every(LoginRefreshSeconds, ShowLogin);

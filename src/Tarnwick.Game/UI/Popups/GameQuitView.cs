@@ -14,5 +14,9 @@ public sealed class GameQuitView : BaseView
         SoundController.PlayNormalClickSound();
     }
 
-    public void QuitGameClicked() => Device.Quit();
+    public void QuitGameClicked()
+    {
+        SoundController.PlayNormalClickSound();
+        Device.Quit();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>Says that there is no network, or the "message" it is handed. Only its button closes it.</summary>
+/// <summary>Says that there is no network, or the "message" it is handed. Its button and the back key close it.</summary>
 public sealed class InternetWarningView : BaseView
 {
     public Image icon = null!;
@@ -13,7 +13,7 @@ public sealed class InternetWarningView : BaseView
         Utility.PlayNotificationViewAnimation(icon);
     }
 
-    public override void OnClose() { }
+    public override void OnClose() => OnPressCloseBtn();
 
     public void OnPressCloseBtn() => ViewController.Instance.RemoveView();
 }

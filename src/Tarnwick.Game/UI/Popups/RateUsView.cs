@@ -24,7 +24,7 @@ public sealed class RateUsView : BaseView
         if (!Device.IsOnline)
             return;
 
-        MenuLinks.Open(ServerController.SharedInstance.AppRatingURL);
+        MenuLinks.Open(ServerController.SharedInstance.AppRatingURL, "StorePageURL");
         DatabaseManager.SetBool(Constants.isAppRated, true);
         DatabaseManager.Save();
     }

@@ -2,7 +2,9 @@ namespace Vantric.Tarnwick.Views;
 
 /// <summary>
 /// Pays rewards as a burst of icons, each of which credits its share as it pops. A caller never credits the same reward
-/// itself. It also floats the amount of a gift over the farm.
+/// itself. What the icons still owe is saved in the frame that hands the reward over, which is also the frame that
+/// takes away what paid for it, so a kill loses neither alone: the next start pays it. It also floats the amount of a
+/// gift over the farm.
 /// </summary>
 public sealed class RewardViewController : Component
 {
@@ -52,6 +54,7 @@ public sealed class RewardViewController : Component
         DisperseObjects(count, share);
         // The shares of a vast reward can round to more than the whole, which must not become a debt.
         (share with { Amount = Math.Max(rewardQuantity - count * each, 0) }).Credit();
+        SaveOwed(rewardType);
     }
 
     /// <summary>Floats an amount up from a point of the world. It credits nothing.</summary>
@@ -69,13 +72,26 @@ public sealed class RewardViewController : Component
 
     public void OnAnimationCompletion() => container.Active = false;
 
-    /// <summary>Credits now what is in flight, so that a save holds it. The icons fly on, owing nothing.</summary>
-    public void CreditOutstandingShares()
+    /// <summary>Whether icons are in flight that have still to credit their shares.</summary>
+    public bool IsPaying => shares.Count > 0;
+
+    /// <summary>What the icons in flight have still to credit of one currency.</summary>
+    public double Owed(RewardType type)
     {
-        foreach (var (flying, share) in shares.Where(owed => owed.Value.Amount != 0).ToList())
+        var owed = 0.0;
+        foreach (var share in shares.Values)
+            owed += share.Type == type ? share.Amount : 0;
+        return owed;
+    }
+
+    /// <summary>Pays, once, what icons still owed when the game last stopped.</summary>
+    public void PayOwed()
+    {
+        foreach (var type in Enum.GetValues<RewardType>())
         {
-            shares[flying] = share with { Amount = 0 };
-            share.Credit();
+            if (DatabaseManager.GetAmount(OwedKey(type), 0) is > 0 and var owed)
+                new Share(type, owed).Credit();
+            SaveOwed(type);
         }
     }
 
@@ -97,14 +113,26 @@ public sealed class RewardViewController : Component
         imageObjectsPool.FillPoolObjects();
     }
 
-    protected override void OnDisable()
+    /// <summary>Lets the icons go, for a farm that is let go. What they owe stays saved, and the next start pays it.</summary>
+    public void StopPaying()
     {
         StopRoutines();
-        CreditOutstandingShares();
         foreach (var flying in shares.Keys)
             ReturnToPool(flying);
 
         shares.Clear();
+    }
+
+    /// <summary>Icons that stop flying pay at once.</summary>
+    protected override void OnDisable()
+    {
+        var paid = shares.Values.ToList();
+        StopPaying();
+        foreach (var share in paid)
+        {
+            share.Credit();
+            SaveOwed(share.Type);
+        }
     }
 
     /// <summary>A point anywhere within one unit of the middle of the screen, all as likely.</summary>
@@ -113,6 +141,8 @@ public sealed class RewardViewController : Component
         var (sin, cos) = MathF.SinCos(Dice.Range(0, MathF.Tau));
         return new Vector3(cos, sin, 0) * MathF.Sqrt(Dice.Value);
     }
+
+    private static string OwedKey(RewardType type) => Constants.RewardOwedKey + (int)type;
 
     private static bool IsRaisedByOffer(DroneType bird) => TheGame.liveOpsContoller
         .IsRunning(bird == DroneType.EliteDrone ? EventTypes.Eagle_Reward_Event : EventTypes.Stork_Reward_Event);
@@ -135,6 +165,14 @@ public sealed class RewardViewController : Component
         }
     }
 
+    private void SaveOwed(RewardType type)
+    {
+        if (Owed(type) is > 0 and var owed)
+            DatabaseManager.SetDouble(OwedKey(type), owed);
+        else if (DatabaseManager.HasKey(OwedKey(type)))
+            DatabaseManager.RemoveKey(OwedKey(type));
+    }
+
     private IEnumerable<Wait> MakeRingEffect(Image flying, Vector3 target)
     {
         flying.MoveLocalTo(target, SpreadSeconds);
@@ -145,6 +183,7 @@ public sealed class RewardViewController : Component
 
         shares.Remove(flying, out var share);
         share.Credit();
+        SaveOwed(share.Type);
         PlayGoldenWoolAddedSound();
 
         var ring = GetImageObject(UIIconsData.RingSprite);

@@ -83,6 +83,13 @@ public sealed class TabViewController : Component
         ShowSubTab(previous, currentTabIndex, initObj: null);
     }
 
+    /// <summary>The back key's step back, which the view in front may refuse.</summary>
+    public void CloseTabByBackKey()
+    {
+        if (newHudViewsController.GetViewObjectFor(GetCurrentViewType()).Get<BaseView>() is not { YieldsToBackKey: false })
+            CloseTab();
+    }
+
     public void CloseAllTabs()
     {
         if (openedViewsStack.Count == 0)

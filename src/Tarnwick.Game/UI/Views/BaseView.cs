@@ -8,4 +8,7 @@ public abstract class BaseView : Component
 
     /// <summary>The back key's request to close. A view that agrees takes itself off the stack.</summary>
     public abstract void OnClose();
+
+    /// <summary>Whether the back key may close it now; not while that would throw away what the player has won.</summary>
+    public virtual bool YieldsToBackKey => true;
 }

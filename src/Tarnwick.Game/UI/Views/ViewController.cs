@@ -183,10 +183,11 @@ public sealed class ViewController : Component
         if (isTweening)
             return false;
 
-        if (tabViewController.IsTabPanelOpen())
-            tabViewController.CloseTab();
-        else if (Top is { } top)
+        // What lies in front goes first: a warning over the tab panel, then the panel's own view.
+        if (Top is { } top)
             top.viewObject.OnClose();
+        else if (tabViewController.IsTabPanelOpen())
+            tabViewController.CloseTabByBackKey();
         else
             return false;
 

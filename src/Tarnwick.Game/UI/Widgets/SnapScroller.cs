@@ -9,11 +9,11 @@ public abstract class SnapScroller : Component
     /// <summary>The share of the way to the target that is covered in a second, at the present pace.</summary>
     private const float SnapRate = 6;
 
-    /// <summary>Spacings that a moving view looks ahead: just short of half, so a flick reaches the next.</summary>
-    private const float LookAhead = 0.45f;
-
-    /// <summary>Canvas units a second below which the view counts as standing still.</summary>
-    private const float StillSpeed = 5;
+    /// <summary>
+    /// Spacings from the middle to the markers on either side, which a moving view heads for: just short of half, so
+    /// that a flick reaches the next item and no further.
+    /// </summary>
+    private const float SideMarker = 0.45f;
 
     private const float SmallestShownScale = 0.3f;
 
@@ -86,9 +86,8 @@ public abstract class SnapScroller : Component
         for (var i = 0; i < Items.Count; i++)
             Pose(Items[i], Math.Abs(FromMiddle(i)));
 
-        var heading = Math.Abs(ScrollRect.Velocity) > StillSpeed ? Math.Sign(ScrollRect.Velocity) : 0;
-        var place = -FromMiddle(0) / Spacing + heading * LookAhead;
-        currentItemNum = Math.Clamp((int)MathF.Floor(place + 0.5f), 0, Items.Count - 1);
+        // Moving, the carousel heads for the item nearest the marker on the side that its items come in from.
+        currentItemNum = NearestTo(Math.Sign(ScrollRect.Velocity) * SideMarker * Spacing);
         var target = forceScroll ? targetItemNum : currentItemNum;
         forceScroll &= currentItemNum != target;
         if (isDragging)
@@ -104,6 +103,20 @@ public abstract class SnapScroller : Component
 
     private void StepByWheel(float notches) =>
         ScrollToItem((forceScroll ? targetItemNum : currentItemNum) - Math.Sign(notches));
+
+    /// <summary>The item nearest a marker, in canvas units from the middle; of several as near, the last.</summary>
+    private int NearestTo(float marker)
+    {
+        var (nearest, least) = (0, float.PositiveInfinity);
+        for (var i = 0; i < Items.Count; i++)
+        {
+            var distance = Math.Abs(FromMiddle(i) - marker);
+            if (distance <= least)
+                (nearest, least) = (i, distance);
+        }
+
+        return nearest;
+    }
 
     private float FromMiddle(int item) =>
         ScrollRect.Content.LocalPosition.X + Items[item].LocalPosition.X - ScrollRect.Rect.Centre.X;

@@ -22,6 +22,10 @@ public sealed class UIHandController : Component
 
     protected override void OnEnable() => Run(TapInTurn());
 
+    /// <summary>It points at the farm's own buttons, so it keeps out of sight while anything is opened over them.</summary>
+    protected override void OnLateUpdate() =>
+        ((Element)Object).Opacity = TheGame.IsAnyViewShown || TheGame.IsTabPanelOpen() ? 0 : 1;
+
     private IEnumerable<Wait> TapInTurn()
     {
         while (true)

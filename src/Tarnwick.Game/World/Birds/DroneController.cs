@@ -15,6 +15,9 @@ public sealed class DroneController(GiftController giftController) : Component
     private const float FirstBend = 0.34f;
     private const float SecondBend = 0.66f;
 
+    /// <summary>An eagle speeds up along its swoop, and ends this many times faster than it flies on average.</summary>
+    private const float FastestInSwoop = MathF.PI / 2;
+
     /// <summary>The share of its path that an eagle looks ahead.</summary>
     private const float LookAhead = 0.01f;
 
@@ -48,9 +51,17 @@ public sealed class DroneController(GiftController giftController) : Component
         Object.LookAt(finalPos);
         giftController.Object.Active = true;
         if (type == DroneType.EliteDrone)
-            Swoop(eliteSpeed * eagleSpeedMultiplier);
+        {
+            var speed = eliteSpeed * eagleSpeedMultiplier;
+            Object.Get<Collider>()!.Box = BirdTemplates.TargetBehind(speed * FastestInSwoop);
+            Swoop(speed);
+        }
         else
-            FlyStraight(Dice.Range(normalSpeedMin, normalSpeedMax));
+        {
+            var speed = Dice.Range(normalSpeedMin, normalSpeedMax);
+            Object.Get<Collider>()!.Box = BirdTemplates.TargetBehind(speed);
+            FlyStraight(speed);
+        }
     }
 
     public void SetReward(RewardType rewardType, double quantity, DroneType brdTyp) =>

@@ -14,6 +14,7 @@ internal sealed class MenuAlbum : IAlbum
             game.ClickThrough("MenuTab", "Settings", "SettingsNewView/Music", "Restore")),
         Shot.Farm("menu-sign-out", game => game.ClickThrough("MenuTab", "Settings", "Login")),
         Shot.Farm("menu-language", game => game.ClickThrough("MenuTab", "Settings", "Language")),
+        Shot.Farm("menu-faq-unavailable", game => game.ClickThrough("MenuTab", "FAQs")),
         Screen("menu-update", View.GameUpdateView),
         Screen("menu-quit", View.GameQuitMessageView),
         Screen("menu-offline", View.InternetWarningView),

@@ -8,6 +8,12 @@ internal sealed class TutorialAlbum : IAlbum
         Step("1-intro", TutorialState.Intro),
         Step("2a-click", TutorialState.Clicker),
         Cloning("2b-more", sheep: 5),
+        Step("2e-quitting", TutorialState.Clicker, game =>
+        {
+            game.Run(1);
+            game.Back();
+            game.Run(1.5f);
+        }),
         Cloning("2c-hold", sheep: 16),
         Cloning("2d-nearly", sheep: 40),
         Step("3-flock", TutorialState.RoamingFlock),
