@@ -40,8 +40,9 @@ internal sealed class StillWorld
     // at a time is not drawn anew for each.
     private const int FramesBetweenJoins = 90;
 
-    // Frames between sweeps of the models that have left the scene.
-    private const int FramesBetweenSweeps = 600;
+    // Models that may have left the scene before their records are swept, beyond an eighth of those in it, so that
+    // the records keep to the size of the scene and the frame allocates none while sheep come and go.
+    private const int MostLeftUnswept = 64;
 
     private readonly Dictionary<Model, Track> tracks = [];
     private readonly List<bool> isStill = [];
@@ -89,7 +90,7 @@ internal sealed class StillWorld
                 still.Add(placing);
         }
 
-        if (frame % FramesBetweenSweeps == 0)
+        if (tracks.Count > models.Count + models.Count / 8 + MostLeftUnswept)
             Sweep();
 
         var isSteady = lastView == view && CollectionsMarshal.AsSpan(still).SequenceEqual(
