@@ -13,6 +13,9 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
     public FrameRenderer() => painter = new CanvasPainter(world);
 
+    /// <summary>The world's renderer, whose ways of keeping what has not changed can be looked at and turned off.</summary>
+    public WorldRenderer World => world;
+
     public void Draw(int width, int height)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -23,6 +26,13 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
         var pixels = new Vector2(width, height);
         painter.Draw(Canvas.OnScreen, pixels, Screen.PixelsPerUnit(pixels));
+    }
+
+    /// <summary>Only the world, in its meshes' plain colours: what drawing a frame could at least cost.</summary>
+    public void DrawPlain(int width, int height)
+    {
+        if (Camera.Main is { } camera)
+            world.DrawPlain(camera, (float)width / height);
     }
 
     /// <summary>What a window of this size would show.</summary>

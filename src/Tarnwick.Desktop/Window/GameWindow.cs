@@ -16,6 +16,8 @@ public sealed class GameWindow : IDisposable
     private const float SmallestScale = 0.4f;
 
     private readonly MouseButtonWatch button = new();
+    private readonly Action<int, int> drawGame;
+    private readonly Action<int, int> drawPlain;
     private bool wasDown;
 
     private GameWindow(ConfigFlags flags)
@@ -29,6 +31,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow((int)Screen.Column.X, (int)Screen.Column.Y, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new FrameRenderer();
+        (drawGame, drawPlain) = (Renderer.Draw, Renderer.DrawPlain);
     }
 
     public FrameRenderer Renderer { get; }
@@ -78,11 +81,16 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws the running game, waits until the next frame is due, and collects the window's events.</summary>
-    public void Present(int framesPerSecond)
+    public void Present(int framesPerSecond) => Present(framesPerSecond, drawGame);
+
+    /// <summary>Draws only the world, plainly, as fast as it can, and collects the window's events.</summary>
+    public void PresentPlain() => Present(framesPerSecond: 0, drawPlain);
+
+    private static void Present(int framesPerSecond, Action<int, int> draw)
     {
         Raylib.SetTargetFPS(framesPerSecond);
         Raylib.BeginDrawing();
-        Renderer.Draw(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+        draw(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
         Raylib.EndDrawing();
     }
 

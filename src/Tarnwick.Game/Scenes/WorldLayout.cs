@@ -38,7 +38,7 @@ public static class WorldLayout
             siloIsoRef = Silos(silos),
             trophyCabnetIsoRef = TrophySlots(Site("TrophySite", FarmPlan.TrophyCabinet)),
             droneContainer = Traffic("Birds"),
-            droneIsoRef = LivingFarm.Sky(Site("Sky")),
+            droneIsoRef = LivingFarm.Sky(Traffic("Sky")),
             vehicleMovementController = LivingFarm.Road(Traffic("Road")),
             tutorialVehicleMovementController = LivingFarm.TutorialRoad(Site("TutorialRoad")),
             forkLiftersController = LivingFarm.Forklifts(Traffic("Forklifts")),

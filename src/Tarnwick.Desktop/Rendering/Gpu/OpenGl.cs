@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
-/// <summary>The few OpenGL 1.1 calls that Raylib does not wrap. Every system's GL library exports them.</summary>
+/// <summary>
+/// The few OpenGL calls that Raylib does not wrap. Those beyond version 1.1 are not exported everywhere, so what the
+/// library lacks is asked of the context.
+/// </summary>
 internal static unsafe class OpenGl
 {
     public const int UnsignedByte = 0x1401;
@@ -16,6 +19,30 @@ internal static unsafe class OpenGl
     private const int Rgba = 0x1908;
     private const int TextureCompareMode = 0x884C;
     private const int CompareToReference = 0x884E;
+    private const int NoError = 0;
+    private const int SampleCount = 0x80A9;
+    private const int DrawFramebufferBinding = 0x8CA6;
+    private const int AnyFramebuffer = 0x8D40;
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int FramebufferComplete = 0x8CD5;
+    private const int Renderbuffer = 0x8D41;
+    private const int BackLeft = 0x0402;
+    private const int DefaultDepth = 0x1801;
+    private const int ColourAttachment = 0x8CE0;
+    private const int DepthAttachment = 0x8D00;
+    private const int DepthStencilAttachment = 0x821A;
+    private const int AlphaSize = 0x8215;
+    private const int DepthSize = 0x8216;
+    private const int StencilSize = 0x8217;
+    private const int Rgb8 = 0x8051;
+    private const int Rgba8 = 0x8058;
+    private const int Depth16 = 0x81A5;
+    private const int Depth24 = 0x81A6;
+    private const int Depth32 = 0x81A7;
+    private const int Depth24Stencil8 = 0x88F0;
+    private const int ColourBufferBit = 0x4000;
+    private const int Nearest = 0x2600;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -65,5 +92,120 @@ internal static unsafe class OpenGl
         return pixels;
     }
 
-    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+    /// <summary>What the bound target is made of, which a copy of another target into it must match.</summary>
+    public static TargetFormat BoundTarget
+    {
+        get
+        {
+            var (_, _, width, height) = Viewport;
+            var framebuffer = GetInteger(DrawFramebufferBinding);
+            var (colour, depth) = framebuffer == 0 ? (BackLeft, DefaultDepth) : (ColourAttachment, DepthAttachment);
+            var depthBits = Attachment(depth, DepthSize);
+            var stencilBits = Attachment(depth, StencilSize);
+            return new TargetFormat(
+                width, height, GetInteger(SampleCount), Attachment(colour, AlphaSize) > 0 ? Rgba8 : Rgb8,
+                (depthBits, stencilBits) switch
+                {
+                    (_, > 0) => Depth24Stencil8,
+                    ( <= 16, _) => Depth16,
+                    ( <= 24, _) => Depth24,
+                    _ => Depth32,
+                });
+        }
+    }
+
+    /// <summary>A framebuffer with a colour and a depth buffer in these formats, or none if they cannot be had.</summary>
+    public static (uint Framebuffer, uint[] Buffers)? CreateFramebuffer(TargetFormat format)
+    {
+        var outer = (uint)GetInteger(DrawFramebufferBinding);
+        uint framebuffer;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers"))(1, &framebuffer);
+        ((delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer"))(AnyFramebuffer, framebuffer);
+        var buffers = new uint[2];
+        fixed (uint* names = buffers)
+            ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(buffers.Length, names);
+
+        var depthAttachment = format.Depth == Depth24Stencil8 ? DepthStencilAttachment : DepthAttachment;
+        foreach (var (buffer, kind, attachment) in
+            new[] { (buffers[0], format.Colour, ColourAttachment), (buffers[1], format.Depth, depthAttachment) })
+        {
+            ((delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, buffer);
+            ((delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample"))(
+                Renderbuffer, format.Samples, kind, format.Width, format.Height);
+            ((delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer"))(
+                AnyFramebuffer, attachment, Renderbuffer, buffer);
+        }
+
+        var isComplete = ((delegate* unmanaged<int, int>)Find("glCheckFramebufferStatus"))(AnyFramebuffer)
+            == FramebufferComplete;
+        ((delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer"))(AnyFramebuffer, outer);
+        if (isComplete)
+            return (framebuffer, buffers);
+
+        DeleteFramebuffer(framebuffer, buffers);
+        return null;
+    }
+
+    public static void DeleteFramebuffer(uint framebuffer, uint[] buffers)
+    {
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers"))(1, &framebuffer);
+        fixed (uint* names = buffers)
+            ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(buffers.Length, names);
+    }
+
+    /// <summary>
+    /// Copies every sample of colour, depth and stencil from one framebuffer of this format into the bound one, and
+    /// says whether the driver could.
+    /// </summary>
+    public static bool CopyInto(uint source, TargetFormat format)
+    {
+        var getError = (delegate* unmanaged<int>)Find("glGetError");
+        while (getError() != NoError)
+        {
+        }
+
+        var bind = (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
+        var target = (uint)GetInteger(DrawFramebufferBinding);
+        bind(ReadFramebuffer, source);
+        var buffers = ColourBufferBit | DepthBufferBit;
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer"))(
+            0, 0, format.Width, format.Height, 0, 0, format.Width, format.Height, buffers, Nearest);
+        bind(AnyFramebuffer, target);
+        return getError() == NoError;
+    }
+
+    private static int GetInteger(int name)
+    {
+        int value;
+        ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(name, &value);
+        return value;
+    }
+
+    private static int Attachment(int attachment, int property)
+    {
+        int value;
+        ((delegate* unmanaged<int, int, int, int*, void>)Find("glGetFramebufferAttachmentParameteriv"))(
+            DrawFramebuffer, attachment, property, &value);
+        return value;
+    }
+
+    private static nint Find(string name) =>
+        NativeLibrary.TryGetExport(Library, name, out var address) ? address
+        : OperatingSystem.IsWindows() ? FindInContext(name)
+        : throw new EntryPointNotFoundException($"OpenGL has no {name}.");
+
+    // Windows' library exports only version 1.1, and hands out the rest for the current context.
+    private static nint FindInContext(string name)
+    {
+        var ascii = Marshal.StringToHGlobalAnsi(name);
+        try
+        {
+            var address = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(Library, "wglGetProcAddress"))(ascii);
+            return address != 0 ? address : throw new EntryPointNotFoundException($"OpenGL has no {name}.");
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(ascii);
+        }
+    }
 }

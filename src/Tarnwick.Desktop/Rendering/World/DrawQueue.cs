@@ -3,6 +3,18 @@ using Mesh = Vantric.Tarnwick.Engine.Graphics.Mesh;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
+/// <summary>Which of a mesh's parts to draw.</summary>
+internal enum Parts
+{
+    All,
+
+    /// <summary>Those that hide what is behind them, and leave their depth.</summary>
+    Solid,
+
+    /// <summary>Those that are blended over what is behind them.</summary>
+    SeeThrough,
+}
+
 /// <summary>Gathers what one view can see and draws it with one call for each mesh, solid things first.</summary>
 internal sealed class DrawQueue : IDisposable
 {
@@ -23,7 +35,7 @@ internal sealed class DrawQueue : IDisposable
             Sweep();
     }
 
-    public void Add(Mesh mesh, in Matrix4x4 world, Colour tint, bool glows = false)
+    public void Add(Mesh mesh, in Matrix4x4 world, Colour tint, bool glows = false, Parts which = Parts.All)
     {
         if (tint.A <= 0 || !frustum.Touches(mesh.Bounds.Transformed(world)))
             return;
@@ -38,7 +50,11 @@ internal sealed class DrawQueue : IDisposable
             if (split.Length > 1 && !frustum.Touches(part.Bounds.Transformed(world)))
                 continue;
 
-            var (queue, waiting) = part.IsSeeThrough || tint.A < 1 ? (part.Blended, blended) : (part.Solid, solid);
+            var isBlended = part.IsSeeThrough || tint.A < 1;
+            if (which != Parts.All && isBlended != (which == Parts.SeeThrough))
+                continue;
+
+            var (queue, waiting) = isBlended ? (part.Blended, blended) : (part.Solid, solid);
             if (queue.Count == 0)
                 waiting.Add(part);
             queue.Add(instance);

@@ -45,6 +45,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>In place of <see cref="WorldToMap"/>, puts every point in the sun.</summary>
     public static Matrix4x4 NoShadows { get; } = new() { M43 = -1 };
 
+    /// <summary>How many times the map has been drawn, so that what was shaded by an older one can tell.</summary>
+    public int Drawings { get; private set; }
+
     /// <summary>From the world to the map's texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
 
@@ -77,6 +80,7 @@ internal sealed class ShadowMap : IDisposable
 
     private void Draw(List<PlacedModel> models, in Matrix4x4 toSun, DrawQueue queue)
     {
+        Drawings++;
         WorldToMap = toSun * Matrix4x4.CreateTranslation(-covered.Min)
             * Matrix4x4.CreateScale(Vector3.One / covered.Size);
         var viewProjection = WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);

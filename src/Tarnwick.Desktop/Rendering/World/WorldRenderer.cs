@@ -24,31 +24,65 @@ public sealed class WorldRenderer : IDisposable
     private static readonly Colour PatchColour = new(0.05f, 0.1f, 0.22f, PatchOpacity);
 
     private readonly ShaderProgram shader = new("Lit");
+    private readonly Lazy<ShaderProgram> plainShader = new(() => new ShaderProgram("Plain"));
     private readonly ShadowMap worldShadows = new(side: 2048);
     private readonly ShadowMap portraitShadows = new(side: 512);
     private readonly SceneContents contents = new();
     private readonly DrawQueue queue = new();
+    private readonly StillWorld still = new();
+    private readonly Layer stillLayer = new();
+
+    /// <summary>
+    /// Whether models that stand still are drawn once into a layer and copied in while it holds, or drawn every
+    /// frame. The pictures are the same.
+    /// </summary>
+    public bool KeepsStillModels { get; set; } = true;
+
+    /// <summary>How many models the last frame copied in from the layer, not drawing them.</summary>
+    public int ModelsCopied { get; private set; }
 
     /// <summary>Fills the bound target, whose width is <paramref name="aspect"/> times its height.</summary>
     public void Draw(Camera camera, float aspect)
     {
-        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
         contents.Gather(Stage.Root, Matrix4x4.Identity);
-
         var fieldOfView = float.DegreesToRadians(camera.FieldOfView);
-        var viewProjection = ViewFrom(camera.Position, camera.Rotation)
-            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, aspect, camera.Near, camera.Far);
+        var viewProjection = ViewProjection(camera, aspect);
         var light = Lighting.Of(contents.Sun);
 
         Span<Vector3> seen = stackalloc Vector3[8];
         FindSeenCorners(camera, new Vector2(aspect, 1) * MathF.Tan(fieldOfView / 2), seen);
         worldShadows.Prepare(contents.Models, seen, light.Rotation, queue);
 
+        var copied = KeepsStillModels && CopyStillModels(camera, viewProjection, light);
+        ModelsCopied = copied ? still.Count : 0;
+        if (!copied)
+            Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+
         queue.Begin(viewProjection);
         QueuePatches(light.TowardsSun);
-        QueueModels();
+        if (copied)
+            QueueMovingModels();
+        else
+            QueueModels();
         QueueParticles();
         Flush(viewProjection, light, worldShadows.WorldToMap);
+    }
+
+    /// <summary>
+    /// What <see cref="Draw"/> shows, in the plain colours of its meshes, with no light, shadow or patch: the floor
+    /// that drawing the world could cost.
+    /// </summary>
+    public void DrawPlain(Camera camera, float aspect)
+    {
+        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+        contents.Gather(Stage.Root, Matrix4x4.Identity);
+        var viewProjection = ViewProjection(camera, aspect);
+        queue.Begin(viewProjection);
+        QueueModels();
+        QueueParticles();
+        plainShader.Value.Use();
+        plainShader.Value.Set("viewProjection", viewProjection);
+        queue.Flush();
     }
 
     /// <summary>
@@ -96,15 +130,63 @@ public sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         queue.Dispose();
+        stillLayer.Dispose();
         worldShadows.Dispose();
         portraitShadows.Dispose();
         shader.Dispose();
+        if (plainShader.IsValueCreated)
+            plainShader.Value.Dispose();
     }
 
     private void QueueModels(float opacity = 1)
     {
         foreach (var (model, world, _) in contents.Models)
             queue.Add(model.Mesh, world, model.Tint.WithAlpha(model.Tint.A * opacity));
+    }
+
+    /// <summary>Everything that the layer does not hold: what moves, and the see-through parts of what does not.</summary>
+    private void QueueMovingModels()
+    {
+        for (var i = 0; i < contents.Models.Count; i++)
+        {
+            var (model, world, _) = contents.Models[i];
+            queue.Add(model.Mesh, world, model.Tint, which: still.IsStill(i) ? Parts.SeeThrough : Parts.All);
+        }
+    }
+
+    /// <summary>Copies in the layer of still models, drawn anew if it no longer holds. Says whether it could.</summary>
+    private bool CopyStillModels(Camera camera, in Matrix4x4 viewProjection, Lighting light)
+    {
+        var view = new StillView(
+            viewProjection, light, worldShadows.WorldToMap, worldShadows.Drawings, camera.Background.Rgba,
+            OpenGl.BoundTarget);
+        var plan = stillLayer.CanCopy ? still.Plan(contents.Models, view) : StillPlan.DrawAll;
+        if (plan == StillPlan.DrawAll)
+            return false;
+
+        if (stillLayer.Fit(view.Target) | plan == StillPlan.Redraw)
+            DrawStillLayer(camera, viewProjection, light);
+        stillLayer.CopyIntoTarget();
+        if (stillLayer.CanCopy)
+            return true;
+
+        still.Forget();
+        return false;
+    }
+
+    private void DrawStillLayer(Camera camera, in Matrix4x4 viewProjection, Lighting light)
+    {
+        using var target = stillLayer.Open();
+        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+        queue.Begin(viewProjection);
+        for (var i = 0; i < contents.Models.Count; i++)
+        {
+            var (model, world, _) = contents.Models[i];
+            if (still.IsStill(i))
+                queue.Add(model.Mesh, world, model.Tint, which: Parts.Solid);
+        }
+
+        Flush(viewProjection, light, worldShadows.WorldToMap);
     }
 
     private void QueuePatches(Vector3 towardsSun)
@@ -158,6 +240,10 @@ public sealed class WorldRenderer : IDisposable
 
         return extent;
     }
+
+    private static Matrix4x4 ViewProjection(Camera camera, float aspect) =>
+        ViewFrom(camera.Position, camera.Rotation) * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(camera.FieldOfView), aspect, camera.Near, camera.Far);
 
     private static Matrix4x4 ViewFrom(Vector3 position, Quaternion rotation) =>
         Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));

@@ -1,0 +1,50 @@
+namespace Vantric.Tarnwick.Desktop.Rendering;
+
+/// <summary>
+/// An offscreen target made like the one bound when it was fitted, to the sample, so that a copy of it into that
+/// target is what drawing there would have left.
+/// </summary>
+internal sealed class Layer : IDisposable
+{
+    private (uint Framebuffer, uint[] Buffers)? storage;
+    private bool copyUntried;
+
+    public TargetFormat Format { get; private set; }
+
+    /// <summary>Whether this driver can copy such a layer into its target; until it fails, it is assumed to.</summary>
+    public bool CanCopy { get; private set; } = true;
+
+    /// <summary>Remakes the layer, empty, if the bound target is not of its format. Says whether it did.</summary>
+    public bool Fit(TargetFormat format)
+    {
+        if (storage is not null && format == Format)
+            return false;
+
+        Free();
+        Format = format;
+        storage = OpenGl.CreateFramebuffer(format);
+        CanCopy = storage is not null;
+        copyUntried = true;
+        return true;
+    }
+
+    /// <summary>Diverts drawing into the layer until disposed.</summary>
+    public RenderTarget Open() => new(storage!.Value.Framebuffer, Format.Width, Format.Height);
+
+    /// <summary>Overwrites the bound target, colour and depth, with the layer.</summary>
+    public void CopyIntoTarget()
+    {
+        var copied = OpenGl.CopyInto(storage!.Value.Framebuffer, Format);
+        if (copyUntried)
+            (CanCopy, copyUntried) = (copied, false);
+    }
+
+    public void Dispose() => Free();
+
+    private void Free()
+    {
+        if (storage is var (framebuffer, buffers))
+            OpenGl.DeleteFramebuffer(framebuffer, buffers);
+        storage = null;
+    }
+}

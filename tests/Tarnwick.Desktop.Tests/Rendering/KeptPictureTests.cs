@@ -1,0 +1,82 @@
+using Vantric.Tarnwick.Desktop.Window;
+using Vantric.Tarnwick.Playtest.Harness;
+
+namespace Vantric.Tarnwick.Desktop.Tests;
+
+/// <summary>What is kept from frame to frame, to draw less, changes nothing that the player sees.</summary>
+public sealed class KeptPictureTests : IDisposable
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    // Frames in which the farm's still models settle and are kept.
+    private const int SettlingFrames = 30;
+
+    // A channel may differ by this much, and this share of the pixels by more.
+    private const int ChannelTolerance = 3;
+    private const double MostStrayPixels = 0.001;
+
+    private readonly VirtualScreen screen = new();
+
+    public KeptPictureTests() => screen.Adopt();
+
+    public void Dispose() => screen.Dispose();
+
+    [WindowFact]
+    public void The_farm_looks_the_same_kept_or_drawn_anew_at_rest_after_a_drag_and_in_another_light()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = TestGame.PastTutorial();
+        game.Run(2);
+        AssertKeptLooksDrawn("at rest");
+
+        game.Drag(new Vector2(0, 100), new Vector2(120, -80));
+        game.Run(1);
+        AssertKeptLooksDrawn("after a drag");
+
+        // Nothing else moves, so that only the view can tell an old layer from a new one.
+        Camera.Main!.Parent!.LocalPosition += new Vector3(2, 0, 1);
+        AssertKeptLooksDrawn("after a nudge of the camera alone");
+
+        // The shadows stay as they are, so that only the light can tell an old layer from a new one.
+        var sun = Stage.Find<Sun>();
+        sun.Intensity = 0.6f;
+        sun.Colour = new Colour(1, 0.8f, 0.6f);
+        AssertKeptLooksDrawn("in another light");
+
+        void AssertKeptLooksDrawn(string when)
+        {
+            var world = window.Renderer.World;
+            world.KeepsStillModels = false;
+            var drawn = window.Renderer.Screenshot(Width, Height);
+
+            // Every frame counts, from the first after the change, which an old layer would spoil.
+            world.KeepsStillModels = true;
+            for (var frame = 0; frame < SettlingFrames; frame++)
+            {
+                var stray = StrayShare(drawn, window.Renderer.Screenshot(Width, Height));
+                Assert.True(stray <= MostStrayPixels, $"{when}, frame {frame}: {stray:P3} of the pixels differ.");
+            }
+
+            Assert.True(world.ModelsCopied > 0, $"{when}: nothing was kept.");
+        }
+    }
+
+    private static double StrayShare(Texture a, Texture b)
+    {
+        var stray = 0;
+        for (var pixel = 0; pixel < a.Pixels.Length; pixel += 4)
+        {
+            for (var channel = 0; channel < 4; channel++)
+            {
+                if (Math.Abs(a.Pixels[pixel + channel] - b.Pixels[pixel + channel]) > ChannelTolerance)
+                {
+                    stray++;
+                    break;
+                }
+            }
+        }
+
+        return stray / (a.Pixels.Length / 4.0);
+    }
+}
