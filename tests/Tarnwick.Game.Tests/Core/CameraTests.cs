@@ -41,11 +41,12 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_bottom_bars_keep_drags_and_the_wheel_but_the_farm_beside_them_does_not()
+    public void The_bars_keep_drags_and_the_wheel_but_the_farm_beside_them_does_not()
     {
         game.Runtime.ScreenSize = new(1700, 960);
         game.Drag(new Vector2(-260, -210), new(40, 0));
         game.Wheel(1, at: new(0, -210));
+        game.Wheel(1, at: new(0, 440));
         Assert.Equal((Vector3.Zero, 20), (Camera.LocalPosition, Camera.FieldOfView));
 
         game.Drag(new Vector2(-600, -210), new(40, 0));

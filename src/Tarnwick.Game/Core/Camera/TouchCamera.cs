@@ -216,10 +216,10 @@ public sealed class TouchCamera(GenericInput genericInput) : Component
             SetZoom(Maths.MoveTowards(Fov, Fov * before / now, PinchDegreesPerSecond * Time.Delta));
     }
 
-    // Over the tab panel the wheel belongs to its list.
+    // Over the tab panel the wheel belongs to its list, and over the bars and buttons to nothing.
     private void ZoomByWheel()
     {
-        if (Pointer.Wheel != 0 && TouchZone.AllowsDrag(Pointer.Position))
+        if (Pointer.Wheel != 0 && !Pointer.IsOverUI && TouchZone.AllowsDrag(Pointer.Position))
             SetZoom(Maths.MoveTowards(Fov, Fov - Pointer.Wheel * WheelDegreesPerNotch, MostWheelDegreesPerFrame));
     }
 
