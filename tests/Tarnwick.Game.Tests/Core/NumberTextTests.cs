@@ -48,6 +48,26 @@ public sealed class NumberTextTests : IDisposable
         Assert.Equal("20 Milliarden", Utility.ConvertToUIString(20e9, shortPostFix: false));
     }
 
+    /// <summary>Only a plain 1 takes the singular: 1.5 and 1,000 are as plural as 20.</summary>
+    [Theory]
+    [InlineData(GameLanguage.DE, 1e9, "1 Milliarde")]
+    [InlineData(GameLanguage.DE, 1e12, "1 Billion")]
+    [InlineData(GameLanguage.DE, 1.5e9, "1.5 Milliarden")]
+    [InlineData(GameLanguage.PT, 1e9, "1 bilhão")]
+    [InlineData(GameLanguage.ES, 1e12, "1 billón")]
+    [InlineData(GameLanguage.ES, 1e9, "1 mil millones")]
+    [InlineData(GameLanguage.FR, 1e9, "1 milliard")]
+    [InlineData(GameLanguage.FR, 2e9, "2 milliards")]
+    [InlineData(GameLanguage.EN, 1e9, "1 Billion")]
+    public void A_single_one_is_named_in_the_singular(GameLanguage language, double value, string text)
+    {
+        using var culture = new CultureScope("en-GB");
+        Language.Instance.SetLanguage((int)language);
+        Utility.ResetCurrencyStringsNotations();
+
+        Assert.Equal(text, Utility.ConvertToUIString(value, shortPostFix: false));
+    }
+
     [Fact]
     public void A_counter_is_written_without_allocating_and_always_fits()
     {

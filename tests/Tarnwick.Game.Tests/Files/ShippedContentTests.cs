@@ -35,7 +35,8 @@ public sealed class ShippedContentTests : IDisposable
         .. Each(game.Tables.levelDict.Keys, "WoolLevelName", "WoolLevelDescription"),
         .. Each(game.PermitShop.Permits.Keys, "PermitName", "PermitDescription"),
         .. Each([1, 2], "HouseWarningText", "ShippingDepotWarningText"),
-        .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations"),
+        .. Each(Enumerable.Range(1, NumberText.NamedPowerCount), "CurrencyShortNotations", "CurrencyLongNotations",
+            "CurrencyLongNotationOne"),
         .. Each(game.Tables.commonResearchesDict.Keys, "CommonResearchName", "CommonResearchDescription"),
         .. Each(game.Tables.epicResearchesDict.Keys, "EpicResearchName", "EpicResearchDescription"),
         .. Each(

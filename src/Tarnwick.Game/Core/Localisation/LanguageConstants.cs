@@ -12,6 +12,7 @@ public static class LanguageConstants
     public const string TimeRemaining = "Time Remaining";
     public const string CurrencyShortNotations = nameof(CurrencyShortNotations);
     public const string CurrencyLongNotations = nameof(CurrencyLongNotations);
+    public const string CurrencyLongNotationOne = nameof(CurrencyLongNotationOne);
 
     // Houses and research.
     public const string MaxCapacity = nameof(MaxCapacity);

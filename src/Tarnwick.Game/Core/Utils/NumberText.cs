@@ -17,7 +17,7 @@ public static class NumberText
     private const double CountersShowCentsBelow = 1000;
     private const int FineDecimals = 3;
 
-    private static readonly PerRun<List<(string Short, string Long)>> powerNames = new(() => []);
+    private static readonly PerRun<List<(string Short, string Long, string LongOfOne)>> powerNames = new(() => []);
 
     extension(Utility)
     {
@@ -65,17 +65,18 @@ public static class NumberText
             return WithName(buffer, Write(mantissa, FineDecimals, culture, buffer), power, shortPostFix);
         }
 
-        public static string GetCurrencyNamePostFix(int powerOfTen, bool isShort)
+        /// <param name="isOne">Whether the name follows a plain 1, which some languages name in the singular.</param>
+        public static string GetCurrencyNamePostFix(int powerOfTen, bool isShort, bool isOne = false)
         {
             var names = powerNames.Value;
             for (var number = names.Count + 1; number <= NamedPowerCount; number++)
             {
                 names.Add((Text(Lang.CurrencyShortNotations + number),
-                    Text(Lang.CurrencyLongNotations + number)));
+                    Text(Lang.CurrencyLongNotations + number), Text(Lang.CurrencyLongNotationOne + number)));
             }
 
             var name = names[Math.Clamp(powerOfTen / 3 - 1, 1, NamedPowerCount) - 1];
-            return isShort ? name.Short : name.Long;
+            return isShort ? name.Short : isOne ? name.LongOfOne : name.Long;
         }
 
         public static void ResetCurrencyStringsNotations() => powerNames.Value.Clear();
@@ -91,7 +92,7 @@ public static class NumberText
 
     private static ReadOnlySpan<char> WithName(Span<char> buffer, int length, int power, bool isShort)
     {
-        var name = Utility.GetCurrencyNamePostFix(power, isShort);
+        var name = Utility.GetCurrencyNamePostFix(power, isShort, isOne: buffer[..length] is "1");
         buffer[length++] = ' ';
         name.CopyTo(buffer[length..]);
         return buffer[..(length + name.Length)];
