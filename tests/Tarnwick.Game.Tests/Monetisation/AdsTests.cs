@@ -121,11 +121,13 @@ public sealed class AdsTests
         game.Run(3);
         Assert.Equal(2, game.Machine.Log.Lines.Count(line => line.Contains("Rewarded ad failed to load")));
 
+        // Still in the loading scene, so the kit is asked itself.
         game.Machine.Settings[StandIn.FailingSetting] = main;
-        Assert.False(AskForVideo());
+        Assert.False(Ads.isRewardedAdAvaialble());
+        Ads.ShowRewardedAd(null, "Test");
         game.Run(2);
 
-        Assert.True(cAdsManager.Instance.isVideoAdsAvailable);
+        Assert.True(Ads.isRewardedAdAvaialble());
         Assert.False(game.IsShown("RewardedAd"));
     }
 

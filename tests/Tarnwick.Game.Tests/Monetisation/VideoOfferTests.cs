@@ -4,6 +4,9 @@ public sealed class VideoOfferTests
 {
     private const float Leap = 1;
 
+    /// <summary>Long enough for a video to be sat through and to pay.</summary>
+    private const float VideoSeconds = 12;
+
     private static VideoAdsController Videos => GameController.SharedInstance.videoAdsController;
 
     private static AdsNotificationModel? Offer =>
@@ -74,6 +77,39 @@ public sealed class VideoOfferTests
         Assert.Equal(2, Videos.adsWatchedLifeTime);
     }
 
+    /// <summary>A loaded video is at hand throughout, so only the caps can stand in the way.</summary>
+    [Theory]
+    [InlineData("0.1,0.1,0,1,2,30", false)]
+    [InlineData("0.1,0.1,0,1,30,2", true)]
+    public void At_a_cap_no_video_is_available_or_pays_until_a_restart_or_for_the_farms_cap_a_reset(
+        string row, bool resetHelps)
+    {
+        using var game = Start(row);
+        List<AdPlacement> paid = [];
+        EventManager.GiveRewardOnVideo.Subscribe(Stage.Lifetime, (placement, _, _) => paid.Add(placement));
+        game.Run(2);
+        Assert.True(AskForVideo(AdPlacement.AdsOnBoost));
+        Videos.AdsWatched();
+        game.Run(VideoSeconds);
+        Videos.AdsWatched();
+
+        Assert.False(cAdsManager.Instance.isVideoAdsAvailable);
+        Assert.False(AskForVideo(AdPlacement.AdsOnTenPercent));
+        game.Run(VideoSeconds);
+        Assert.Equal([AdPlacement.AdsOnBoost], paid);
+        Assert.False(game.IsShown("RewardedAd"));
+
+        game.Controller.ResetState(isPrestige: false);
+        Assert.Equal(resetHelps, cAdsManager.Instance.isVideoAdsAvailable);
+        Assert.Equal(resetHelps, AskForVideo(AdPlacement.AdsOnSpin));
+        game.Run(VideoSeconds);
+        Assert.Equal(resetHelps ? [AdPlacement.AdsOnBoost, AdPlacement.AdsOnSpin] : [AdPlacement.AdsOnBoost], paid);
+
+        game.Kill();
+        game.Run(2);
+        Assert.True(cAdsManager.Instance.isVideoAdsAvailable);
+    }
+
     [Fact]
     public void The_next_offer_waits_for_an_answer_to_the_last()
     {
@@ -102,6 +138,9 @@ public sealed class VideoOfferTests
             new[] { 2, 1, 2 }.Select(Videos.GetSponsorForCount).Select(it => (it!.id, it.link)).ToList());
         Assert.Null(Videos.GetSponsorForCount(3));
     }
+
+    private static bool AskForVideo(AdPlacement placement) =>
+        cAdsManager.Instance.ShowAds(placement, RewardType.Cash, 7, "Test");
 
     /// <param name="spiritWool">The farm earns 100 a second, and a tenth more for each; its share is below the least offer.</param>
     private static TestGame Start(string row, int earlierSessions = 5, float counted = 0, double spiritWool = 200) =>

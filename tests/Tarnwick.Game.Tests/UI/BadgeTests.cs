@@ -60,6 +60,27 @@ public sealed class BadgeTests
         Assert.True(game.IsShown(button));
     }
 
+    [Theory]
+    [InlineData("TenPercent")]
+    [InlineData("SpinWheelBadge")]
+    public void A_side_button_leaves_once_the_farms_videos_are_used_up_and_returns_with_the_next_farm(string button)
+    {
+        using var game = TestGame.PastTutorial(setUp: game => game.ReplaceRows("[ADS DATA]", "4,8,60,40,30,2"));
+        game.Run(31, LongFrame);
+        Assert.True(game.IsShown(button));
+
+        game.Controller.videoAdsController.AdsWatched();
+        game.Controller.videoAdsController.AdsWatched();
+        game.Step();
+        Assert.False(game.IsShown(button));
+        game.Run(60, LongFrame);
+        Assert.False(game.IsShown(button));
+
+        game.Controller.ResetState(isPrestige: false);
+        game.Run(31, LongFrame);
+        Assert.True(game.IsShown(button));
+    }
+
     [Fact]
     public void The_piggy_bank_stays_in_sight_while_it_fills_and_leaves_after_the_last_deposit()
     {

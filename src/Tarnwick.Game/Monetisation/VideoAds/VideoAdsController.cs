@@ -1,8 +1,9 @@
 namespace Vantric.Tarnwick.Monetisation;
 
 /// <summary>
-/// Counts the rewarded videos that are watched, and some minutes after each puts a video offer into the tray. Its caps
-/// stop only those offers.
+/// Counts the rewarded videos that are watched, and some minutes after each puts a video offer into the tray. Once the
+/// run's or the farm's cap is reached, no video is offered or shown anywhere until a restart or, for the farm's cap, a
+/// farm reset.
 /// </summary>
 public sealed class VideoAdsController
 {
@@ -51,6 +52,10 @@ public sealed class VideoAdsController
     private int count;
     private Routine? clock;
 
+    /// <summary>Whether the caps of the run and the farm leave room for another video.</summary>
+    public bool IsBelowCaps =>
+        adsShownCountPerSession < adsData.maxPerSession && adsShownCountPerFarm < adsData.maxPerFarm;
+
     public static float TotalProbability(List<RewardData> list) => list.Sum(row => row.Probability);
 
     public void Initialize()
@@ -77,7 +82,7 @@ public sealed class VideoAdsController
     /// <summary>Schedules the next offer, unless a cap has been reached.</summary>
     public void CreateAds()
     {
-        showAds = adsShownCountPerSession < adsData.maxPerSession && adsShownCountPerFarm < adsData.maxPerFarm;
+        showAds = IsBelowCaps;
         if (!showAds)
             return;
 

@@ -14,12 +14,22 @@ public sealed class cAdsManager
 
     public static cAdsManager Instance => instance.Value;
 
-    public bool isVideoAdsAvailable => AdMobController.Instance.IsRewardedAdLoaded();
+    /// <summary>Whether a video can be shown now: one is loaded, and the caps on videos leave room for it.</summary>
+    public bool isVideoAdsAvailable => IsBelowCaps && AdMobController.Instance.IsRewardedAdLoaded();
 
-    /// <returns>Whether a video is now on screen. If not, this request never pays; one loads for the next.</returns>
+    private static bool IsBelowCaps => TheGame.videoAdsController.IsBelowCaps;
+
+    /// <returns>
+    /// Whether a video is now on screen. If not, this request never pays; unless a cap stands in the way, one loads for
+    /// the next.
+    /// </returns>
     public bool ShowAds(
         AdPlacement placement, RewardType rewardType, double rewardAmount, string rvName, bool adDisable = false)
     {
+        // The kit would show a loaded video whatever is asked, so past a cap it is not asked at all.
+        if (!IsBelowCaps)
+            return false;
+
         (_placement, _rewardType, _rewardAmount) = (placement, rewardType, rewardAmount);
         var wasLoaded = isVideoAdsAvailable;
         AdMobController.Instance.ShowRewarded(GiveRewardOnVideoSuccess, rvName);

@@ -1,6 +1,9 @@
 namespace Vantric.Tarnwick.Views;
 
-/// <summary>Brings a button onto the HUD after a wait, which starts over for as long as the tutorial runs.</summary>
+/// <summary>
+/// Brings a video's button onto the HUD after a wait, which starts over for as long as the tutorial runs or the caps on
+/// videos leave no room for one. A button that could only say that there is no video goes away again.
+/// </summary>
 public abstract class DelayedButton : Component
 {
     private const float WaitSeconds = 30;
@@ -22,9 +25,15 @@ public abstract class DelayedButton : Component
 
     protected virtual void OnShown() { }
 
+    protected override void OnUpdate()
+    {
+        if (Button.Active && !TheGame.videoAdsController.IsBelowCaps)
+            ResetState();
+    }
+
     private void ShowAfter30Secs()
     {
-        if (TheGame.IsTutorialMode)
+        if (TheGame.IsTutorialMode || !TheGame.videoAdsController.IsBelowCaps)
         {
             ResetState();
             return;
