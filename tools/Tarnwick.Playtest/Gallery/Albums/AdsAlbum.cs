@@ -14,6 +14,14 @@ internal sealed class AdsAlbum : IAlbum
         Ad("ads-interstitial", kit => kit.ShowIntersitialAd()),
         Ad("ads-rewarded", kit => kit.ShowRewardedAd(() => { }, "Gallery")),
         Ad("ads-interstitial-wide", kit => kit.ShowIntersitialAd()) with { Size = Shot.Wide },
+        Shot.Farm("ads-none-left", setUp: AllowAds, script: game =>
+        {
+            var videos = game.Controller.videoAdsController;
+            while (videos.IsBelowCaps)
+                videos.AdsWatched();
+            videos.WatchVideo(AdPlacement.AdsOnTenPercent, RewardType.Cash, 1, "Gallery");
+            game.Run(1);
+        }),
     ];
 
     private static void AllowAds(TestGame game) => game.Machine.Settings.Clear();
