@@ -142,7 +142,7 @@ public sealed class ResearchScreenTests
     [Fact]
     public void A_video_grants_the_research_that_was_clicked_even_if_its_cell_has_moved_on()
     {
-        using var game = Opened(epic: true);
+        using var game = Opened(epic: true, setUp: game => game.ReplaceRows("[ADS DATA]", "4,8,60,40,2,1"));
         Assert.Equal(ColorConstants.rvColor, game.Find<KitButton>("Research1/Upgrade").Tint);
         game.Click("Research1/Upgrade");
         game.ResearchTable.ScrollTo(10);
@@ -150,6 +150,14 @@ public sealed class ResearchScreenTests
 
         Assert.Equal((1, 1), (game.Research.GetEpicResearchUpgradeCount(1), game.Research.totalEpicResearches));
         Assert.Equal(0, game.Ledger.GoldenWool);
+
+        // It was the farm's one video, so the next research is only for sale.
+        game.ResearchTable.ScrollTo(0);
+        game.Run(1);
+        Assert.NotEqual(ColorConstants.rvColor, game.Find<KitButton>("Research1/Upgrade").Tint);
+        game.Click("Research1/Upgrade");
+        game.Run(7);
+        Assert.Equal(1, game.Research.totalEpicResearches);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class EpicResearchList(ResearchController researches, TableView ta
 
     private static void UpdateEpicResearchButton(KitButton button, bool affordable)
     {
-        var offersVideo = !affordable && FirebaseManager.premium_rv_enabled;
+        var offersVideo = !affordable && ResearchItemEventHandler.OffersVideo;
         button.Label.Active = !offersVideo;
         button.Caption.Tint = affordable ? Palette.White : Palette.White.WithAlpha(FadedOpacity);
         (button.Tint, button.Icon.Picture) =

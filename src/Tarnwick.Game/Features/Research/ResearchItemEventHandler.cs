@@ -46,7 +46,7 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
         {
             Acknowledge();
         }
-        else if (FirebaseManager.premium_rv_enabled)
+        else if (OffersVideo)
         {
             Device.Preferences[VideoOwedKey] = Owed;
             Peltrix.Instance.ShowRewardedAd(() => GiveReward(researchId), "PremiumReserch");
@@ -58,6 +58,9 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
 
         TheGame.piggyBankController.AddPiggyBank(1);
     }
+
+    /// <summary>Whether an epic research can be had for a video, which counts against the caps on videos like any.</summary>
+    public static bool OffersVideo => FirebaseManager.premium_rv_enabled && TheGame.videoAdsController.IsBelowCaps;
 
     public void CommonInfoButtonClicked() => Explain(ResearchLooks.Common);
 
@@ -86,6 +89,8 @@ public sealed class ResearchItemEventHandler(ResearchItemRefs refs) : Component
         if (Device.Preferences[VideoOwedKey] != Owed)
             return;
 
+        // Counted first, so that the cells which the research redraws offer no video past a cap.
+        TheGame.videoAdsController.AdsWatched();
         Researches.UpgradeResearch(researchId);
         TheGame.piggyBankController.AddPiggyBank(1);
         Device.Preferences[VideoOwedKey] = NotOwed;
