@@ -31,7 +31,7 @@ public sealed class cAdsManager
             return false;
 
         (_placement, _rewardType, _rewardAmount) = (placement, rewardType, rewardAmount);
-        var wasLoaded = isVideoAdsAvailable;
+        var wasLoaded = AdMobController.Instance.IsRewardedAdLoaded();
         AdMobController.Instance.ShowRewarded(GiveRewardOnVideoSuccess, rvName);
         return wasLoaded;
     }
