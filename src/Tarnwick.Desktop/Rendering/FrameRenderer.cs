@@ -18,14 +18,17 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
     public void Draw(int width, int height)
     {
+        var pixels = new Vector2(width, height);
+        var pixelsPerUnit = Screen.PixelsPerUnit(pixels);
+        painter.Prepare(Canvas.OnScreen, pixels, pixelsPerUnit);
+
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (Camera.Main is { } camera)
             world.Draw(camera, (float)width / height);
         else
             Raylib.ClearBackground(Color.Black);
 
-        var pixels = new Vector2(width, height);
-        painter.Draw(Canvas.OnScreen, pixels, Screen.PixelsPerUnit(pixels));
+        painter.Draw(Canvas.OnScreen, pixels, pixelsPerUnit);
     }
 
     /// <summary>Only the world, in its meshes' plain colours: what drawing a frame could at least cost.</summary>

@@ -19,6 +19,9 @@ internal sealed class Brush(Atlas atlas)
     private Rect? scissor;
     private bool isAtRest;
 
+    /// <summary>Whether this pass only finds what the atlas lacks, drawing nothing.</summary>
+    public bool IsDry { get; private set; }
+
     /// <summary>Pixels of a patch to one unit of the element.</summary>
     public float Density { get; private set; }
 
@@ -28,15 +31,22 @@ internal sealed class Brush(Atlas atlas)
     /// <summary>Pixels of its patch's clear gutter that a quad takes in, to smooth a turned or scaled edge.</summary>
     public float Fringe => isAtRest ? 0 : Atlas.Fringe;
 
-    public void Open(Vector2 targetPixels, float scale)
+    /// <summary>
+    /// Starts a pass over a target of <paramref name="targetPixels"/>. A <paramref name="dry"/> pass draws nothing and
+    /// touches no graphics state, while the painters still rasterise whatever the atlas lacks.
+    /// </summary>
+    public void Open(Vector2 targetPixels, float scale, bool dry = false)
     {
-        (targetSize, pixelsPerUnit) = (targetPixels, scale);
+        (targetSize, pixelsPerUnit, IsDry) = (targetPixels, scale, dry);
         Resume();
     }
 
     /// <summary>Sets up the graphics state, at the start and after something else has drawn.</summary>
     public void Resume()
     {
+        if (IsDry)
+            return;
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, targetSize.X, targetSize.Y, 0, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
@@ -49,6 +59,12 @@ internal sealed class Brush(Atlas atlas)
     /// <summary>Draws what is waiting and hands the graphics state back.</summary>
     public void Close()
     {
+        if (IsDry)
+        {
+            IsDry = false;
+            return;
+        }
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.DisableScissorTest();
@@ -96,7 +112,7 @@ internal sealed class Brush(Atlas atlas)
     /// <summary>Draws the piece of a quad between four corners, each given in shares of the quad.</summary>
     public void Polygon(Rect area, Rect source, Colour colour, ReadOnlySpan<Vector2> corners)
     {
-        if (area.IsEmpty)
+        if (area.IsEmpty || IsDry)
             return;
 
         ApplyClip();
@@ -118,7 +134,7 @@ internal sealed class Brush(Atlas atlas)
 
     public void ApplyClip()
     {
-        if (scissor == Clip)
+        if (scissor == Clip || IsDry)
             return;
 
         Rlgl.DrawRenderBatchActive();

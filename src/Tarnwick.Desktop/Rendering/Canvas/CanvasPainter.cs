@@ -25,10 +25,21 @@ internal sealed class CanvasPainter : IPainter, IDisposable
     }
 
     /// <summary>Draws canvases, back to front, about the middle of the bound target.</summary>
-    public void Draw(IReadOnlyList<Canvas> canvases, Vector2 targetPixels, float pixelsPerUnit)
+    public void Draw(IReadOnlyList<Canvas> canvases, Vector2 targetPixels, float pixelsPerUnit) =>
+        Pass(canvases, targetPixels, pixelsPerUnit, dry: false);
+
+    /// <summary>
+    /// Rasterises into the atlas whatever drawing these canvases would need, and draws nothing. Done before a frame's
+    /// first drawing, this keeps the atlas from being written while the frame uses it, which makes the rasteriser
+    /// finish all that was drawn before it can go on.
+    /// </summary>
+    public void Prepare(IReadOnlyList<Canvas> canvases, Vector2 targetPixels, float pixelsPerUnit) =>
+        Pass(canvases, targetPixels, pixelsPerUnit, dry: true);
+
+    private void Pass(IReadOnlyList<Canvas> canvases, Vector2 targetPixels, float pixelsPerUnit, bool dry)
     {
         screenSize = targetPixels / pixelsPerUnit;
-        brush.Open(targetPixels, pixelsPerUnit);
+        brush.Open(targetPixels, pixelsPerUnit, dry);
         try
         {
             for (var i = 0; i < canvases.Count; i++)
@@ -57,6 +68,9 @@ internal sealed class CanvasPainter : IPainter, IDisposable
 
     public void Models(SceneObject root)
     {
+        if (brush.IsDry)
+            return;
+
         brush.ApplyClip();
         world.DrawOnCanvas(root, current.ToCanvas, screenSize, current.Opacity);
         brush.Resume();
