@@ -12,6 +12,10 @@ public sealed class KeptPictureTests : IDisposable
     // Frames in which the farm's still models settle and are kept.
     private const int SettlingFrames = 30;
 
+    // World units across the largest model that is brought in to settle, and the frames that it may take to be kept.
+    private const float MostJoinerSize = 3;
+    private const int MostFramesToJoin = 150;
+
     // A channel may differ by this much, and this share of the pixels by more.
     private const int ChannelTolerance = 3;
     private const double MostStrayPixels = 0.001;
@@ -44,6 +48,8 @@ public sealed class KeptPictureTests : IDisposable
         sun.Colour = new Colour(1, 0.8f, 0.6f);
         AssertKeptLooksDrawn("in another light");
 
+        AssertJoinerLooksDrawn();
+
         void AssertKeptLooksDrawn(string when)
         {
             var world = window.Renderer.World;
@@ -59,6 +65,33 @@ public sealed class KeptPictureTests : IDisposable
             }
 
             Assert.True(world.ModelsCopied > 0, $"{when}: nothing was kept.");
+        }
+
+        // A model that comes to rest in sight joins the layer, which is not drawn anew for it, nor left out meanwhile.
+        void AssertJoinerLooksDrawn()
+        {
+            var world = window.Renderer.World;
+            var camera = Camera.Main!;
+            var ahead = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
+            var mesh = Stage.Root.FindAll<Model>().Select(model => model.Mesh)
+                .Where(shape => shape.Bounds.Size.Length() < MostJoinerSize).MaxBy(shape => shape.Bounds.Size.Length())!;
+            Stage.Root.Add(new Model("joiner", mesh) { CastsShadow = false }).LocalPosition =
+                camera.Position + ahead * (-camera.Position.Y / ahead.Y);
+
+            world.KeepsStillModels = false;
+            var drawn = window.Renderer.Screenshot(Width, Height);
+            world.KeepsStillModels = true;
+            var before = 0;
+            for (var frame = 0; frame == 0 || world.ModelsCopied == before; frame++)
+            {
+                Assert.True(frame < MostFramesToJoin, "The joiner was never kept.");
+                var stray = StrayShare(drawn, window.Renderer.Screenshot(Width, Height));
+                Assert.True(stray <= MostStrayPixels, $"joining, frame {frame}: {stray:P3} of the pixels differ.");
+                Assert.True(world.ModelsCopied > 0, $"joining, frame {frame}: everything was drawn anew.");
+                before = frame == 0 ? world.ModelsCopied : before;
+            }
+
+            Assert.Equal(before + 1, world.ModelsCopied);
         }
     }
 

@@ -10,12 +10,16 @@ internal readonly ref struct RenderTarget
     private readonly (int X, int Y, int Width, int Height) outerViewport = OpenGl.Viewport;
     private readonly bool wasScissoring = OpenGl.IsScissoring;
 
-    public RenderTarget(uint framebuffer, int width, int height)
+    /// <summary>Diverts drawing into a framebuffer, cleared unless <paramref name="clear"/> is false.</summary>
+    public RenderTarget(uint framebuffer, int width, int height, bool clear = true)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.DisableScissorTest();
+        if (!clear)
+            return;
+
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
     }

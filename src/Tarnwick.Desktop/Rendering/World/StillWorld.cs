@@ -12,6 +12,9 @@ internal enum StillPlan
     /// <summary>The layer is drawn anew, then copied in.</summary>
     Redraw,
 
+    /// <summary>The models that have just settled are drawn into the layer, which holds otherwise, then it is copied in.</summary>
+    Join,
+
     /// <summary>The layer holds, and is copied in.</summary>
     Copy,
 }
@@ -23,7 +26,8 @@ internal readonly record struct StillView(
 
 /// <summary>
 /// Sorts the models into those that have stood still for a while, which a layer can keep, and those that move, which
-/// are drawn over it each frame. The layer is used while neither the still models nor the view change.
+/// are drawn over it each frame. The layer is used while neither the still models nor the view change; models that
+/// settle are drawn into it as they join, since depth alone decides what the layer shows of them.
 /// </summary>
 internal sealed class StillWorld
 {
@@ -46,7 +50,9 @@ internal sealed class StillWorld
 
     private readonly Dictionary<Model, Track> tracks = [];
     private readonly List<bool> isStill = [];
+    private readonly List<bool> isJoining = [];
     private readonly List<Placing> kept = [];
+    private readonly List<Placing> settled = [];
     private List<Placing> still = [];
     private List<Placing> lastFrames = [];
     private StillView? lastView;
@@ -60,12 +66,17 @@ internal sealed class StillWorld
     /// <summary>Whether the model at this index of the frame's models is in the layer.</summary>
     public bool IsStill(int index) => isStill[index];
 
+    /// <summary>Whether the model at this index of the frame's models joins the layer in this frame.</summary>
+    public bool IsJoining(int index) => isJoining[index];
+
     /// <summary>Sorts this frame's models, and says what to do with the layer.</summary>
     public StillPlan Plan(List<PlacedModel> models, in StillView view)
     {
         frame++;
         isStill.Clear();
+        isJoining.Clear();
         still.Clear();
+        settled.Clear();
         var mayJoin = frame - lastJoin >= FramesBetweenJoins;
         foreach (var (model, world, _) in models)
         {
@@ -82,12 +93,16 @@ internal sealed class StillWorld
             }
 
             track.Seen = frame;
-            if (!track.IsKept && mayJoin && frame - track.Since >= track.Settling && model.Tint.A >= 1)
+            var joins = !track.IsKept && mayJoin && frame - track.Since >= track.Settling && model.Tint.A >= 1;
+            if (joins)
                 (track.IsKept, lastJoin) = (true, frame);
 
             isStill.Add(track.IsKept);
+            isJoining.Add(joins);
             if (track.IsKept)
                 still.Add(placing);
+            if (track.IsKept && !joins)
+                settled.Add(placing);
         }
 
         if (tracks.Count > models.Count + models.Count / 8 + MostLeftUnswept)
@@ -97,10 +112,18 @@ internal sealed class StillWorld
             CollectionsMarshal.AsSpan(lastFrames));
         (lastFrames, still) = (still, lastFrames);
         lastView = view;
+        if (keptView == view && CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(settled)))
+        {
+            if (kept.Count == lastFrames.Count)
+                return StillPlan.Copy;
+
+            kept.Clear();
+            kept.AddRange(lastFrames);
+            return StillPlan.Join;
+        }
+
         if (!isSteady)
             return StillPlan.DrawAll;
-        if (keptView == view && CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(lastFrames)))
-            return StillPlan.Copy;
 
         kept.Clear();
         kept.AddRange(lastFrames);

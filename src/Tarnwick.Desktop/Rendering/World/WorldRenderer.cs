@@ -165,7 +165,9 @@ public sealed class WorldRenderer : IDisposable
             return false;
 
         if (stillLayer.Fit(view.Target) | plan == StillPlan.Redraw)
-            DrawStillLayer(camera, viewProjection, light);
+            DrawStillLayer(camera, viewProjection, light, onlyJoining: false);
+        else if (plan == StillPlan.Join)
+            DrawStillLayer(camera, viewProjection, light, onlyJoining: true);
         stillLayer.CopyIntoTarget();
         if (stillLayer.CanCopy)
             return true;
@@ -174,15 +176,17 @@ public sealed class WorldRenderer : IDisposable
         return false;
     }
 
-    private void DrawStillLayer(Camera camera, in Matrix4x4 viewProjection, Lighting light)
+    /// <summary>Draws the still models' solid parts into the layer, anew or only those that join what it holds.</summary>
+    private void DrawStillLayer(Camera camera, in Matrix4x4 viewProjection, Lighting light, bool onlyJoining)
     {
-        using var target = stillLayer.Open();
-        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+        using var target = stillLayer.Open(clear: !onlyJoining);
+        if (!onlyJoining)
+            Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
         queue.Begin(viewProjection);
         for (var i = 0; i < contents.Models.Count; i++)
         {
             var (model, world, _) = contents.Models[i];
-            if (still.IsStill(i))
+            if (onlyJoining ? still.IsJoining(i) : still.IsStill(i))
                 queue.Add(model.Mesh, world, model.Tint, which: Parts.Solid);
         }
 
