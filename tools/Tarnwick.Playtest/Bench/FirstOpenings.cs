@@ -10,6 +10,9 @@ namespace Vantric.Tarnwick.Playtest.Bench;
 /// </summary>
 internal static class FirstOpenings
 {
+    // A farm keeps its still models within a second of coming into sight.
+    private const int MostFramesToKeep = 40;
+
     public static IEnumerable<(string Name, double Milliseconds)> Measure(GameWindow window) =>
         Shot.All.Where(shot => shot.IsOfTheGame && shot.Size != Shot.Wide)
             .Select(shot => (shot.Name, Of(shot, window)));
@@ -23,10 +26,11 @@ internal static class FirstOpenings
                 slowestStep = starting.LastStepTook;
         });
 
-        // The farm behind the screen was in sight before it opened.
+        // The farm behind the screen was in sight before it opened, long enough for its still models to be kept.
         var canvases = Canvas.OnScreen.ToList();
         canvases.ForEach(canvas => canvas.Opacity = 0);
-        window.Present(framesPerSecond: 0);
+        for (var frame = 0; frame < MostFramesToKeep && (frame == 0 || window.Renderer.World.ModelsCopied == 0); frame++)
+            window.Present(framesPerSecond: 0);
         canvases.ForEach(canvas => canvas.Opacity = 1);
 
         var start = Stopwatch.GetTimestamp();

@@ -40,8 +40,8 @@ internal sealed class StillWorld
     private const int SettlingGrowth = 4;
     private const int LongestSettling = 1800;
 
-    // Frames between the layer's redrawings to take in models that have settled, so that a pile that grows by a crate
-    // at a time is not drawn anew for each.
+    // Frames between the times that models that have settled may join the layer, so that things that pause and go on,
+    // each of which spoils the layer as it leaves, are let in seldom. An empty layer takes them in at once.
     private const int FramesBetweenJoins = 90;
 
     // Models that may have left the scene before their records are swept, beyond an eighth of those in it, so that
@@ -77,7 +77,7 @@ internal sealed class StillWorld
         isJoining.Clear();
         still.Clear();
         settled.Clear();
-        var mayJoin = frame - lastJoin >= FramesBetweenJoins;
+        var mayJoin = frame - lastJoin >= FramesBetweenJoins || lastFrames.Count == 0;
         foreach (var (model, world, _) in models)
         {
             ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(tracks, model, out var known);
