@@ -6,6 +6,7 @@ namespace Vantric.Tarnwick.Desktop.Rendering;
 /// <summary>
 /// The one texture that the whole UI is drawn from, packed in shelves, with premultiplied alpha.
 /// When it is full it starts afresh, and whatever is still on screen is rasterised again.
+/// Patches added while it defers are placed at once and rasterised together, in bands on every core.
 /// </summary>
 internal sealed unsafe class Atlas : IDisposable
 {
@@ -25,9 +26,14 @@ internal sealed unsafe class Atlas : IDisposable
     // Shelf heights are multiples of this, so that patches of nearly one height share a shelf.
     private const int ShelfStep = 8;
 
+    // Pixels in a band of a patch that is rasterised beside the others; a larger patch is cut into bands.
+    private const int BandPixels = 1 << 16;
+
     private readonly Dictionary<PatchKey, Patch> patches = [];
     private readonly Dictionary<int, (int X, int Y)> openShelves = [];
+    private readonly List<Rasterising> waiting = [];
     private int nextShelfY;
+    private bool defers;
 
     public Atlas()
     {
@@ -41,26 +47,79 @@ internal sealed unsafe class Atlas : IDisposable
 
     public bool TryGet(in PatchKey key, out Patch patch) => patches.TryGetValue(key, out patch);
 
-    /// <summary>Rasterises what <paramref name="draw"/> puts inside <paramref name="bounds"/>.</summary>
-    public Patch Add(in PatchKey key, SKRectI bounds, Action<SKCanvas> draw)
+    /// <summary>
+    /// Rasterises what <paramref name="draw"/> puts inside <paramref name="bounds"/>, then disposes of
+    /// <paramref name="owned"/>. The drawing may be done on any thread, and more than once, each time clipped to a band.
+    /// </summary>
+    public Patch Add(in PatchKey key, SKRectI bounds, Action<SKCanvas> draw, IDisposable? owned = null)
     {
         bounds.Inflate(Gutter, Gutter);
-        using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.ClipRect(SKRectI.Inflate(bounds, -Gutter, -Gutter));
-            draw(canvas);
-        }
-
         var (x, y) = Reserve(bounds.Width, bounds.Height);
-        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, bounds.Width, bounds.Height), (void*)bitmap.GetPixels());
+        waiting.Add(new Rasterising(bounds, x, y, draw, owned));
+        if (!defers)
+            RasteriseWaiting();
+
         var source = new Rect(new Vector2(x, y), new Vector2(x + bounds.Width, y + bounds.Height));
         return patches[key] = new Patch(source.Inset(Gutter), new Vector2(bounds.Left + Gutter, bounds.Top + Gutter));
     }
 
+    /// <summary>Until <see cref="Finish"/>, places the patches that are added, and leaves their pixels till then.</summary>
+    public void Defer() => defers = true;
+
+    /// <summary>Rasterises every patch that is waiting, and stops deferring.</summary>
+    public void Finish()
+    {
+        defers = false;
+        RasteriseWaiting();
+    }
+
     public void Dispose() => Raylib.UnloadTexture(Texture);
+
+    private void RasteriseWaiting()
+    {
+        if (waiting.Count == 0)
+            return;
+
+        var bands = waiting.SelectMany(Bands).ToArray();
+        var pixels = new SKBitmap[bands.Length];
+        try
+        {
+            Parallel.For(0, bands.Length, i => pixels[i] = Rasterise(bands[i]));
+            for (var i = 0; i < bands.Length; i++)
+            {
+                var (patch, top, height) = bands[i];
+                var into = new Rectangle(patch.X, patch.Y + top, patch.Bounds.Width, height);
+                Raylib.UpdateTextureRec(Texture, into, (void*)pixels[i].GetPixels());
+            }
+        }
+        finally
+        {
+            foreach (var bitmap in pixels)
+                bitmap?.Dispose();
+            foreach (var patch in waiting)
+                patch.Owned?.Dispose();
+            waiting.Clear();
+        }
+    }
+
+    private static IEnumerable<(Rasterising Patch, int Top, int Height)> Bands(Rasterising patch)
+    {
+        var height = Math.Max(BandPixels / patch.Bounds.Width, 1);
+        for (var top = 0; top < patch.Bounds.Height; top += height)
+            yield return (patch, top, Math.Min(height, patch.Bounds.Height - top));
+    }
+
+    private static SKBitmap Rasterise((Rasterising Patch, int Top, int Height) band)
+    {
+        var bounds = band.Patch.Bounds;
+        var bitmap = new SKBitmap(bounds.Width, band.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-bounds.Left, -bounds.Top - band.Top);
+        canvas.ClipRect(SKRectI.Inflate(bounds, -Gutter, -Gutter));
+        band.Patch.Draw(canvas);
+        return bitmap;
+    }
 
     private (int X, int Y) Reserve(int width, int height)
     {
@@ -79,10 +138,13 @@ internal sealed unsafe class Atlas : IDisposable
 
     private void StartAfresh()
     {
-        // Quads still waiting in the batch point at the old contents.
+        // Patches that were placed go in first, and quads still waiting in the batch point at the old contents.
+        RasteriseWaiting();
         Rlgl.DrawRenderBatchActive();
         patches.Clear();
         openShelves.Clear();
         nextShelfY = 0;
     }
+
+    private sealed record Rasterising(SKRectI Bounds, int X, int Y, Action<SKCanvas> Draw, IDisposable? Owned);
 }

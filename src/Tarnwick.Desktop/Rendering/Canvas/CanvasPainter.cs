@@ -29,9 +29,9 @@ internal sealed class CanvasPainter : IPainter, IDisposable
         Pass(canvases, targetPixels, pixelsPerUnit, dry: false);
 
     /// <summary>
-    /// Rasterises into the atlas whatever drawing these canvases would need, and draws nothing. Done before a frame's
-    /// first drawing, this keeps the atlas from being written while the frame uses it, which makes the rasteriser
-    /// finish all that was drawn before it can go on.
+    /// Rasterises into the atlas whatever drawing these canvases would need, all at once, and draws nothing. Done
+    /// before a frame's first drawing, this keeps the atlas from being written while the frame uses it, which makes
+    /// the rasteriser finish all that was drawn before it can go on.
     /// </summary>
     public void Prepare(IReadOnlyList<Canvas> canvases, Vector2 targetPixels, float pixelsPerUnit) =>
         Pass(canvases, targetPixels, pixelsPerUnit, dry: true);
@@ -40,6 +40,8 @@ internal sealed class CanvasPainter : IPainter, IDisposable
     {
         screenSize = targetPixels / pixelsPerUnit;
         brush.Open(targetPixels, pixelsPerUnit, dry);
+        if (dry)
+            atlas.Defer();
         try
         {
             for (var i = 0; i < canvases.Count; i++)
@@ -47,6 +49,7 @@ internal sealed class CanvasPainter : IPainter, IDisposable
         }
         finally
         {
+            atlas.Finish();
             brush.Close();
         }
     }

@@ -63,16 +63,16 @@ internal sealed class PicturePainter(Atlas atlas, Brush brush, WorldRenderer wor
     {
         if (picture is SvgPicture svg)
         {
-            var shape = ShapeOf(svg);
+            var (shape, drawing) = (ShapeOf(svg), Drawings.Of(svg));
             return atlas.Add(key, bounds, canvas =>
             {
                 canvas.Scale(bounds.Width / shape.X, bounds.Height / shape.Y);
-                canvas.DrawPicture(Drawings.Of(svg));
+                canvas.DrawPicture(drawing);
             });
         }
 
-        using var image = picture is ModelPicture model ? Portray(model, bounds) : ((Texture)picture).ToImage();
-        return atlas.Add(key, bounds, canvas => canvas.DrawImage(image, bounds, Smooth));
+        var image = picture is ModelPicture model ? Portray(model, bounds) : ((Texture)picture).ToImage();
+        return atlas.Add(key, bounds, canvas => canvas.DrawImage(image, bounds, Smooth), owned: image);
     }
 
     private SKImage Portray(ModelPicture model, SKRectI bounds)

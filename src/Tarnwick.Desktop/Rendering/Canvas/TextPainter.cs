@@ -45,20 +45,20 @@ internal sealed class TextPainter(Atlas atlas, Brush brush)
 
     private Patch Rasterise(PatchKey key, Rune character, FontWeight weight, float size, float outline, float shift)
     {
-        using var shape = Fonts.Shared.Outline(character, weight, Math.Min(size, Atlas.LargestPatch / 2));
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2 * outline,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        var shape = Fonts.Shared.Outline(character, weight, Math.Min(size, Atlas.LargestPatch / 2));
         var reach = (int)outline + 2;
         return atlas.Add(key, SKRectI.Inflate(SKRectI.Round(shape.Bounds), reach, reach), canvas =>
         {
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White,
+                IsAntialias = true,
+                Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+                StrokeWidth = 2 * outline,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
             canvas.Translate(shift, 0);
             canvas.DrawPath(shape, paint);
-        });
+        }, owned: shape);
     }
 }
