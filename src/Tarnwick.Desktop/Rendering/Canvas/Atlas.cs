@@ -32,11 +32,14 @@ internal sealed unsafe class Atlas : IDisposable
     private readonly Dictionary<PatchKey, Patch> patches = [];
     private readonly Dictionary<int, (int X, int Y)> openShelves = [];
     private readonly List<Rasterising> waiting = [];
+    private readonly List<Band> bands = [];
+    private readonly Action<int> rasteriseBand;
     private int nextShelfY;
     private bool defers;
 
     public Atlas()
     {
+        rasteriseBand = i => bands[i] = bands[i] with { Pixels = Rasterise(bands[i]) };
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
         var id = Rlgl.LoadTexture(null, Width, Height, format, 1);
         Texture = new Texture2D { Id = id, Width = Width, Height = Height, Mipmaps = 1, Format = format };
@@ -80,36 +83,39 @@ internal sealed unsafe class Atlas : IDisposable
         if (waiting.Count == 0)
             return;
 
-        var bands = waiting.SelectMany(Bands).ToArray();
-        var pixels = new SKBitmap[bands.Length];
+        foreach (var patch in waiting)
+        {
+            var height = Math.Max(BandPixels / patch.Bounds.Width, 1);
+            for (var top = 0; top < patch.Bounds.Height; top += height)
+                bands.Add(new Band(patch, top, Math.Min(height, patch.Bounds.Height - top), Pixels: null));
+        }
+
         try
         {
-            Parallel.For(0, bands.Length, i => pixels[i] = Rasterise(bands[i]));
-            for (var i = 0; i < bands.Length; i++)
+            // A lone glyph, the usual case, is not worth waking other threads for.
+            if (bands.Count == 1)
+                rasteriseBand(0);
+            else
+                Parallel.For(0, bands.Count, rasteriseBand);
+
+            foreach (var (patch, top, height, pixels) in bands)
             {
-                var (patch, top, height) = bands[i];
                 var into = new Rectangle(patch.X, patch.Y + top, patch.Bounds.Width, height);
-                Raylib.UpdateTextureRec(Texture, into, (void*)pixels[i].GetPixels());
+                Raylib.UpdateTextureRec(Texture, into, (void*)pixels!.GetPixels());
             }
         }
         finally
         {
-            foreach (var bitmap in pixels)
-                bitmap?.Dispose();
+            foreach (var band in bands)
+                band.Pixels?.Dispose();
             foreach (var patch in waiting)
                 patch.Owned?.Dispose();
+            bands.Clear();
             waiting.Clear();
         }
     }
 
-    private static IEnumerable<(Rasterising Patch, int Top, int Height)> Bands(Rasterising patch)
-    {
-        var height = Math.Max(BandPixels / patch.Bounds.Width, 1);
-        for (var top = 0; top < patch.Bounds.Height; top += height)
-            yield return (patch, top, Math.Min(height, patch.Bounds.Height - top));
-    }
-
-    private static SKBitmap Rasterise((Rasterising Patch, int Top, int Height) band)
+    private static SKBitmap Rasterise(Band band)
     {
         var bounds = band.Patch.Bounds;
         var bitmap = new SKBitmap(bounds.Width, band.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -147,4 +153,7 @@ internal sealed unsafe class Atlas : IDisposable
     }
 
     private sealed record Rasterising(SKRectI Bounds, int X, int Y, Action<SKCanvas> Draw, IDisposable? Owned);
+
+    /// <summary>Rows of a patch, from <paramref name="Top"/> down, and once rasterised their pixels.</summary>
+    private readonly record struct Band(Rasterising Patch, int Top, int Height, SKBitmap? Pixels);
 }
