@@ -74,7 +74,8 @@ public sealed class KeptPictureTests : IDisposable
             var camera = Camera.Main!;
             var ahead = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
             var mesh = Stage.Root.FindAll<Model>().Select(model => model.Mesh)
-                .Where(shape => shape.Bounds.Size.Length() < MostJoinerSize).MaxBy(shape => shape.Bounds.Size.Length())!;
+                .Where(shape => shape.Bounds.Size.Length() < MostJoinerSize)
+                .MaxBy(shape => shape.Bounds.Size.Length())!;
             Stage.Root.Add(new Model("joiner", mesh) { CastsShadow = false }).LocalPosition =
                 camera.Position + ahead * (-camera.Position.Y / ahead.Y);
 

@@ -29,7 +29,8 @@ internal static class FirstOpenings
         // The farm behind the screen was in sight before it opened, long enough for its still models to be kept.
         var canvases = Canvas.OnScreen.ToList();
         canvases.ForEach(canvas => canvas.Opacity = 0);
-        for (var frame = 0; frame < MostFramesToKeep && (frame == 0 || window.Renderer.World.ModelsCopied == 0); frame++)
+        var world = window.Renderer.World;
+        for (var frame = 0; frame == 0 || (frame < MostFramesToKeep && world.ModelsCopied == 0); frame++)
             window.Present(framesPerSecond: 0);
         canvases.ForEach(canvas => canvas.Opacity = 1);
 

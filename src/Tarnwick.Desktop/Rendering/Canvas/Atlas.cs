@@ -52,7 +52,8 @@ internal sealed unsafe class Atlas : IDisposable
 
     /// <summary>
     /// Rasterises what <paramref name="draw"/> puts inside <paramref name="bounds"/>, then disposes of
-    /// <paramref name="owned"/>. The drawing may be done on any thread, and more than once, each time clipped to a band.
+    /// <paramref name="owned"/>. The drawing may be done on any thread, and more than once, each time clipped to a
+    /// band.
     /// </summary>
     public Patch Add(in PatchKey key, SKRectI bounds, Action<SKCanvas> draw, IDisposable? owned = null)
     {
@@ -66,7 +67,7 @@ internal sealed unsafe class Atlas : IDisposable
         return patches[key] = new Patch(source.Inset(Gutter), new Vector2(bounds.Left + Gutter, bounds.Top + Gutter));
     }
 
-    /// <summary>Until <see cref="Finish"/>, places the patches that are added, and leaves their pixels till then.</summary>
+    /// <summary>Until <see cref="Finish"/>, places each patch that is added, and leaves its pixels till then.</summary>
     public void Defer() => defers = true;
 
     /// <summary>Rasterises every patch that is waiting, and stops deferring.</summary>

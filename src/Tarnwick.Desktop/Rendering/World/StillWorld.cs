@@ -12,7 +12,7 @@ internal enum StillPlan
     /// <summary>The layer is drawn anew, then copied in.</summary>
     Redraw,
 
-    /// <summary>The models that have just settled are drawn into the layer, which holds otherwise, then it is copied in.</summary>
+    /// <summary>Models that have just settled are drawn into the layer, which holds, then it is copied in.</summary>
     Join,
 
     /// <summary>The layer holds, and is copied in.</summary>

@@ -176,7 +176,7 @@ public sealed class WorldRenderer : IDisposable
         return false;
     }
 
-    /// <summary>Draws the still models' solid parts into the layer, anew or only those that join what it holds.</summary>
+    /// <summary>Draws the still models' solid parts into the layer, all anew or only those that join it.</summary>
     private void DrawStillLayer(Camera camera, in Matrix4x4 viewProjection, Lighting light, bool onlyJoining)
     {
         using var target = stillLayer.Open(clear: !onlyJoining);
