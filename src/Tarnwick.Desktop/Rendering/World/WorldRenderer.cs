@@ -120,6 +120,8 @@ public sealed class WorldRenderer : IDisposable
         var light = Lighting.Of(null);
         return RenderTarget.Capture(width, height, oversampling: 4, (_, _) =>
         {
+            // Drawing the UI turns culling off; the model shows only its front faces, as on the farm.
+            Rlgl.EnableBackfaceCulling();
             portraitShadows.Prepare(contents.Models, [.. corners], light.Rotation, queue);
             queue.Begin(viewProjection);
             QueueModels();
