@@ -82,17 +82,22 @@ public sealed class KeptPictureTests : IDisposable
             world.KeepsStillModels = false;
             var drawn = window.Renderer.Screenshot(Width, Height);
             world.KeepsStillModels = true;
-            var before = 0;
-            for (var frame = 0; frame == 0 || world.ModelsCopied == before; frame++)
+            AssertFrameLooksDrawn(0);
+            var before = world.ModelsCopied;
+            for (var frame = 1; world.ModelsCopied == before; frame++)
             {
                 Assert.True(frame < MostFramesToJoin, "The joiner was never kept.");
-                var stray = StrayShare(drawn, window.Renderer.Screenshot(Width, Height));
-                Assert.True(stray <= MostStrayPixels, $"joining, frame {frame}: {stray:P3} of the pixels differ.");
-                Assert.True(world.ModelsCopied > 0, $"joining, frame {frame}: everything was drawn anew.");
-                before = frame == 0 ? world.ModelsCopied : before;
+                AssertFrameLooksDrawn(frame);
             }
 
             Assert.Equal(before + 1, world.ModelsCopied);
+
+            void AssertFrameLooksDrawn(int frame)
+            {
+                var stray = StrayShare(drawn, window.Renderer.Screenshot(Width, Height));
+                Assert.True(stray <= MostStrayPixels, $"joining, frame {frame}: {stray:P3} of the pixels differ.");
+                Assert.True(world.ModelsCopied > 0, $"joining, frame {frame}: everything was drawn anew.");
+            }
         }
     }
 

@@ -60,10 +60,7 @@ internal sealed class Brush(Atlas atlas)
     public void Close()
     {
         if (IsDry)
-        {
-            IsDry = false;
             return;
-        }
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
