@@ -1,8 +1,12 @@
+using System.Runtime;
+
 namespace Vantric.Tarnwick.Engine.Scenes;
 
 /// <summary>A scene that is being prepared in the background and is held back until it is activated.</summary>
 public sealed class SceneLoad
 {
+    private static int compacted;
+
     private readonly SceneDefinition scene;
     private readonly Task preparing;
     private volatile int prepared;
@@ -33,5 +37,13 @@ public sealed class SceneLoad
             preparation();
             prepared++;
         }
+
+        if (Interlocked.Exchange(ref compacted, 1) != 0)
+            return;
+
+        // The first preparation throws large buffers away as it makes what the game keeps, and the heap would hold
+        // their room for as long as the game runs. Later ones find it made.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -56,14 +56,19 @@ public sealed class Track(float seconds, bool loops = false)
         return Add(room, level: level / EchoDelays.Length);
     }
 
-    /// <summary>The finished sound, at the given <see cref="Wave.Loudness"/> and free of clips and clicks.</summary>
+    /// <summary>
+    /// The finished sound, at the given <see cref="Wave.Loudness"/> and free of clips and clicks. The track's own
+    /// samples become it, so nothing more is recorded afterwards.
+    /// </summary>
     public float[] Master(float loudness)
     {
         if (!loops)
             samples.Faded(0.002f, seconds / 5);
 
         var gain = MathF.Pow(10, (loudness - samples.Loudness()) / 20);
-        return Array.ConvertAll(samples, sample => Limited(sample * gain));
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = Limited(samples[i] * gain);
+        return samples;
     }
 
     private static float Limited(float sample)
