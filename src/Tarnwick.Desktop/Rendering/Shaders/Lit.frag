@@ -10,5 +10,9 @@ out vec4 fragment;
 
 void main()
 {
-    fragment = vec4(inShade.rgb + fromSun * textureLod(shadowMap, shadowPoint, 0.0), inShade.a);
+    // What glows, and every face turned from the sun, has no sunlight for a shadow to take away.
+    vec3 lit = inShade.rgb;
+    if (fromSun != vec3(0.0))
+        lit += fromSun * textureLod(shadowMap, shadowPoint, 0.0);
+    fragment = vec4(lit, inShade.a);
 }
