@@ -94,7 +94,7 @@ public sealed class Mixer(float gain = 1)
 
     private sealed class Channel(Voice voice)
     {
-        private readonly float[] samples = voice.Clip.Samples;
+        private readonly ReadOnlyMemory<short> samples = voice.Clip.Samples;
         private int position = voice.Played <= Time.Delta ? 0 : Wave.SamplesIn(voice.Played);
 
         public long VoiceId { get; } = voice.Id;
@@ -112,14 +112,15 @@ public sealed class Mixer(float gain = 1)
         public void AddTo(Span<float> output)
         {
             var target = IsWanted && !IsPaused ? Volume : 0;
+            var kept = samples.Span;
             for (var i = 0; i < output.Length && !(IsPaused && Level == 0); i++)
             {
                 Level = Maths.MoveTowards(Level, target, Ramp);
                 if (Loops)
-                    position %= samples.Length;
+                    position %= kept.Length;
 
-                if (position < samples.Length)
-                    output[i] += samples[position++] * Level;
+                if (position < kept.Length)
+                    output[i] += kept[position++] * (Level / SoundClip.FullScale);
             }
         }
     }

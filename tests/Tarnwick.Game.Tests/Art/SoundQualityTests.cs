@@ -4,25 +4,28 @@ public sealed class SoundQualityTests
 {
     private static readonly SoundClip[] All = [.. SoundLibrary.Effects, .. SoundLibrary.Backgrounds];
     private static readonly SoundClip[] Loops = [Music.bgMusicSound, Outdoors.ambienceMusicSound, Outdoors.rainSound];
+    private static readonly Dictionary<SoundClip, float[]> Waves = All.ToDictionary(
+        clip => clip, clip => Array.ConvertAll(clip.Samples.ToArray(), sample => sample / SoundClip.FullScale));
+
     private static readonly Dictionary<SoundClip, float> Loudnesses =
-        All.ToDictionary(clip => clip, clip => clip.Samples.Loudness());
+        All.ToDictionary(clip => clip, clip => Waves[clip].Loudness());
 
     [Fact]
     public void Every_clip_is_as_long_as_it_says_and_does_not_clip() => Assert.All(All, clip =>
     {
         Assert.Equal(Wave.SamplesIn(clip.Length), clip.Samples.Length);
-        Assert.True(Peak(clip.Samples) < 0.94f, clip.Name);
+        Assert.True(Peak(Waves[clip]) < 0.94f, clip.Name);
     });
 
     [Fact]
     public void What_plays_once_starts_and_ends_in_silence() => Assert.All(All.Except(Loops), clip =>
-        Assert.True(Peak([.. clip.Samples[..2], .. clip.Samples[^20..]]) < Peak(clip.Samples) / 40, clip.Name));
+        Assert.True(Peak([.. Waves[clip][..2], .. Waves[clip][^20..]]) < Peak(Waves[clip]) / 40, clip.Name));
 
     [Fact]
     public void A_loop_has_neither_a_click_nor_a_hole_at_its_seam() => Assert.All(Loops, clip =>
     {
         var near = Wave.SamplesIn(0.05f);
-        var (end, start) = (clip.Samples[^near..], clip.Samples[..near]);
+        var (end, start) = (Waves[clip][^near..], Waves[clip][..near]);
         var steepest = end.Zip(end[1..], (first, next) => MathF.Abs(next - first)).Max();
 
         Assert.True(MathF.Abs(start[0] - end[^1]) <= steepest, clip.Name);
