@@ -26,7 +26,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         if (Camera.Main is { } camera)
             world.Draw(camera, (float)width / height);
         else
-            Raylib.ClearBackground(Color.Black);
+            OpenGl.Clear(Color.Black);
 
         painter.Draw(Canvas.OnScreen, pixels, pixelsPerUnit);
     }

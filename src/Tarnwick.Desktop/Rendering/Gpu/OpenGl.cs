@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
@@ -12,6 +13,7 @@ internal static unsafe class OpenGl
     public const int Float = 0x1406;
 
     private const int DepthBufferBit = 0x100;
+    private const int StencilBufferBit = 0x400;
     private const int ViewportBox = 0x0BA2;
     private const int ScissorTest = 0x0C11;
     private const int PolygonOffsetFill = 0x8037;
@@ -61,7 +63,19 @@ internal static unsafe class OpenGl
         }
     }
 
-    public static void ClearDepth() => ((delegate* unmanaged<int, void>)Find("glClear"))(DepthBufferBit);
+    /// <summary>
+    /// Fills the bound target with <paramref name="colour"/> and the farthest depth. Stencil, which nothing draws
+    /// with, is cleared too: it shares a buffer with depth, and clearing depth alone makes the software rasteriser
+    /// read and mask every sample where it could simply fill them.
+    /// </summary>
+    public static void Clear(Color colour)
+    {
+        Rlgl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        ClearBuffers(ColourBufferBit | DepthBufferBit | StencilBufferBit);
+    }
+
+    /// <summary>Resets the bound target's depth, and its stencil, as <see cref="Clear"/> does.</summary>
+    public static void ClearDepth() => ClearBuffers(DepthBufferBit | StencilBufferBit);
 
     /// <summary>Pushes faces away from the viewer by so many pixels' worth of their slope; 0 turns it off.</summary>
     public static void OffsetDepth(float pixels)
@@ -173,6 +187,8 @@ internal static unsafe class OpenGl
         bind(AnyFramebuffer, target);
         return getError() == NoError;
     }
+
+    private static void ClearBuffers(int buffers) => ((delegate* unmanaged<int, void>)Find("glClear"))(buffers);
 
     private static int GetInteger(int name)
     {

@@ -20,8 +20,7 @@ internal readonly ref struct RenderTarget
         if (!clear)
             return;
 
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+        OpenGl.Clear(Color.Blank);
     }
 
     /// <summary>What <paramref name="draw"/> draws, smoothed by drawing it larger and scaling it down.</summary>

@@ -56,7 +56,7 @@ public sealed class WorldRenderer : IDisposable
         var copied = KeepsStillModels && CopyStillModels(camera, viewProjection, light);
         ModelsCopied = copied ? still.Count : 0;
         if (!copied)
-            Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+            OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
 
         queue.Begin(viewProjection);
         QueuePatches(light.TowardsSun);
@@ -74,7 +74,7 @@ public sealed class WorldRenderer : IDisposable
     /// </summary>
     public void DrawPlain(Camera camera, float aspect)
     {
-        Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+        OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
         contents.Gather(Stage.Root, Matrix4x4.Identity);
         var viewProjection = ViewProjection(camera, aspect);
         queue.Begin(viewProjection);
@@ -181,9 +181,9 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Draws the still models' solid parts into the layer, all anew or only those that join it.</summary>
     private void DrawStillLayer(Camera camera, in Matrix4x4 viewProjection, Lighting light, bool onlyJoining)
     {
-        using var target = stillLayer.Open(clear: !onlyJoining);
+        using var target = stillLayer.Open(clear: false);
         if (!onlyJoining)
-            Raylib.ClearBackground(Raylib.GetColor(camera.Background.Rgba));
+            OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
         queue.Begin(viewProjection);
         for (var i = 0; i < contents.Models.Count; i++)
         {
