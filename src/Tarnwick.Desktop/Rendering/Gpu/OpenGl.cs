@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
@@ -89,21 +91,26 @@ internal static unsafe class OpenGl
         ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(
             Texture2D, TextureCompareMode, CompareToReference);
 
-    /// <summary>The RGBA pixels of the bound target, top row first.</summary>
-    public static byte[] ReadPixels(int width, int height)
+    /// <summary>Fills <paramref name="bitmap"/>, RGBA, with as much of the bound target, top row first.</summary>
+    public static void ReadPixels(SKBitmap bitmap)
     {
-        var stride = width * 4;
-        var bottomUp = new byte[stride * height];
-        fixed (byte* start = bottomUp)
+        var (height, stride) = (bitmap.Height, bitmap.RowBytes);
+        var start = (byte*)bitmap.GetPixels();
+        ((delegate* unmanaged<int, int, int, int, int, int, byte*, void>)Find("glReadPixels"))(
+            0, 0, bitmap.Width, height, Rgba, UnsignedByte, start);
+
+        // OpenGL reads from the bottom row up.
+        var spare = ArrayPool<byte>.Shared.Rent(stride);
+        for (var (top, bottom) = (0, height - 1); top < bottom; top++, bottom--)
         {
-            ((delegate* unmanaged<int, int, int, int, int, int, byte*, void>)Find("glReadPixels"))(
-                0, 0, width, height, Rgba, UnsignedByte, start);
+            var upper = new Span<byte>(start + top * stride, stride);
+            var lower = new Span<byte>(start + bottom * stride, stride);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.AsSpan(0, stride).CopyTo(lower);
         }
 
-        var pixels = new byte[bottomUp.Length];
-        for (var row = 0; row < height; row++)
-            Array.Copy(bottomUp, (height - 1 - row) * stride, pixels, row * stride, stride);
-        return pixels;
+        ArrayPool<byte>.Shared.Return(spare);
     }
 
     /// <summary>What the bound target is made of, which a copy of another target into it must match.</summary>

@@ -30,22 +30,20 @@ internal readonly ref struct RenderTarget
         var outer = Rlgl.GetActiveFramebuffer();
         var texture = Raylib.LoadRenderTexture(fullWidth, fullHeight);
         Rlgl.EnableFramebuffer(outer);
-        byte[] pixels;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var full = new SKBitmap(info.WithSize(fullWidth, fullHeight));
         using (new RenderTarget(texture.Id, fullWidth, fullHeight))
         {
             draw(fullWidth, fullHeight);
             Rlgl.DrawRenderBatchActive();
-            pixels = OpenGl.ReadPixels(fullWidth, fullHeight);
+            OpenGl.ReadPixels(full);
         }
 
         Raylib.UnloadRenderTexture(texture);
         Rlgl.EnableFramebuffer(outer);
 
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var full = SKImage.FromPixelCopy(info.WithSize(fullWidth, fullHeight), pixels);
         var bitmap = new SKBitmap(info);
-        using var into = bitmap.PeekPixels();
-        full.ScalePixels(into, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        full.ScalePixels(bitmap, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         return bitmap;
     }
 
