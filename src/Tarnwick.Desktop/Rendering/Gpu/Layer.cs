@@ -28,8 +28,8 @@ internal sealed class Layer : IDisposable
         return true;
     }
 
-    /// <summary>Diverts drawing into the layer until disposed, cleared or over what it holds.</summary>
-    public RenderTarget Open(bool clear) => new(storage!.Value.Framebuffer, Format.Width, Format.Height, clear);
+    /// <summary>Diverts drawing into the layer until disposed, over what it holds.</summary>
+    public RenderTarget Open() => new(storage!.Value.Framebuffer, Format.Width, Format.Height, clear: false);
 
     /// <summary>Overwrites the bound target, colour and depth, with the layer.</summary>
     public void CopyIntoTarget()

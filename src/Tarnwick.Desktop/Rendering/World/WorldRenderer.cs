@@ -181,7 +181,7 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Draws the still models' solid parts into the layer, all anew or only those that join it.</summary>
     private void DrawStillLayer(Camera camera, in Matrix4x4 viewProjection, Lighting light, bool onlyJoining)
     {
-        using var target = stillLayer.Open(clear: false);
+        using var target = stillLayer.Open();
         if (!onlyJoining)
             OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
         queue.Begin(viewProjection);
