@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     private const float SmallestScale = 0.4f;
 
     private readonly MouseButtonWatch button = new();
+    private readonly WindowFrame frame = new();
     private readonly Action<int, int> drawGame;
     private readonly Action<int, int> drawPlain;
     private bool wasDown;
@@ -27,7 +28,8 @@ public sealed class GameWindow : IDisposable
 
         // Only macOS measures windows in anything but real pixels.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(flags | density | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        // The window has one sample to the pixel; its frames are smoothed offscreen.
+        Raylib.SetConfigFlags(flags | density | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)Screen.Column.X, (int)Screen.Column.Y, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new FrameRenderer();
@@ -86,11 +88,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws only the world, plainly, as fast as it can, and collects the window's events.</summary>
     public void PresentPlain() => Present(framesPerSecond: 0, drawPlain);
 
-    private static void Present(int framesPerSecond, Action<int, int> draw)
+    private void Present(int framesPerSecond, Action<int, int> draw)
     {
         Raylib.SetTargetFPS(framesPerSecond);
         Raylib.BeginDrawing();
-        draw(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+        frame.Show(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1), draw);
         Raylib.EndDrawing();
     }
 
@@ -104,6 +106,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
+        frame.Dispose();
         Raylib.CloseWindow();
     }
 

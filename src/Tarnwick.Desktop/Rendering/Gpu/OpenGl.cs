@@ -185,14 +185,31 @@ internal static unsafe class OpenGl
         {
         }
 
-        var bind = (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
-        var target = (uint)GetInteger(DrawFramebufferBinding);
-        bind(ReadFramebuffer, source);
-        var buffers = ColourBufferBit | DepthBufferBit;
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer"))(
-            0, 0, format.Width, format.Height, 0, 0, format.Width, format.Height, buffers, Nearest);
-        bind(AnyFramebuffer, target);
+        // A depth buffer that holds stencil is copied whole: the software rasteriser copies a buffer of the same
+        // format as plain memory, but a part of one sample by sample.
+        var stencil = format.Depth == Depth24Stencil8 ? StencilBufferBit : 0;
+        Copy(source, (uint)GetInteger(DrawFramebufferBinding), format.Width, format.Height,
+            ColourBufferBit | DepthBufferBit | stencil);
         return getError() == NoError;
+    }
+
+    /// <summary>Fills the window with a framebuffer's colour, each pixel the mean of the framebuffer's samples there.</summary>
+    public static void ResolveIntoWindow(uint source, int width, int height) =>
+        Copy(source, 0, width, height, ColourBufferBit);
+
+    /// <summary>A framebuffer with four samples to the pixel, of a format that every driver of OpenGL 3 can draw.</summary>
+    public static TargetFormat Multisampled(int width, int height) => new(width, height, 4, Rgba8, Depth24Stencil8);
+
+    // Copies the given buffers of the same rectangle from one framebuffer into another, and leaves bound what was.
+    private static void Copy(uint source, uint target, int width, int height, int buffers)
+    {
+        var bind = (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
+        var bound = (uint)GetInteger(DrawFramebufferBinding);
+        bind(ReadFramebuffer, source);
+        bind(DrawFramebuffer, target);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer"))(
+            0, 0, width, height, 0, 0, width, height, buffers, Nearest);
+        bind(AnyFramebuffer, bound);
     }
 
     private static void ClearBuffers(int buffers) => ((delegate* unmanaged<int, void>)Find("glClear"))(buffers);
