@@ -10,36 +10,36 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
     private readonly WorldRenderer world = new();
     private readonly CanvasPainter painter;
+    private readonly WindowFrame frame = new();
 
     public FrameRenderer() => painter = new CanvasPainter(world);
 
     /// <summary>The world's renderer, whose ways of keeping what has not changed can be looked at and turned off.</summary>
     public WorldRenderer World => world;
 
+    /// <summary>
+    /// Draws the running game into the window. The UI smooths its own edges, so unless it holds models it is drawn
+    /// after the samples of the world are averaged into the window, a quarter of the work.
+    /// </summary>
     public void Draw(int width, int height)
     {
-        var pixels = new Vector2(width, height);
-        var pixelsPerUnit = Screen.PixelsPerUnit(pixels);
-        painter.Prepare(Canvas.OnScreen, pixels, pixelsPerUnit);
-
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        if (Camera.Main is { } camera)
-            world.Draw(camera, (float)width / height);
-        else
-            OpenGl.Clear(Color.Black);
-
-        painter.Draw(Canvas.OnScreen, pixels, pixelsPerUnit);
+        frame.Open(width, height);
+        Draw(width, height, frame);
+        frame.Close();
     }
 
-    /// <summary>Only the world, in its meshes' plain colours: what drawing a frame could at least cost.</summary>
+    /// <summary>Only the world, in its meshes' plain colours, into the window: what drawing a frame could at least cost.</summary>
     public void DrawPlain(int width, int height)
     {
+        frame.Open(width, height);
         if (Camera.Main is { } camera)
             world.DrawPlain(camera, (float)width / height);
+        frame.Close();
     }
 
     /// <summary>What a window of this size would show.</summary>
-    public Texture Screenshot(int width, int height) => Capture(width, height, Draw);
+    public Texture Screenshot(int width, int height) =>
+        Capture(width, height, (across, down) => Draw(across, down, window: null));
 
     public Texture Photograph(Camera camera, int width, int height) =>
         Capture(width, height, (_, _) => world.Draw(camera, (float)width / height));
@@ -53,6 +53,25 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
         painter.Dispose();
         world.Dispose();
+        frame.Dispose();
+    }
+
+    private void Draw(int width, int height, WindowFrame? window)
+    {
+        var pixels = new Vector2(width, height);
+        var pixelsPerUnit = Screen.PixelsPerUnit(pixels);
+        painter.Prepare(Canvas.OnScreen, pixels, pixelsPerUnit);
+
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (Camera.Main is { } camera)
+            world.Draw(camera, (float)width / height);
+        else
+            OpenGl.Clear(Color.Black);
+
+        // The models' edges need the samples.
+        if (!painter.DrawsModels)
+            window?.Close();
+        painter.Draw(Canvas.OnScreen, pixels, pixelsPerUnit);
     }
 
     private static Texture Capture(int width, int height, Action<int, int> draw)

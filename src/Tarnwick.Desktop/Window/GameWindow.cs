@@ -16,7 +16,6 @@ public sealed class GameWindow : IDisposable
     private const float SmallestScale = 0.4f;
 
     private readonly MouseButtonWatch button = new();
-    private readonly WindowFrame frame = new();
     private readonly Action<int, int> drawGame;
     private readonly Action<int, int> drawPlain;
     private bool wasDown;
@@ -88,11 +87,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws only the world, plainly, as fast as it can, and collects the window's events.</summary>
     public void PresentPlain() => Present(framesPerSecond: 0, drawPlain);
 
-    private void Present(int framesPerSecond, Action<int, int> draw)
+    private static void Present(int framesPerSecond, Action<int, int> draw)
     {
         Raylib.SetTargetFPS(framesPerSecond);
         Raylib.BeginDrawing();
-        frame.Show(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1), draw);
+        draw(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
         Raylib.EndDrawing();
     }
 
@@ -106,7 +105,6 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
-        frame.Dispose();
         Raylib.CloseWindow();
     }
 

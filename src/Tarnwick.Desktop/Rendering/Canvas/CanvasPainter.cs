@@ -15,6 +15,9 @@ internal sealed class CanvasPainter : IPainter, IDisposable
     private Vector2 screenSize;
     private (Matrix4x4 ToCanvas, float Opacity) current;
 
+    /// <summary>Whether the canvases of the last <see cref="Prepare"/> hold models of the world.</summary>
+    public bool DrawsModels { get; private set; }
+
     public CanvasPainter(WorldRenderer world)
     {
         this.world = world;
@@ -41,7 +44,11 @@ internal sealed class CanvasPainter : IPainter, IDisposable
         screenSize = targetPixels / pixelsPerUnit;
         brush.Open(targetPixels, pixelsPerUnit, dry);
         if (dry)
+        {
             atlas.Defer();
+            DrawsModels = false;
+        }
+
         try
         {
             for (var i = 0; i < canvases.Count; i++)
@@ -72,7 +79,10 @@ internal sealed class CanvasPainter : IPainter, IDisposable
     public void Models(SceneObject root)
     {
         if (brush.IsDry)
+        {
+            DrawsModels = true;
             return;
+        }
 
         brush.ApplyClip();
         world.DrawOnCanvas(root, current.ToCanvas, screenSize, current.Opacity);

@@ -12,24 +12,32 @@ internal sealed class WindowFrame : IDisposable
 {
     private (uint Framebuffer, uint[] Buffers)? storage;
     private TargetFormat format;
+    private bool isOpen;
 
-    /// <summary>Has <paramref name="draw"/> fill a frame of this many pixels, and shows it in the window.</summary>
-    public void Show(int width, int height, Action<int, int> draw)
+    /// <summary>
+    /// Diverts drawing into the frame's samples. A driver that cannot draw offscreen with samples gets the frame
+    /// drawn straight into the window, with hard edges.
+    /// </summary>
+    public void Open(int width, int height)
     {
         if (!Fit(width, height))
-        {
-            // A driver that cannot draw offscreen with samples gets the frame drawn straight, with hard edges.
-            draw(width, height);
             return;
-        }
 
-        var framebuffer = storage!.Value.Framebuffer;
-        using (new RenderTarget(framebuffer, width, height, clear: false))
-        {
-            draw(width, height);
-            Rlgl.DrawRenderBatchActive();
-            OpenGl.ResolveIntoWindow(framebuffer, width, height);
-        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(storage!.Value.Framebuffer);
+        isOpen = true;
+    }
+
+    /// <summary>Puts the mean of the samples drawn since opening in the window, where drawing then goes on.</summary>
+    public void Close()
+    {
+        if (!isOpen)
+            return;
+
+        Rlgl.DrawRenderBatchActive();
+        OpenGl.ResolveIntoWindow(storage!.Value.Framebuffer, format.Width, format.Height);
+        Rlgl.DisableFramebuffer();
+        isOpen = false;
     }
 
     public void Dispose() => Free();
