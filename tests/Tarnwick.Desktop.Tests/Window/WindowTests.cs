@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantric.Tarnwick.Desktop.Window;
 using Vantric.Tarnwick.Playtest.Harness;
 
@@ -60,5 +61,50 @@ public sealed class WindowTests : EmptyStageTest
         Assert.InRange(RedAt(30), 90, 115);
         roof.Active = false;
         Assert.InRange(RedAt(30), 151, 155);
+    }
+
+    [WindowFact]
+    public void The_window_shows_the_world_smoothed_and_the_UI_over_it_as_a_picture_of_it_does()
+    {
+        using var window = GameWindow.Open();
+        var (width, height) = ((int)Screen.Column.X, (int)Screen.Column.Y);
+        var grey = new Colour(0.6f, 0.6f, 0.6f);
+        Stage.Add(new Camera { LocalPosition = new(0, 284, 0), LocalAngles = new(90, 0, 0) });
+        Stage.Add(new Model("Ground", ParticleShapes.Disc) { Scale = 3000, Tint = grey, CastsShadow = false });
+        var coin = new Model("Coin", ParticleShapes.Disc) { Scale = 20, Tint = Colour.Black, CastsShadow = false };
+        Stage.Add(coin).LocalPosition = new(0, 1, 0);
+        var box = new Box { Tint = Colour.White.WithAlpha(0.5f), AnchoredPosition = new(0, 300) };
+        Stage.Add(new Canvas { Children = [box.Sized(100, 100)] });
+        for (var frame = 0; frame < 3; frame++)
+            window.Present(framesPerSecond: 30);
+
+        var shown = RedsInWindow(width, height);
+        var picture = window.Renderer.Screenshot(width, height).Pixels;
+        int RedAt(int x, int y) => shown[y * width + x];
+        foreach (var (what, x, y) in new[] { ("the ground", 100, 800), ("the coin", 270, 480), ("the box", 270, 180) })
+        {
+            var expected = picture[(y * width + x) * 4];
+            Assert.True(Math.Abs(RedAt(x, y) - expected) <= 2, $"{what}: {RedAt(x, y)}, in a picture {expected}.");
+        }
+
+        // Only an edge drawn with several samples to the pixel leaves shades between the coin's and the ground's.
+        var (inside, outside) = (RedAt(270, 480), RedAt(100, 800));
+        Assert.True(shown.Count(red => red > inside + 16 && red < outside - 16) > 100, "The coin's edge is hard.");
+    }
+
+    // The red of each pixel of the window, row by row.
+    private int[] RedsInWindow(int width, int height)
+    {
+        var id = screen.Run("xdotool", "search", "--name", "^Tarnwick$");
+        var reds = new int[width * height];
+        var text = screen.Run("import", "-silent", "-window", id, "-depth", "8", "txt:-");
+        foreach (Match pixel in Regex.Matches(text, @"^(\d+),(\d+): \((\d+),", RegexOptions.Multiline))
+        {
+            var (x, y) = (int.Parse(pixel.Groups[1].Value), int.Parse(pixel.Groups[2].Value));
+            if (x < width && y < height)
+                reds[y * width + x] = int.Parse(pixel.Groups[3].Value);
+        }
+
+        return reds;
     }
 }
