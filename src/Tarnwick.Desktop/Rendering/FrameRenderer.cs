@@ -17,18 +17,10 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     /// <summary>The world's renderer, whose ways of keeping what has not changed can be looked at and turned off.</summary>
     public WorldRenderer World => world;
 
-    /// <summary>
-    /// Draws the running game into the window. The UI smooths its own edges, so unless it holds models it is drawn
-    /// after the samples of the world are averaged into the window, a quarter of the work.
-    /// </summary>
-    public void Draw(int width, int height)
-    {
-        frame.Open(width, height);
-        Draw(width, height, frame);
-        frame.Close();
-    }
+    /// <summary>Draws the running game into the window.</summary>
+    public void Draw(int width, int height) => Draw(width, height, frame);
 
-    /// <summary>Only the world, in its meshes' plain colours, into the window: what drawing a frame could at least cost.</summary>
+    /// <summary>Only the world, in its meshes' plain colours, into the window: the least that a frame costs.</summary>
     public void DrawPlain(int width, int height)
     {
         frame.Open(width, height);
@@ -56,22 +48,29 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         frame.Dispose();
     }
 
+    // The world, and models in the UI, are drawn with several samples to the pixel when there is a window frame to
+    // take them. The rest of the UI smooths its own edges, so it is drawn after their mean is taken, a quarter of the
+    // work.
     private void Draw(int width, int height, WindowFrame? window)
     {
         var pixels = new Vector2(width, height);
         var pixelsPerUnit = Screen.PixelsPerUnit(pixels);
         painter.Prepare(Canvas.OnScreen, pixels, pixelsPerUnit);
 
+        var camera = Camera.Main;
+        if (camera is not null || painter.DrawsModels)
+            window?.Open(width, height);
+
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        if (Camera.Main is { } camera)
+        if (camera is not null)
             world.Draw(camera, (float)width / height);
         else
             OpenGl.Clear(Color.Black);
 
-        // The models' edges need the samples.
         if (!painter.DrawsModels)
             window?.Close();
         painter.Draw(Canvas.OnScreen, pixels, pixelsPerUnit);
+        window?.Close();
     }
 
     private static Texture Capture(int width, int height, Action<int, int> draw)

@@ -193,11 +193,11 @@ internal static unsafe class OpenGl
         return getError() == NoError;
     }
 
-    /// <summary>Fills the window with a framebuffer's colour, each pixel the mean of the framebuffer's samples there.</summary>
+    /// <summary>Fills the window with a framebuffer's colour, each pixel the mean of its samples there.</summary>
     public static void ResolveIntoWindow(uint source, int width, int height) =>
         Copy(source, 0, width, height, ColourBufferBit);
 
-    /// <summary>A framebuffer with four samples to the pixel, of a format that every driver of OpenGL 3 can draw.</summary>
+    /// <summary>Four samples to the pixel, in formats that every driver of OpenGL 3 can draw into.</summary>
     public static TargetFormat Multisampled(int width, int height) => new(width, height, 4, Rgba8, Depth24Stencil8);
 
     // Copies the given buffers of the same rectangle from one framebuffer into another, and leaves bound what was.
