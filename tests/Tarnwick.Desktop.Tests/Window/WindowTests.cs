@@ -9,6 +9,9 @@ public sealed class WindowTests : EmptyStageTest
 {
     private const int Side = 100;
 
+    // Frames in which still models settle and are kept.
+    private const int SettlingFrames = 40;
+
     [WindowFact]
     public void A_click_made_wholly_between_two_frames_arrives_once_where_it_was_made()
     {
@@ -64,7 +67,7 @@ public sealed class WindowTests : EmptyStageTest
     }
 
     [WindowFact]
-    public void The_window_shows_the_world_smoothed_and_the_UI_over_it_as_a_picture_of_it_does()
+    public void The_window_shows_the_world_smoothed_the_same_kept_or_drawn_anew_and_the_UI_over_it()
     {
         using var window = GameWindow.Open();
         var (width, height) = ((int)Screen.Column.X, (int)Screen.Column.Y);
@@ -75,10 +78,16 @@ public sealed class WindowTests : EmptyStageTest
         Stage.Add(coin).LocalPosition = new(0, 1, 0);
         var box = new Box { Tint = Colour.White.WithAlpha(0.5f), AnchoredPosition = new(0, 300) };
         Stage.Add(new Canvas { Children = [box.Sized(100, 100)] });
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < SettlingFrames; frame++)
             window.Present(framesPerSecond: 30);
 
         var shown = RedsInWindow(width, height);
+        Assert.True(window.Renderer.World.ModelsCopied > 0, "Nothing was kept.");
+        window.Renderer.World.KeepsStillModels = false;
+        window.Present(framesPerSecond: 30);
+        var stray = shown.Zip(RedsInWindow(width, height)).Count(reds => Math.Abs(reds.First - reds.Second) > 2);
+        Assert.True(stray < 10, $"Drawn anew, {stray} pixels differ from the kept layer's.");
+
         var picture = window.Renderer.Screenshot(width, height).Pixels;
         int RedAt(int x, int y) => shown[y * width + x];
         foreach (var (what, x, y) in new[] { ("the ground", 100, 800), ("the coin", 270, 480), ("the box", 270, 180) })
