@@ -6,10 +6,10 @@ namespace Vantric.Tarnwick.Desktop.Rendering;
 /// </summary>
 internal sealed class Layer : IDisposable
 {
-    private (uint Framebuffer, uint[] Buffers)? storage;
+    private readonly Framebuffer storage = new();
     private bool copyUntried;
 
-    public TargetFormat Format { get; private set; }
+    public TargetFormat Format => storage.Format;
 
     /// <summary>Whether this driver can copy such a layer into its target; until it fails, it is assumed to.</summary>
     public bool CanCopy { get; private set; } = true;
@@ -17,34 +17,24 @@ internal sealed class Layer : IDisposable
     /// <summary>Remakes the layer, empty, if the bound target is not of its format. Says whether it did.</summary>
     public bool Fit(TargetFormat format)
     {
-        if (storage is not null && format == Format)
+        if (!storage.Fit(format))
             return false;
 
-        Free();
-        Format = format;
-        storage = OpenGl.CreateFramebuffer(format);
-        CanCopy = storage is not null;
+        CanCopy = storage.Name is not null;
         copyUntried = true;
         return true;
     }
 
     /// <summary>Diverts drawing into the layer until disposed, over what it holds.</summary>
-    public RenderTarget Open() => new(storage!.Value.Framebuffer, Format.Width, Format.Height, clear: false);
+    public RenderTarget Open() => new(storage.Name!.Value, Format.Width, Format.Height, clear: false);
 
     /// <summary>Overwrites the bound target, colour and depth, with the layer.</summary>
     public void CopyIntoTarget()
     {
-        var copied = OpenGl.CopyInto(storage!.Value.Framebuffer, Format);
+        var copied = OpenGl.CopyInto(storage.Name!.Value, Format);
         if (copyUntried)
             (CanCopy, copyUntried) = (copied, false);
     }
 
-    public void Dispose() => Free();
-
-    private void Free()
-    {
-        if (storage is var (framebuffer, buffers))
-            OpenGl.DeleteFramebuffer(framebuffer, buffers);
-        storage = null;
-    }
+    public void Dispose() => storage.Dispose();
 }

@@ -10,8 +10,7 @@ namespace Vantric.Tarnwick.Desktop.Rendering;
 /// </summary>
 internal sealed class WindowFrame : IDisposable
 {
-    private (uint Framebuffer, uint[] Buffers)? storage;
-    private TargetFormat format;
+    private readonly Framebuffer samples = new();
     private bool isOpen;
 
     /// <summary>
@@ -20,11 +19,15 @@ internal sealed class WindowFrame : IDisposable
     /// </summary>
     public void Open(int width, int height)
     {
-        if (!Fit(width, height))
+        // A target that could not be had is not asked for again until the size changes.
+        var wanted = OpenGl.Multisampled(width, height);
+        if (wanted != samples.Format)
+            samples.Fit(wanted);
+        if (samples.Name is not { } framebuffer)
             return;
 
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableFramebuffer(storage!.Value.Framebuffer);
+        Rlgl.EnableFramebuffer(framebuffer);
         isOpen = true;
     }
 
@@ -35,30 +38,10 @@ internal sealed class WindowFrame : IDisposable
             return;
 
         Rlgl.DrawRenderBatchActive();
-        OpenGl.ResolveIntoWindow(storage!.Value.Framebuffer, format.Width, format.Height);
+        OpenGl.ResolveIntoWindow(samples.Name!.Value, samples.Format.Width, samples.Format.Height);
         Rlgl.DisableFramebuffer();
         isOpen = false;
     }
 
-    public void Dispose() => Free();
-
-    // Says whether the target could be had at this size.
-    private bool Fit(int width, int height)
-    {
-        var wanted = OpenGl.Multisampled(width, height);
-        if (wanted == format)
-            return storage is not null;
-
-        Free();
-        format = wanted;
-        storage = OpenGl.CreateFramebuffer(format);
-        return storage is not null;
-    }
-
-    private void Free()
-    {
-        if (storage is var (framebuffer, buffers))
-            OpenGl.DeleteFramebuffer(framebuffer, buffers);
-        storage = null;
-    }
+    public void Dispose() => samples.Dispose();
 }
