@@ -79,6 +79,12 @@ internal static unsafe class OpenGl
     /// <summary>Resets the bound target's depth, and its stencil, as <see cref="Clear"/> does.</summary>
     public static void ClearDepth() => ClearBuffers(DepthBufferBit | StencilBufferBit);
 
+    /// <summary>
+    /// Hands what has been drawn so far to the rasteriser without waiting for it. A software one then fills pixels on
+    /// its own threads while this one goes on preparing the next draws.
+    /// </summary>
+    public static void Flush() => ((delegate* unmanaged<void>)Find("glFlush"))();
+
     /// <summary>Pushes faces away from the viewer by so many pixels' worth of their slope; 0 turns it off.</summary>
     public static void OffsetDepth(float pixels)
     {

@@ -21,6 +21,10 @@ internal sealed class DrawQueue : IDisposable
     // A mesh that went undrawn for this many views gives its memory back.
     private const int ViewsBetweenSweeps = 3000;
 
+    // Solid triangles handed to the rasteriser at a time, so that it fills the first while the next are prepared.
+    // Fewer hand it too little to be worth a pass; more leave it idle for longer at the start.
+    private const int TrianglesPerHandover = 8000;
+
     private readonly Dictionary<Mesh, MeshPart[]> parts = [];
     private readonly HashSet<Mesh> used = [];
     private readonly List<MeshPart> solid = [];
@@ -68,8 +72,17 @@ internal sealed class DrawQueue : IDisposable
         solid.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
+        var waiting = 0;
         foreach (var part in solid)
+        {
+            waiting += part.TriangleCount * part.Solid.Count;
             part.Flush(part.Solid);
+            if (waiting < TrianglesPerHandover)
+                continue;
+
+            OpenGl.Flush();
+            waiting = 0;
+        }
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();

@@ -25,6 +25,8 @@ internal sealed class MeshPart : IDisposable
 
     public bool IsSeeThrough { get; }
 
+    public int TriangleCount => starts.Length;
+
     public List<Instance> Solid { get; } = [];
 
     public List<Instance> Blended { get; } = [];
