@@ -63,7 +63,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (camera is not null)
-            world.Draw(camera, (float)width / height);
+            world.Draw(camera, (float)width / height, painter.Open);
         else
             OpenGl.Clear(Color.Black);
 

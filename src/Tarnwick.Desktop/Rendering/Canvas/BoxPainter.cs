@@ -26,6 +26,10 @@ internal sealed class BoxPainter(Atlas atlas, Brush brush)
         var (outer, outerSource) = (area.Inset(-brush.Fringe), source.Inset(-brush.Fringe));
         var innerSource = source.Inset(cornerTexels);
 
+        // Between the rows of its corners, a filled box hides what is behind it from side to side.
+        if (stroke <= 0)
+            brush.Covers(Cell(area, inner), colour.A);
+
         ReadOnlySpan<Rect> slices = [new(outer.Min, inner.Min), inner, new(inner.Max, outer.Max)];
         ReadOnlySpan<Rect> sources =
         [

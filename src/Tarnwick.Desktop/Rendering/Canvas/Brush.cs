@@ -19,6 +19,9 @@ internal sealed class Brush(Atlas atlas)
     private Rect? scissor;
     private bool isAtRest;
 
+    /// <summary>What the opaque boxes of the last dry pass hide.</summary>
+    public Cover Cover { get; } = new();
+
     /// <summary>Whether this pass only finds what the atlas lacks, drawing nothing.</summary>
     public bool IsDry { get; private set; }
 
@@ -38,6 +41,8 @@ internal sealed class Brush(Atlas atlas)
     public void Open(Vector2 targetPixels, float scale, bool dry = false)
     {
         (targetSize, pixelsPerUnit, IsDry) = (targetPixels, scale, dry);
+        if (dry)
+            Cover.Clear(targetPixels);
         Resume();
     }
 
@@ -100,6 +105,19 @@ internal sealed class Brush(Atlas atlas)
     {
         var reach = Vector2.Abs(toTarget.X) * area.Size.X + Vector2.Abs(toTarget.Y) * area.Size.Y;
         return !Rect.Around(Vector2.Transform(area.Centre, toTarget), reach).Intersect(Clip).IsEmpty;
+    }
+
+    /// <summary>
+    /// In a dry pass, notes that <paramref name="area"/>, drawn at <paramref name="alpha"/>, hides what is behind it.
+    /// An area that is turned is left out.
+    /// </summary>
+    public void Covers(Rect area, float alpha)
+    {
+        if (!IsDry || alpha * opacity < 1 || Math.Abs(toTarget.M12) + Math.Abs(toTarget.M21) > Tolerance)
+            return;
+
+        var pixels = new Rect(Vector2.Transform(area.Min, toTarget), Vector2.Transform(area.Max, toTarget));
+        Cover.Add(pixels.Intersect(Clip));
     }
 
     /// <summary>Draws the part <paramref name="source"/> of the atlas over <paramref name="area"/>.</summary>

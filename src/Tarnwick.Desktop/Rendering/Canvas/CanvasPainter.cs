@@ -18,6 +18,9 @@ internal sealed class CanvasPainter : IPainter, IDisposable
     /// <summary>Whether the canvases of the last <see cref="Prepare"/> hold models of the world.</summary>
     public bool DrawsModels { get; private set; }
 
+    /// <summary>The rows of the target that the canvases of the last <see cref="Prepare"/> leave open.</summary>
+    public Rows Open => brush.Cover.Open();
+
     public CanvasPainter(WorldRenderer world)
     {
         this.world = world;

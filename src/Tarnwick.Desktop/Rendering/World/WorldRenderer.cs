@@ -41,8 +41,11 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>How many models the last frame copied in from the layer, not drawing them.</summary>
     public int ModelsCopied { get; private set; }
 
-    /// <summary>Fills the bound target, whose width is <paramref name="aspect"/> times its height.</summary>
-    public void Draw(Camera camera, float aspect)
+    /// <summary>
+    /// Fills the bound target, whose width is <paramref name="aspect"/> times its height. What moves is drawn only in
+    /// the <paramref name="open"/> rows, where nothing is drawn over the world that hides it.
+    /// </summary>
+    public void Draw(Camera camera, float aspect, Rows? open = null)
     {
         contents.Gather(Stage.Root, Matrix4x4.Identity);
         var fieldOfView = float.DegreesToRadians(camera.FieldOfView);
@@ -58,14 +61,23 @@ public sealed class WorldRenderer : IDisposable
         if (!copied)
             OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
 
-        queue.Begin(viewProjection);
+        var rows = open is { IsAll: false } some ? some : (Rows?)null;
+        queue.Begin(rows is { } narrow ? Narrowed(viewProjection, narrow) : viewProjection);
         QueuePatches(light.TowardsSun);
         if (copied)
             QueueMovingModels();
         else
             QueueModels();
         QueueParticles();
+        if (rows is { } shown)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(0, shown.Height - shown.Bottom, OpenGl.Viewport.Width, shown.Bottom - shown.Top);
+        }
+
         Flush(viewProjection, light, worldShadows.WorldToMap);
+        if (rows is not null)
+            Rlgl.DisableScissorTest();
     }
 
     /// <summary>
@@ -245,6 +257,15 @@ public sealed class WorldRenderer : IDisposable
         }
 
         return extent;
+    }
+
+    /// <summary>The view of only some rows of the target, for finding what can be seen in them.</summary>
+    private static Matrix4x4 Narrowed(in Matrix4x4 viewProjection, Rows rows)
+    {
+        // From rows counted down from the top to heights that run from -1 at the bottom to 1 at the top.
+        var (low, high) = (1 - 2f * rows.Bottom / rows.Height, 1 - 2f * rows.Top / rows.Height);
+        var span = Math.Max(high - low, 1e-6f);
+        return viewProjection * (Matrix4x4.Identity with { M22 = 2 / span, M42 = -(high + low) / span });
     }
 
     private static Matrix4x4 ViewProjection(Camera camera, float aspect) =>

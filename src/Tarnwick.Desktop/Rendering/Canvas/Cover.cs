@@ -1,0 +1,60 @@
+namespace Vantric.Tarnwick.Desktop.Rendering;
+
+/// <summary>Rows of a target, from the top: the part of it in which what lies under the UI can still be seen.</summary>
+public readonly record struct Rows(int Top, int Bottom, int Height)
+{
+    public static Rows All(int height) => new(0, height, height);
+
+    public bool IsAll => Top <= 0 && Bottom >= Height;
+}
+
+/// <summary>
+/// Where the UI's opaque boxes hide the world, found as the UI is prepared, so that the world need not be drawn
+/// there. Only bands across the whole width, at the top and the bottom, are worth a rectangle of their own.
+/// </summary>
+internal sealed class Cover
+{
+    private readonly List<(float Top, float Bottom)> bands = [];
+    private Vector2 size;
+
+    public void Clear(Vector2 targetPixels)
+    {
+        bands.Clear();
+        size = targetPixels;
+    }
+
+    /// <summary>
+    /// Notes that nothing behind this rectangle, in pixels from the target's top left, shows. Its top and bottom rows
+    /// are left out, since they may be blended; its sides count only beyond the target's, where they are not seen.
+    /// </summary>
+    public void Add(Rect pixels)
+    {
+        var (top, bottom) = (pixels.Min.Y + 1, pixels.Max.Y - 1);
+        if (pixels.Min.X <= 0 && pixels.Max.X >= size.X && bottom > top)
+            bands.Add((top, bottom));
+    }
+
+    /// <summary>The rows between the bands that cover the top and the bottom of the target.</summary>
+    public Rows Open()
+    {
+        var top = 0f;
+        bands.Sort(static (a, b) => a.Top.CompareTo(b.Top));
+        foreach (var (from, to) in bands)
+        {
+            if (from <= top)
+                top = Math.Max(top, to);
+        }
+
+        var bottom = size.Y;
+        bands.Sort(static (a, b) => b.Bottom.CompareTo(a.Bottom));
+        foreach (var (from, to) in bands)
+        {
+            if (to >= bottom)
+                bottom = Math.Min(bottom, from);
+        }
+
+        var height = (int)size.Y;
+        var first = (int)Math.Clamp(MathF.Floor(top), 0, height);
+        return new Rows(first, (int)Math.Clamp(MathF.Ceiling(bottom), first, height), height);
+    }
+}
