@@ -17,6 +17,15 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     /// <summary>The world's renderer, whose ways of keeping what has not changed can be looked at and turned off.</summary>
     public WorldRenderer World => world;
 
+    /// <summary>
+    /// Whether what moves in the world is left out where the UI's opaque bands hide it, or drawn everywhere. The
+    /// pictures are the same.
+    /// </summary>
+    public bool LeavesOutHidden { get; set; } = true;
+
+    /// <summary>The rows of the target in which the last frame drew what moves.</summary>
+    public Rows WorldRows { get; private set; }
+
     /// <summary>Draws the running game into the window.</summary>
     public void Draw(int width, int height) => Draw(width, height, frame);
 
@@ -62,8 +71,9 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
             window?.Open(width, height);
 
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        WorldRows = LeavesOutHidden ? painter.Open : Rows.All(height);
         if (camera is not null)
-            world.Draw(camera, (float)width / height, painter.Open);
+            world.Draw(camera, (float)width / height, WorldRows);
         else
             OpenGl.Clear(Color.Black);
 

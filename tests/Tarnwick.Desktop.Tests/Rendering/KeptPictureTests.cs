@@ -20,6 +20,10 @@ public sealed class KeptPictureTests : IDisposable
     private const int ChannelTolerance = 3;
     private const double MostStrayPixels = 0.001;
 
+    // The research tab covers most of the farm once it has slid in, which takes about this many frames.
+    private const string ResearchTab = "ResearchTab";
+    private const int TabSlideFrames = 20;
+
     private readonly VirtualScreen screen = new();
 
     public KeptPictureTests() => screen.Adopt();
@@ -98,6 +102,38 @@ public sealed class KeptPictureTests : IDisposable
                 Assert.True(stray <= MostStrayPixels, $"joining, frame {frame}: {stray:P3} of the pixels differ.");
                 Assert.True(world.ModelsCopied > 0, $"joining, frame {frame}: everything was drawn anew.");
             }
+        }
+    }
+
+    [WindowFact]
+    public void The_world_is_left_out_where_the_UI_hides_it_and_the_rest_looks_the_same_while_a_tab_slides_in()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = TestGame.PastTutorial();
+        game.Run(2);
+        var renderer = window.Renderer;
+
+        // Drawn anew each frame, all of the world is cut to the open rows, so that a wrong cut shows anywhere.
+        renderer.World.KeepsStillModels = false;
+        AssertCutLooksWhole("at rest");
+        game.Click(ResearchTab);
+        for (var frame = 0; frame < TabSlideFrames; frame++)
+        {
+            game.Step();
+            AssertCutLooksWhole($"frame {frame} of the tab's slide");
+        }
+
+        var open = renderer.WorldRows;
+        Assert.True(open.Bottom - open.Top < open.Height / 2, $"With the tab open, {open} were drawn.");
+
+        void AssertCutLooksWhole(string when)
+        {
+            renderer.LeavesOutHidden = false;
+            var whole = renderer.Screenshot(Width, Height);
+            renderer.LeavesOutHidden = true;
+            var cut = renderer.Screenshot(Width, Height);
+            Assert.False(renderer.WorldRows.IsAll, $"{when}: nothing was left out.");
+            Assert.Equal(0, StrayShare(whole, cut));
         }
     }
 

@@ -24,12 +24,13 @@ internal sealed class Cover
     }
 
     /// <summary>
-    /// Notes that nothing behind this rectangle, in pixels from the target's top left, shows. Its top and bottom rows
-    /// are left out, since they may be blended; its sides count only beyond the target's, where they are not seen.
+    /// Notes that nothing behind this rectangle, in pixels from the target's top left, shows. Its edges may be
+    /// blended, so they are left out unless they lie on or beyond the target's, where they are not seen.
     /// </summary>
     public void Add(Rect pixels)
     {
-        var (top, bottom) = (pixels.Min.Y + 1, pixels.Max.Y - 1);
+        var top = pixels.Min.Y <= 0 ? 0 : pixels.Min.Y + 1;
+        var bottom = pixels.Max.Y >= size.Y ? size.Y : pixels.Max.Y - 1;
         if (pixels.Min.X <= 0 && pixels.Max.X >= size.X && bottom > top)
             bands.Add((top, bottom));
     }

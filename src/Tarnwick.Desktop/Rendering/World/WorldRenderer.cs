@@ -42,8 +42,9 @@ public sealed class WorldRenderer : IDisposable
     public int ModelsCopied { get; private set; }
 
     /// <summary>
-    /// Fills the bound target, whose width is <paramref name="aspect"/> times its height. What moves is drawn only in
-    /// the <paramref name="open"/> rows, where nothing is drawn over the world that hides it.
+    /// Fills the bound target, whose width is <paramref name="aspect"/> times its height. What moves, or all when
+    /// nothing is kept, is drawn only in the <paramref name="open"/> rows, outside which something drawn later hides
+    /// the world.
     /// </summary>
     public void Draw(Camera camera, float aspect, Rows? open = null)
     {
