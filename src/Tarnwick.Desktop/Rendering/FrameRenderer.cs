@@ -78,7 +78,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
             OpenGl.Clear(Color.Black);
 
         if (!painter.DrawsModels)
-            window?.Close();
+            window?.Close(WorldRows);
         painter.Draw(Canvas.OnScreen, pixels, pixelsPerUnit);
         window?.Close();
     }

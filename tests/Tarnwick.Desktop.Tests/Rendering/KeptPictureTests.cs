@@ -126,6 +126,16 @@ public sealed class KeptPictureTests : IDisposable
         var open = renderer.WorldRows;
         Assert.True(open.Bottom - open.Top < open.Height / 2, $"With the tab open, {open} were drawn.");
 
+        // Kept, the still world is copied in only in the open rows too.
+        renderer.World.KeepsStillModels = true;
+        for (var frame = 0; renderer.World.ModelsCopied == 0; frame++)
+        {
+            Assert.True(frame < SettlingFrames, "The still world was never kept.");
+            AssertCutLooksWhole($"frame {frame} with the still world kept");
+        }
+
+        AssertCutLooksWhole("copied from the kept layer");
+
         void AssertCutLooksWhole(string when)
         {
             renderer.LeavesOutHidden = false;

@@ -28,10 +28,11 @@ internal sealed class Layer : IDisposable
     /// <summary>Diverts drawing into the layer until disposed, over what it holds.</summary>
     public RenderTarget Open() => new(storage.Name!.Value, Format.Width, Format.Height, clear: false);
 
-    /// <summary>Overwrites the bound target, colour and depth, with the layer.</summary>
-    public void CopyIntoTarget()
+    /// <summary>Overwrites these rows of the bound target, colour and depth, with the layer's.</summary>
+    public void CopyIntoTarget(Rows rows)
     {
-        var copied = OpenGl.CopyInto(storage.Name!.Value, Format);
+        var copied = OpenGl.CopyInto(
+            storage.Name!.Value, Format, rows.Height == Format.Height ? rows : Rows.All(Format.Height));
         if (copyUntried)
             (CanCopy, copyUntried) = (copied, false);
     }

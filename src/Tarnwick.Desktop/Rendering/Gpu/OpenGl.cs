@@ -181,10 +181,10 @@ internal static unsafe class OpenGl
     }
 
     /// <summary>
-    /// Copies every sample of colour, depth and stencil from one framebuffer of this format into the bound one, and
-    /// says whether the driver could.
+    /// Copies every sample of colour, depth and stencil in these rows from one framebuffer of this format into the
+    /// bound one, and says whether the driver could.
     /// </summary>
-    public static bool CopyInto(uint source, TargetFormat format)
+    public static bool CopyInto(uint source, TargetFormat format, Rows rows)
     {
         var getError = (delegate* unmanaged<int>)Find("glGetError");
         while (getError() != NoError)
@@ -194,27 +194,30 @@ internal static unsafe class OpenGl
         // A depth buffer that holds stencil is copied whole: the software rasteriser copies a buffer of the same
         // format as plain memory, but a part of one sample by sample.
         var stencil = format.Depth == Depth24Stencil8 ? StencilBufferBit : 0;
-        Copy(source, (uint)GetInteger(DrawFramebufferBinding), format.Width, format.Height,
+        Copy(source, (uint)GetInteger(DrawFramebufferBinding), format.Width, rows,
             ColourBufferBit | DepthBufferBit | stencil);
         return getError() == NoError;
     }
 
-    /// <summary>Fills the window with a framebuffer's colour, each pixel the mean of its samples there.</summary>
-    public static void ResolveIntoWindow(uint source, int width, int height) =>
-        Copy(source, 0, width, height, ColourBufferBit);
+    /// <summary>Fills these rows of the window with a framebuffer's colour, each pixel the mean of its samples.</summary>
+    public static void ResolveIntoWindow(uint source, int width, Rows rows) =>
+        Copy(source, 0, width, rows, ColourBufferBit);
 
     /// <summary>Four samples to the pixel, in formats that every driver of OpenGL 3 can draw into.</summary>
     public static TargetFormat Multisampled(int width, int height) => new(width, height, 4, Rgba8, Depth24Stencil8);
 
-    // Copies the given buffers of the same rectangle from one framebuffer into another, and leaves bound what was.
-    private static void Copy(uint source, uint target, int width, int height, int buffers)
+    // Copies the given buffers of the same rows from one framebuffer into another, and leaves bound what was.
+    private static void Copy(uint source, uint target, int width, Rows rows, int buffers)
     {
         var bind = (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
         var bound = (uint)GetInteger(DrawFramebufferBinding);
         bind(ReadFramebuffer, source);
         bind(DrawFramebuffer, target);
+
+        // OpenGL counts rows from the bottom.
+        var (low, high) = (rows.Height - rows.Bottom, rows.Height - rows.Top);
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer"))(
-            0, 0, width, height, 0, 0, width, height, buffers, Nearest);
+            0, low, width, high, 0, low, width, high, buffers, Nearest);
         bind(AnyFramebuffer, bound);
     }
 

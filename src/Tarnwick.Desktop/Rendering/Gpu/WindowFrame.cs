@@ -31,14 +31,19 @@ internal sealed class WindowFrame : IDisposable
         isOpen = true;
     }
 
-    /// <summary>Puts the mean of the samples drawn since opening in the window, where drawing then goes on.</summary>
-    public void Close()
+    /// <summary>
+    /// Puts the mean of the samples drawn since opening in the window, where drawing then goes on: in all its rows,
+    /// or only in those that what is drawn next does not cover.
+    /// </summary>
+    public void Close(Rows? shown = null)
     {
         if (!isOpen)
             return;
 
         Rlgl.DrawRenderBatchActive();
-        OpenGl.ResolveIntoWindow(samples.Name!.Value, samples.Format.Width, samples.Format.Height);
+        var (width, height) = (samples.Format.Width, samples.Format.Height);
+        var rows = shown is { } some && some.Height == height ? some : Rows.All(height);
+        OpenGl.ResolveIntoWindow(samples.Name!.Value, width, rows);
         Rlgl.DisableFramebuffer();
         isOpen = false;
     }

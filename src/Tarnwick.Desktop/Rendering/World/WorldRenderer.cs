@@ -57,12 +57,12 @@ public sealed class WorldRenderer : IDisposable
         FindSeenCorners(camera, new Vector2(aspect, 1) * MathF.Tan(fieldOfView / 2), seen);
         worldShadows.Prepare(contents.Models, seen, light.Rotation, queue);
 
-        var copied = KeepsStillModels && CopyStillModels(camera, viewProjection, light);
+        var rows = open is { IsAll: false } some ? some : (Rows?)null;
+        var copied = KeepsStillModels && CopyStillModels(camera, viewProjection, light, rows);
         ModelsCopied = copied ? still.Count : 0;
         if (!copied)
             OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
 
-        var rows = open is { IsAll: false } some ? some : (Rows?)null;
         queue.Begin(rows is { } narrow ? Narrowed(viewProjection, narrow) : viewProjection);
         QueuePatches(light.TowardsSun);
         if (copied)
@@ -169,8 +169,11 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
-    /// <summary>Copies in the layer of still models, drawn anew if it no longer holds. Says whether it could.</summary>
-    private bool CopyStillModels(Camera camera, in Matrix4x4 viewProjection, Lighting light)
+    /// <summary>
+    /// Copies in the layer of still models, drawn anew if it no longer holds, in the rows that are shown or all. Says
+    /// whether it could.
+    /// </summary>
+    private bool CopyStillModels(Camera camera, in Matrix4x4 viewProjection, Lighting light, Rows? shown)
     {
         var view = new StillView(
             viewProjection, light, worldShadows.WorldToMap, worldShadows.Drawings, camera.Background.Rgba,
@@ -183,7 +186,7 @@ public sealed class WorldRenderer : IDisposable
             DrawStillLayer(camera, viewProjection, light, onlyJoining: false);
         else if (plan == StillPlan.Join)
             DrawStillLayer(camera, viewProjection, light, onlyJoining: true);
-        stillLayer.CopyIntoTarget();
+        stillLayer.CopyIntoTarget(shown ?? Rows.All(view.Target.Height));
         if (stillLayer.CanCopy)
             return true;
 
