@@ -3,7 +3,7 @@ using Vantric.Tarnwick.Playtest.Harness;
 
 namespace Vantric.Tarnwick.Desktop.Tests;
 
-/// <summary>What is kept from frame to frame, to draw less, changes nothing that the player sees.</summary>
+/// <summary>What is kept from frame to frame, or left out, to draw less, changes nothing that the player sees.</summary>
 public sealed class KeptPictureTests : IDisposable
 {
     private const int Width = 540;
@@ -144,6 +144,35 @@ public sealed class KeptPictureTests : IDisposable
             var cut = renderer.Screenshot(Width, Height);
             Assert.False(renderer.WorldRows.IsAll, $"{when}: nothing was left out.");
             Assert.Equal(0, StrayShare(whole, cut));
+        }
+    }
+
+    [WindowFact]
+    public void What_the_shadows_miss_looks_the_same_drawn_without_them_under_any_sun()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = TestGame.PastTutorial();
+        game.Run(2);
+        var world = window.Renderer.World;
+
+        // Drawn anew each frame, every model is tried, and the shade of trees and houses falls on many.
+        world.KeepsStillModels = false;
+        AssertSkippingLooksTheSame("at rest");
+        var sun = Stage.Find<Sun>();
+        foreach (var angles in (Vector3[])[new(30, 40, 0), new(70, -150, 0)])
+        {
+            sun.LocalAngles = angles;
+            AssertSkippingLooksTheSame($"with the sun at {angles}");
+        }
+
+        void AssertSkippingLooksTheSame(string when)
+        {
+            world.SkipsShadowsMissed = false;
+            var lookedUp = window.Renderer.Screenshot(Width, Height);
+            world.SkipsShadowsMissed = true;
+            var skipped = window.Renderer.Screenshot(Width, Height);
+            Assert.True(world.ModelsInSun > 0, $"{when}: nothing was found in the sun.");
+            Assert.Equal(0, StrayShare(lookedUp, skipped));
         }
     }
 

@@ -13,35 +13,40 @@ internal sealed unsafe class MeshBuffers : IDisposable
     private static readonly (int Count, int Type)[] InstanceLayout =
         [(4, OpenGl.Float), (4, OpenGl.Float), (4, OpenGl.Float), (4, OpenGl.UnsignedByte), (1, OpenGl.Float)];
 
-    private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint cornerBuffer;
     private readonly uint indexBuffer;
     private readonly int indexCount;
-    private uint instanceBuffer;
-    private Instance[] uploaded = [];
+    private readonly Slot?[] slots = new Slot?[2];
 
     public MeshBuffers(WeldedMesh mesh)
     {
         indexCount = mesh.Indices.Length;
-        Rlgl.EnableVertexArray(vertexArray);
+        var first = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(first);
         fixed (void* corners = CollectionsMarshal.AsSpan(mesh.Corners))
             cornerBuffer = Rlgl.LoadVertexBuffer(corners, mesh.Corners.Count * sizeof(WeldedMesh.Corner), false);
         Describe(CornerLayout, firstLocation: 0, sizeof(WeldedMesh.Corner), divisor: 0);
         fixed (void* indices = mesh.Indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(indices, indexCount * sizeof(ushort), false);
+        slots[0] = new Slot(first);
     }
 
-    public void Draw(ReadOnlySpan<Instance> instances)
+    /// <summary>
+    /// Draws the triangles once for each instance. Each of the two slots keeps instances of its own, so that two
+    /// queues can be drawn in one frame without the second waiting for the first to be drawn before it is uploaded.
+    /// </summary>
+    public void Draw(ReadOnlySpan<Instance> instances, int slot)
     {
-        Rlgl.EnableVertexArray(vertexArray);
-        if (instances.Length > uploaded.Length)
-            Grow((int)BitOperations.RoundUpToPowerOf2((uint)instances.Length));
+        var into = slots[slot] ??= NewSlot();
+        Rlgl.EnableVertexArray(into.VertexArray);
+        if (instances.Length > into.Uploaded.Length)
+            Grow(into, (int)BitOperations.RoundUpToPowerOf2((uint)instances.Length));
 
-        if (!MemoryMarshal.AsBytes(uploaded.AsSpan()).StartsWith(MemoryMarshal.AsBytes(instances)))
+        if (!MemoryMarshal.AsBytes(into.Uploaded.AsSpan()).StartsWith(MemoryMarshal.AsBytes(instances)))
         {
-            instances.CopyTo(uploaded);
+            instances.CopyTo(into.Uploaded);
             fixed (void* start = instances)
-                Rlgl.UpdateVertexBuffer(instanceBuffer, start, instances.Length * sizeof(Instance), 0);
+                Rlgl.UpdateVertexBuffer(into.InstanceBuffer, start, instances.Length * sizeof(Instance), 0);
         }
 
         Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, instances.Length);
@@ -50,18 +55,33 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadVertexArray(vertexArray);
+        foreach (var slot in slots.OfType<Slot>())
+        {
+            Rlgl.UnloadVertexArray(slot.VertexArray);
+            Rlgl.UnloadVertexBuffer(slot.InstanceBuffer);
+        }
+
         Rlgl.UnloadVertexBuffer(cornerBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
-        Rlgl.UnloadVertexBuffer(instanceBuffer);
     }
 
-    private void Grow(int capacity)
+    // Another vertex array over the same triangles.
+    private Slot NewSlot()
     {
-        Rlgl.UnloadVertexBuffer(instanceBuffer);
-        uploaded = new Instance[capacity];
-        fixed (void* start = uploaded)
-            instanceBuffer = Rlgl.LoadVertexBuffer(start, capacity * sizeof(Instance), true);
+        var vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.EnableVertexBuffer(cornerBuffer);
+        Describe(CornerLayout, firstLocation: 0, sizeof(WeldedMesh.Corner), divisor: 0);
+        Rlgl.EnableVertexBufferElement(indexBuffer);
+        return new Slot(vertexArray);
+    }
+
+    private static void Grow(Slot slot, int capacity)
+    {
+        Rlgl.UnloadVertexBuffer(slot.InstanceBuffer);
+        slot.Uploaded = new Instance[capacity];
+        fixed (void* start = slot.Uploaded)
+            slot.InstanceBuffer = Rlgl.LoadVertexBuffer(start, capacity * sizeof(Instance), true);
         Describe(InstanceLayout, (uint)CornerLayout.Length, sizeof(Instance), divisor: 1);
     }
 
@@ -76,5 +96,14 @@ internal sealed unsafe class MeshBuffers : IDisposable
             Rlgl.EnableVertexAttribute(location++);
             offset += isBytes ? count : count * sizeof(float);
         }
+    }
+
+    private sealed class Slot(uint vertexArray)
+    {
+        public uint VertexArray { get; } = vertexArray;
+
+        public uint InstanceBuffer { get; set; }
+
+        public Instance[] Uploaded { get; set; } = [];
     }
 }

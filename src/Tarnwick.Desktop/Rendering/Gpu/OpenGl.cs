@@ -21,6 +21,7 @@ internal static unsafe class OpenGl
     private const int PolygonOffsetFill = 0x8037;
     private const int Texture2D = 0x0DE1;
     private const int Rgba = 0x1908;
+    private const int DepthComponent = 0x1902;
     private const int TextureCompareMode = 0x884C;
     private const int CompareToReference = 0x884E;
     private const int NoError = 0;
@@ -117,6 +118,19 @@ internal static unsafe class OpenGl
         }
 
         ArrayPool<byte>.Shared.Return(spare);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="depths"/> with the bound target's depth, between 0 and 1, in as many whole rows of
+    /// <paramref name="width"/> as it holds, from row <paramref name="bottom"/> up.
+    /// </summary>
+    public static void ReadDepth(int bottom, int width, Span<float> depths)
+    {
+        fixed (float* start = depths)
+        {
+            ((delegate* unmanaged<int, int, int, int, int, int, float*, void>)Find("glReadPixels"))(
+                0, bottom, width, depths.Length / width, DepthComponent, Float, start);
+        }
     }
 
     /// <summary>What the bound target is made of, which a copy of another target into it must match.</summary>

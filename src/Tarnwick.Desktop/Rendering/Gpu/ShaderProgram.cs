@@ -2,11 +2,13 @@ using Raylib_cs;
 
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
-/// <summary>A vertex and a fragment shader from the Shaders folder, linked.</summary>
-internal sealed unsafe class ShaderProgram(string name) : IDisposable
+/// <summary>
+/// A vertex and a fragment shader from the Shaders folder, linked: those of one name, or another fragment shader.
+/// </summary>
+internal sealed unsafe class ShaderProgram(string name, string? fragment = null) : IDisposable
 {
     private readonly Shader shader = Raylib.LoadShaderFromMemory(
-        Source("Instance.glsl") + Source($"{name}.vert"), Source($"{name}.frag"));
+        Source("Instance.glsl") + Source($"{name}.vert"), Source($"{fragment ?? name}.frag"));
 
     private readonly Dictionary<string, int> locations = [];
 

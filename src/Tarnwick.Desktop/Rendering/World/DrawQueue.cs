@@ -28,20 +28,32 @@ internal sealed class DrawQueue : IDisposable
     private readonly Dictionary<Mesh, MeshPart[]> parts = [];
     private readonly HashSet<Mesh> used = [];
     private readonly List<MeshPart> solid = [];
+    private readonly List<MeshPart> inSun = [];
     private readonly List<MeshPart> blended = [];
     private Frustum frustum;
+    private ShadowMap? sun;
     private int views;
 
-    public void Begin(in Matrix4x4 viewProjection)
+    /// <summary>
+    /// Starts a view. With a <paramref name="sun"/>, the solid things that its shadows are known to miss, and those
+    /// that glow, are kept apart, to be drawn without looking the shadows up.
+    /// </summary>
+    public void Begin(in Matrix4x4 viewProjection, ShadowMap? sun = null)
     {
         frustum = new Frustum(viewProjection);
+        this.sun = sun;
+        InSunCount = 0;
         if (++views % ViewsBetweenSweeps == 0)
             Sweep();
     }
 
+    /// <summary>How many meshes this view has kept apart, in whole or in part, as in the sun.</summary>
+    public int InSunCount { get; private set; }
+
     public void Add(Mesh mesh, in Matrix4x4 world, Colour tint, bool glows = false, Parts which = Parts.All)
     {
-        if (tint.A <= 0 || !frustum.Touches(mesh.Bounds.Transformed(world)))
+        var box = mesh.Bounds.Transformed(world);
+        if (tint.A <= 0 || !frustum.Touches(box))
             return;
 
         used.Add(mesh);
@@ -49,6 +61,8 @@ internal sealed class DrawQueue : IDisposable
             parts[mesh] = split = MeshPart.Split(mesh);
 
         var instance = Instance.Of(world, tint, glows);
+        var isInSun = sun is not null && (glows || sun.LeavesInSun(box));
+        var wasKeptApart = false;
         foreach (var part in split)
         {
             if (split.Length > 1 && !frustum.Touches(part.Bounds.Transformed(world)))
@@ -58,40 +72,55 @@ internal sealed class DrawQueue : IDisposable
             if (which != Parts.All && isBlended != (which == Parts.SeeThrough))
                 continue;
 
-            var (queue, waiting) = isBlended ? (part.Blended, blended) : (part.Solid, solid);
+            var (queue, waiting) = isBlended ? (part.Blended, blended)
+                : isInSun ? (part.InSun, inSun)
+                : (part.Solid, solid);
             if (queue.Count == 0)
                 waiting.Add(part);
+            if (isBlended)
+                part.IsBlendedInSun = (queue.Count == 0 || part.IsBlendedInSun) && isInSun;
             queue.Add(instance);
+            wasKeptApart |= waiting == inSun;
         }
+
+        InSunCount += wasKeptApart ? 1 : 0;
     }
 
-    /// <summary>Draws with the shader in use. See-through things leave no depth, and so cast no shadow.</summary>
-    public void Flush()
+    /// <summary>
+    /// Draws with <paramref name="shader"/>, and what was kept apart as in the sun with <paramref name="sunlit"/>,
+    /// which does without the shadows, if there is one. See-through things leave no depth, and so cast no shadow.
+    /// </summary>
+    public void Flush(ShaderProgram shader, ShaderProgram? sunlit = null)
     {
-        // The ground goes last, when most of what hides it is in place.
-        solid.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        var waiting = 0;
-        foreach (var part in solid)
+        var inUse = shader;
+        shader.Use();
+        var waiting = FlushSolid(solid, static part => part.Solid, 0);
+        if (inSun.Count > 0)
         {
-            waiting += part.TriangleCount * part.Solid.Count;
-            part.Flush(part.Solid);
-            if (waiting < TrianglesPerHandover)
-                continue;
-
-            OpenGl.Flush();
-            waiting = 0;
+            inUse = sunlit ?? shader;
+            inUse.Use();
+            FlushSolid(inSun, static part => part.InSun, waiting);
         }
 
+        // Blended things keep their order, so only a part that is wholly in the sun skips the shadows.
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         foreach (var part in blended)
+        {
+            var wanted = part.IsBlendedInSun ? sunlit ?? shader : shader;
+            if (wanted != inUse)
+            {
+                wanted.Use();
+                inUse = wanted;
+            }
+
             part.Flush(part.Blended);
+        }
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
-        solid.Clear();
         blended.Clear();
     }
 
@@ -99,6 +128,28 @@ internal sealed class DrawQueue : IDisposable
     {
         used.Clear();
         Sweep();
+    }
+
+    // Draws and empties the queues of these parts, and says how many triangles wait for the rasteriser since the last
+    // handover.
+    private static int FlushSolid(List<MeshPart> parts, Func<MeshPart, List<Instance>> queue, int waiting)
+    {
+        // The ground goes last, when most of what hides it is in place.
+        parts.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
+        foreach (var part in parts)
+        {
+            var instances = queue(part);
+            waiting += part.TriangleCount * instances.Count;
+            part.Flush(instances);
+            if (waiting < TrianglesPerHandover)
+                continue;
+
+            OpenGl.Flush();
+            waiting = 0;
+        }
+
+        parts.Clear();
+        return waiting;
     }
 
     private void Sweep()

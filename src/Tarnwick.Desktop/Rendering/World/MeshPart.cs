@@ -29,7 +29,13 @@ internal sealed class MeshPart : IDisposable
 
     public List<Instance> Solid { get; } = [];
 
+    /// <summary>Solid instances that no shadow falls on.</summary>
+    public List<Instance> InSun { get; } = [];
+
     public List<Instance> Blended { get; } = [];
+
+    /// <summary>Whether no shadow falls on any of the blended instances.</summary>
+    public bool IsBlendedInSun { get; set; }
 
     /// <summary>
     /// Cuts a mesh up. The farm is seen from above, so each part lists its highest triangles first, and what they hide
@@ -46,11 +52,11 @@ internal sealed class MeshPart : IDisposable
            select new MeshPart(mesh, starts, alike.Key.IsSeeThrough),
     ];
 
-    /// <summary>Draws and empties one of this part's two queues.</summary>
+    /// <summary>Draws and empties one of this part's queues.</summary>
     public void Flush(List<Instance> queue)
     {
         buffers ??= new MeshBuffers(new WeldedMesh(mesh, starts));
-        buffers.Draw(CollectionsMarshal.AsSpan(queue));
+        buffers.Draw(CollectionsMarshal.AsSpan(queue), slot: queue == InSun ? 1 : 0);
         queue.Clear();
     }
 

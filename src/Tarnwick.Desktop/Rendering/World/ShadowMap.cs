@@ -22,16 +22,33 @@ internal sealed class ShadowMap : IDisposable
     // A caster counts as changed when it moves by about a unit or is scaled by about a tenth. Turning does not count.
     private const float ScaleSteps = 10;
 
+    // Texels to a side of the squares of the map whose nearest depth is kept, to tell what no shadow falls on.
+    private const int SquareSide = 8;
+
+    // Rows of texels read back at a time.
+    private const int RowsRead = 8 * SquareSide;
+
+    // Texels around a box that a filtered lookup in it may read: one for the filter, and one for rounding.
+    private const float LookupReach = 2;
+
+    // Depth, as a share of the map's, by which a box must lie before the nearest caster of its squares to be in the
+    // sun: a lookup rounds.
+    private const float SunlitMargin = 1e-4f;
+
     private readonly ShaderProgram shader = new("Depth");
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint depths;
     private readonly int side;
+    private readonly float[] nearest;
+    private readonly float[] rowsRead;
     private Bounds covered = Bounds.Empty;
     private int drawnScenery;
 
     public ShadowMap(int side)
     {
         this.side = side;
+        nearest = new float[side / SquareSide * (side / SquareSide)];
+        rowsRead = new float[side * RowsRead];
         depths = Rlgl.LoadTextureDepth(side, side, false);
         var texture = new Texture2D { Id = depths, Mipmaps = 1 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -72,6 +89,32 @@ internal sealed class ShadowMap : IDisposable
 
     public void Bind() => Rlgl.EnableTexture(depths);
 
+    /// <summary>
+    /// Whether the map holds nothing between the sun and this box, in the world, so that a lookup anywhere in it
+    /// would find it wholly lit. Until the map is first drawn, nothing is known to be.
+    /// </summary>
+    public bool LeavesInSun(in Bounds box)
+    {
+        if (Drawings == 0)
+            return false;
+
+        var onMap = box.Transformed(WorldToMap);
+        var (left, right) = Squares(onMap.Min.X, onMap.Max.X);
+        var (bottom, top) = Squares(onMap.Min.Y, onMap.Max.Y);
+        var deepest = onMap.Max.Z + SunlitMargin;
+        var across = side / SquareSide;
+        for (var row = bottom; row <= top; row++)
+        {
+            foreach (var depth in nearest.AsSpan(row * across + left, right - left + 1))
+            {
+                if (depth <= deepest)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadFramebuffer(framebuffer);
@@ -95,8 +138,48 @@ internal sealed class ShadowMap : IDisposable
         shader.Use();
         shader.Set("viewProjection", viewProjection);
         OpenGl.OffsetDepth(Bias);
-        queue.Flush();
+        queue.Flush(shader);
         OpenGl.OffsetDepth(0);
+        ReadNearest();
+    }
+
+    // The squares of the map that a lookup between these texture coordinates reads, edges repeating outside it.
+    private (int From, int To) Squares(float from, float to)
+    {
+        var last = side - 1;
+        var first = (int)Math.Clamp(MathF.Floor(from * side - LookupReach), 0, last);
+        return (first / SquareSide, (int)Math.Clamp(MathF.Ceiling(to * side + LookupReach), first, last) / SquareSide);
+    }
+
+    // Keeps the nearest depth in each square of the map, from the bottom row up as OpenGL counts them.
+    private void ReadNearest()
+    {
+        var across = side / SquareSide;
+        var lanes = Vector<float>.Count;
+        for (var start = 0; start < side; start += RowsRead)
+        {
+            OpenGl.ReadDepth(start, side, rowsRead);
+            for (var square = 0; square < RowsRead / SquareSide; square++)
+            {
+                // Row by row into the first of the square's rows, then along it.
+                var first = rowsRead.AsSpan(square * SquareSide * side, side);
+                for (var row = 1; row < SquareSide; row++)
+                {
+                    var next = rowsRead.AsSpan((square * SquareSide + row) * side, side);
+                    for (var i = 0; i < side; i += lanes)
+                        Vector.Min(new Vector<float>(first[i..]), new Vector<float>(next[i..])).CopyTo(first[i..]);
+                }
+
+                var into = nearest.AsSpan((start / SquareSide + square) * across, across);
+                for (var column = 0; column < across; column++)
+                {
+                    var least = 1f;
+                    foreach (var depth in first.Slice(column * SquareSide, SquareSide))
+                        least = Math.Min(least, depth);
+                    into[column] = least;
+                }
+            }
+        }
     }
 
     private static int Fingerprint(List<PlacedModel> models)

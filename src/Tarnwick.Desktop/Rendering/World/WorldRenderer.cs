@@ -24,6 +24,7 @@ public sealed class WorldRenderer : IDisposable
     private static readonly Colour PatchColour = new(0.05f, 0.1f, 0.22f, PatchOpacity);
 
     private readonly ShaderProgram shader = new("Lit");
+    private readonly ShaderProgram sunlitShader = new("Lit", fragment: "Sunlit");
     private readonly Lazy<ShaderProgram> plainShader = new(() => new ShaderProgram("Plain"));
     private readonly ShadowMap worldShadows = new(side: 2048);
     private readonly ShadowMap portraitShadows = new(side: 512);
@@ -40,6 +41,15 @@ public sealed class WorldRenderer : IDisposable
 
     /// <summary>How many models the last frame copied in from the layer, not drawing them.</summary>
     public int ModelsCopied { get; private set; }
+
+    /// <summary>
+    /// Whether what the sun's shadows are known to miss is drawn without looking them up, or everything looks them
+    /// up. The pictures are the same.
+    /// </summary>
+    public bool SkipsShadowsMissed { get; set; } = true;
+
+    /// <summary>How many models the last frame drew without looking up the shadows.</summary>
+    public int ModelsInSun => queue.InSunCount;
 
     /// <summary>
     /// Fills the bound target, whose width is <paramref name="aspect"/> times its height. What moves, or all when
@@ -63,7 +73,8 @@ public sealed class WorldRenderer : IDisposable
         if (!copied)
             OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
 
-        queue.Begin(rows is { } narrow ? Narrowed(viewProjection, narrow) : viewProjection);
+        var sun = SkipsShadowsMissed ? worldShadows : null;
+        queue.Begin(rows is { } narrow ? Narrowed(viewProjection, narrow) : viewProjection, sun);
         QueuePatches(light.TowardsSun);
         if (copied)
             QueueMovingModels();
@@ -95,7 +106,7 @@ public sealed class WorldRenderer : IDisposable
         QueueParticles();
         plainShader.Value.Use();
         plainShader.Value.Set("viewProjection", viewProjection);
-        queue.Flush();
+        queue.Flush(plainShader.Value);
     }
 
     /// <summary>
@@ -149,6 +160,7 @@ public sealed class WorldRenderer : IDisposable
         worldShadows.Dispose();
         portraitShadows.Dispose();
         shader.Dispose();
+        sunlitShader.Dispose();
         if (plainShader.IsValueCreated)
             plainShader.Value.Dispose();
     }
@@ -200,7 +212,7 @@ public sealed class WorldRenderer : IDisposable
         using var target = stillLayer.Open();
         if (!onlyJoining)
             OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
-        queue.Begin(viewProjection);
+        queue.Begin(viewProjection, SkipsShadowsMissed ? worldShadows : null);
         for (var i = 0; i < contents.Models.Count; i++)
         {
             var (model, world, _) = contents.Models[i];
@@ -242,11 +254,15 @@ public sealed class WorldRenderer : IDisposable
 
     private void Flush(in Matrix4x4 viewProjection, Lighting light, in Matrix4x4 worldToShadow)
     {
-        shader.Use();
-        shader.Set("viewProjection", viewProjection);
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[sunlitShader, shader])
+        {
+            program.Use();
+            program.Set("viewProjection", viewProjection);
+            light.ApplyTo(program);
+        }
+
         shader.Set("worldToShadow", worldToShadow);
-        light.ApplyTo(shader);
-        queue.Flush();
+        queue.Flush(shader, sunlitShader);
     }
 
     /// <summary>The tightest box round the gathered models, in a view's space.</summary>
