@@ -44,11 +44,16 @@ internal sealed class ShadowMap : IDisposable
     private Bounds covered = Bounds.Empty;
     private int drawnScenery;
 
-    public ShadowMap(int side)
+    /// <summary>
+    /// A map of <paramref name="side"/> texels square, which can tell what lies wholly in the sun if it
+    /// <paramref name="findsSunlit"/>: it then reads its depth back each time that it is drawn.
+    /// </summary>
+    public ShadowMap(int side, bool findsSunlit = false)
     {
         this.side = side;
-        nearest = new float[side / SquareSide * (side / SquareSide)];
-        rowsRead = new float[side * RowsRead];
+        var squares = findsSunlit ? side / SquareSide : 0;
+        nearest = new float[squares * squares];
+        rowsRead = new float[findsSunlit ? side * RowsRead : 0];
         depths = Rlgl.LoadTextureDepth(side, side, false);
         var texture = new Texture2D { Id = depths, Mipmaps = 1 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -91,11 +96,12 @@ internal sealed class ShadowMap : IDisposable
 
     /// <summary>
     /// Whether the map holds nothing between the sun and this box, in the world, so that a lookup anywhere in it
-    /// would find it wholly lit. Until the map is first drawn, nothing is known to be.
+    /// would find it wholly lit. Until the map is first drawn, or in a map that does not find the sunlit, nothing is
+    /// known to be.
     /// </summary>
     public bool LeavesInSun(in Bounds box)
     {
-        if (Drawings == 0)
+        if (Drawings == 0 || nearest.Length == 0)
             return false;
 
         var onMap = box.Transformed(WorldToMap);
@@ -140,7 +146,8 @@ internal sealed class ShadowMap : IDisposable
         OpenGl.OffsetDepth(Bias);
         queue.Flush(shader);
         OpenGl.OffsetDepth(0);
-        ReadNearest();
+        if (nearest.Length > 0)
+            ReadNearest();
     }
 
     // The squares of the map that a lookup between these texture coordinates reads, edges repeating outside it.

@@ -26,7 +26,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly ShaderProgram shader = new("Lit");
     private readonly ShaderProgram sunlitShader = new("Lit", fragment: "Sunlit");
     private readonly Lazy<ShaderProgram> plainShader = new(() => new ShaderProgram("Plain"));
-    private readonly ShadowMap worldShadows = new(side: 2048);
+    private readonly ShadowMap worldShadows = new(side: 2048, findsSunlit: true);
     private readonly ShadowMap portraitShadows = new(side: 512);
     private readonly SceneContents contents = new();
     private readonly DrawQueue queue = new();
