@@ -122,15 +122,18 @@ internal static unsafe class OpenGl
 
     /// <summary>
     /// Fills <paramref name="depths"/> with the bound target's depth, between 0 and 1, in as many whole rows of
-    /// <paramref name="width"/> as it holds, from row <paramref name="bottom"/> up.
+    /// <paramref name="width"/> as it holds, from row <paramref name="bottom"/> up. Says whether the driver could.
     /// </summary>
-    public static void ReadDepth(int bottom, int width, Span<float> depths)
+    public static bool ReadDepth(int bottom, int width, Span<float> depths)
     {
+        ForgetErrors();
         fixed (float* start = depths)
         {
             ((delegate* unmanaged<int, int, int, int, int, int, float*, void>)Find("glReadPixels"))(
                 0, bottom, width, depths.Length / width, DepthComponent, Float, start);
         }
+
+        return NothingFailed();
     }
 
     /// <summary>What the bound target is made of, which a copy of another target into it must match.</summary>
@@ -200,17 +203,13 @@ internal static unsafe class OpenGl
     /// </summary>
     public static bool CopyInto(uint source, TargetFormat format, Rows rows)
     {
-        var getError = (delegate* unmanaged<int>)Find("glGetError");
-        while (getError() != NoError)
-        {
-        }
-
+        ForgetErrors();
         // A depth buffer that holds stencil is copied whole: the software rasteriser copies a buffer of the same
         // format as plain memory, but a part of one sample by sample.
         var stencil = format.Depth == Depth24Stencil8 ? StencilBufferBit : 0;
         Copy(source, (uint)GetInteger(DrawFramebufferBinding), format.Width, rows,
             ColourBufferBit | DepthBufferBit | stencil);
-        return getError() == NoError;
+        return NothingFailed();
     }
 
     /// <summary>Fills these rows of the window with a framebuffer's colour, each pixel the mean of its samples.</summary>
@@ -234,6 +233,17 @@ internal static unsafe class OpenGl
             0, low, width, high, 0, low, width, high, buffers, Nearest);
         bind(AnyFramebuffer, bound);
     }
+
+    // Drops the errors of earlier calls, so that those of the calls that follow can be told.
+    private static void ForgetErrors()
+    {
+        while (!NothingFailed())
+        {
+        }
+    }
+
+    // Whether no call failed since the errors were last forgotten or asked after.
+    private static bool NothingFailed() => ((delegate* unmanaged<int>)Find("glGetError"))() == NoError;
 
     private static void ClearBuffers(int buffers) => ((delegate* unmanaged<int, void>)Find("glClear"))(buffers);
 

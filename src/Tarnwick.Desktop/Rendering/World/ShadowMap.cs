@@ -158,14 +158,20 @@ internal sealed class ShadowMap : IDisposable
         return (first / SquareSide, (int)Math.Clamp(MathF.Ceiling(to * side + LookupReach), first, last) / SquareSide);
     }
 
-    // Keeps the nearest depth in each square of the map, from the bottom row up as OpenGL counts them.
+    // Keeps the nearest depth in each square of the map, from the bottom row up as OpenGL counts them. Where the
+    // driver cannot read it back, every square is taken to be shaded.
     private void ReadNearest()
     {
         var across = side / SquareSide;
         var lanes = Vector<float>.Count;
         for (var start = 0; start < side; start += RowsRead)
         {
-            OpenGl.ReadDepth(start, side, rowsRead);
+            if (!OpenGl.ReadDepth(start, side, rowsRead))
+            {
+                Array.Clear(nearest);
+                return;
+            }
+
             for (var square = 0; square < RowsRead / SquareSide; square++)
             {
                 // Row by row into the first of the square's rows, then along it.
