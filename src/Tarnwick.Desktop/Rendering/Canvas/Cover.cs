@@ -6,6 +6,9 @@ public readonly record struct Rows(int Top, int Bottom, int Height)
     public static Rows All(int height) => new(0, height, height);
 
     public bool IsAll => Top <= 0 && Bottom >= Height;
+
+    /// <summary>These rows if they are of a target of this height, or else all of its rows.</summary>
+    public Rows In(int height) => Height == height ? this : All(height);
 }
 
 /// <summary>

@@ -31,8 +31,7 @@ internal sealed class Layer : IDisposable
     /// <summary>Overwrites these rows of the bound target, colour and depth, with the layer's.</summary>
     public void CopyIntoTarget(Rows rows)
     {
-        var copied = OpenGl.CopyInto(
-            storage.Name!.Value, Format, rows.Height == Format.Height ? rows : Rows.All(Format.Height));
+        var copied = OpenGl.CopyInto(storage.Name!.Value, Format, rows.In(Format.Height));
         if (copyUntried)
             (CanCopy, copyUntried) = (copied, false);
     }

@@ -41,9 +41,8 @@ internal sealed class WindowFrame : IDisposable
             return;
 
         Rlgl.DrawRenderBatchActive();
-        var (width, height) = (samples.Format.Width, samples.Format.Height);
-        var rows = shown is { } some && some.Height == height ? some : Rows.All(height);
-        OpenGl.ResolveIntoWindow(samples.Name!.Value, width, rows);
+        var height = samples.Format.Height;
+        OpenGl.ResolveIntoWindow(samples.Name!.Value, samples.Format.Width, shown?.In(height) ?? Rows.All(height));
         Rlgl.DisableFramebuffer();
         isOpen = false;
     }

@@ -51,6 +51,9 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>How many models the last frame drew without looking up the shadows.</summary>
     public int ModelsInSun => queue.InSunCount;
 
+    // The map that the world's draws ask what lies in the sun, if they ask.
+    private ShadowMap? Sun => SkipsShadowsMissed ? worldShadows : null;
+
     /// <summary>
     /// Fills the bound target, whose width is <paramref name="aspect"/> times its height. What moves, or all when
     /// nothing is kept, is drawn only in the <paramref name="open"/> rows, outside which something drawn later hides
@@ -73,8 +76,7 @@ public sealed class WorldRenderer : IDisposable
         if (!copied)
             OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
 
-        var sun = SkipsShadowsMissed ? worldShadows : null;
-        queue.Begin(rows is { } narrow ? Narrowed(viewProjection, narrow) : viewProjection, sun);
+        queue.Begin(rows is { } narrow ? Narrowed(viewProjection, narrow) : viewProjection, Sun);
         QueuePatches(light.TowardsSun);
         if (copied)
             QueueMovingModels();
@@ -212,7 +214,7 @@ public sealed class WorldRenderer : IDisposable
         using var target = stillLayer.Open();
         if (!onlyJoining)
             OpenGl.Clear(Raylib.GetColor(camera.Background.Rgba));
-        queue.Begin(viewProjection, SkipsShadowsMissed ? worldShadows : null);
+        queue.Begin(viewProjection, Sun);
         for (var i = 0; i < contents.Models.Count; i++)
         {
             var (model, world, _) = contents.Models[i];
