@@ -4,15 +4,17 @@ using SkiaSharp;
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
 /// <summary>
-/// The one texture that the whole UI is drawn from, packed in shelves, with premultiplied alpha.
-/// When it is full it starts afresh, and whatever is still on screen is rasterised again.
+/// The one texture that the whole UI is drawn from, with premultiplied alpha. Each patch goes where it leaves the
+/// packed part of the texture lowest, resting on what lies below it.
+/// When it is full it starts afresh, and whatever is still on screen is rasterised again. It grows only when it fills
+/// again before a pass has fitted in it, which means that one screen needs more than it holds.
 /// Patches added while it defers are placed at once and rasterised together, in bands on every core.
 /// </summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    // Shelves of many heights use up its height long before its width.
     public const int Width = 2048;
-    public const int Height = 4096;
+    private const int FirstHeight = 2048;
+    private const int MostHeight = 4096;
 
     /// <summary>The longest side, in pixels, of anything rasterised; a larger thing is stretched.</summary>
     public const int LargestPatch = Width - 2 * Gutter;
@@ -23,30 +25,31 @@ internal sealed unsafe class Atlas : IDisposable
     // Clear pixels around each patch. Filtering reads past the fringe, and must not meet a neighbour there.
     private const int Gutter = Fringe + 2;
 
-    // Shelf heights are multiples of this, so that patches of nearly one height share a shelf.
-    private const int ShelfStep = 8;
-
     // Pixels in a band of a patch that is rasterised beside the others; a larger patch is cut into bands.
     private const int BandPixels = 1 << 16;
 
     private readonly Dictionary<PatchKey, Patch> patches = [];
-    private readonly Dictionary<int, (int X, int Y)> openShelves = [];
+    // The top of what is packed, in runs from left to right: each from its X to the next one's, all full above its Y.
+    private readonly List<(int X, int Y)> skyline = [(0, 0)];
     private readonly List<Rasterising> waiting = [];
     private readonly List<Band> bands = [];
     private readonly Action<int> rasteriseBand;
-    private int nextShelfY;
     private bool defers;
+    private bool placedThisPass;
+    private bool startedAfreshThisPass;
+
+    // Whether, since it last started afresh, a pass has placed patches and all of them fitted.
+    private bool heldAPass;
 
     public Atlas()
     {
         rasteriseBand = i => bands[i] = bands[i] with { Pixels = Rasterise(bands[i]) };
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        var id = Rlgl.LoadTexture(null, Width, Height, format, 1);
-        Texture = new Texture2D { Id = id, Width = Width, Height = Height, Mipmaps = 1, Format = format };
-        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        Texture = Load(FirstHeight);
     }
 
-    public Texture2D Texture { get; }
+    public Texture2D Texture { get; private set; }
+
+    public int Height => Texture.Height;
 
     public bool TryGet(in PatchKey key, out Patch patch) => patches.TryGetValue(key, out patch);
 
@@ -70,11 +73,13 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>Until <see cref="Finish"/>, places each patch that is added, and leaves its pixels till then.</summary>
     public void Defer() => defers = true;
 
-    /// <summary>Rasterises every patch that is waiting, and stops deferring.</summary>
+    /// <summary>Rasterises every patch that is waiting, and stops deferring. A pass of drawing ends here.</summary>
     public void Finish()
     {
         defers = false;
         RasteriseWaiting();
+        heldAPass |= placedThisPass && !startedAfreshThisPass;
+        (placedThisPass, startedAfreshThisPass) = (false, false);
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
@@ -130,17 +135,56 @@ internal sealed unsafe class Atlas : IDisposable
 
     private (int X, int Y) Reserve(int width, int height)
     {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!openShelves.TryGetValue(shelfHeight, out var place) || place.X + width > Width)
+        placedThisPass = true;
+        if (Lowest(width, height) is not { } place)
         {
-            if (nextShelfY + shelfHeight > Height)
-                StartAfresh();
-            place = (0, nextShelfY);
-            nextShelfY += shelfHeight;
+            // Any patch fits an empty atlas.
+            StartAfresh();
+            place = Lowest(width, height)!.Value;
         }
 
-        openShelves[shelfHeight] = (place.X + width, place.Y);
+        Pile(place, width, height);
         return place;
+    }
+
+    /// <summary>Where, on the start of a run, a patch would stand whose top is the lowest; none if it fits nowhere.</summary>
+    private (int X, int Y)? Lowest(int width, int height)
+    {
+        (int X, int Y)? best = null;
+        for (var i = 0; i < skyline.Count && skyline[i].X + width <= Width; i++)
+        {
+            var (x, y) = skyline[i];
+            for (var j = i + 1; j < skyline.Count && skyline[j].X < x + width; j++)
+                y = Math.Max(y, skyline[j].Y);
+            if (y + height <= Height && (best is not { } found || y < found.Y))
+                best = (x, y);
+        }
+
+        return best;
+    }
+
+    /// <summary>Raises the skyline over a patch placed at the start of a run.</summary>
+    private void Pile((int X, int Y) place, int width, int height)
+    {
+        var first = skyline.FindIndex(run => run.X == place.X);
+        var after = first;
+        while (after < skyline.Count && skyline[after].X < place.X + width)
+            after++;
+
+        // The last run that the patch covers may go on beyond it.
+        var end = after < skyline.Count ? skyline[after].X : Width;
+        var beyond = (X: place.X + width, skyline[after - 1].Y);
+        skyline.RemoveRange(first, after - first);
+        skyline.Insert(first, (place.X, place.Y + height));
+        if (end > beyond.X)
+            skyline.Insert(first + 1, beyond);
+
+        // Runs of one height are one run.
+        for (var i = Math.Max(first, 1); i < Math.Min(first + 3, skyline.Count); i++)
+        {
+            if (skyline[i].Y == skyline[i - 1].Y)
+                skyline.RemoveAt(i--);
+        }
     }
 
     private void StartAfresh()
@@ -149,8 +193,26 @@ internal sealed unsafe class Atlas : IDisposable
         RasteriseWaiting();
         Rlgl.DrawRenderBatchActive();
         patches.Clear();
-        openShelves.Clear();
-        nextShelfY = 0;
+        skyline.Clear();
+        skyline.Add((0, 0));
+
+        // Full again before a pass fitted, it cannot hold one screen, which would be rasterised anew in every frame.
+        if (!heldAPass && Height < MostHeight)
+        {
+            Raylib.UnloadTexture(Texture);
+            Texture = Load(Height * 2);
+        }
+
+        (heldAPass, startedAfreshThisPass) = (false, true);
+    }
+
+    private static Texture2D Load(int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var id = Rlgl.LoadTexture(null, Width, height, format, 1);
+        var texture = new Texture2D { Id = id, Width = Width, Height = height, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
     }
 
     private sealed record Rasterising(SKRectI Bounds, int X, int Y, Action<SKCanvas> Draw, IDisposable? Owned);

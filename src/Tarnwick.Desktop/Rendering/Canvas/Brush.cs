@@ -138,7 +138,7 @@ internal sealed class Brush(Atlas atlas)
         Rlgl.Color4ub((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
         foreach (var corner in corners)
         {
-            var texel = source.At(corner) / new Vector2(Atlas.Width, Atlas.Height);
+            var texel = source.At(corner) / new Vector2(Atlas.Width, atlas.Height);
             var pixel = Vector2.Transform(area.At(corner), toTarget);
             Rlgl.TexCoord2f(texel.X, texel.Y);
             Rlgl.Vertex3f(pixel.X, pixel.Y, 0);
