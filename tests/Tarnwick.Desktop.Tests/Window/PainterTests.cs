@@ -55,6 +55,24 @@ public sealed class PainterTests : EmptyStageTest
         Assert.Equal([20, 120, 220], new[] { -180, 20, 220 }.Select(x => RedAt(window, new Vector2(x, 0))));
     }
 
+    [WindowFact]
+    public void Pictures_of_many_sizes_drawn_at_once_keep_their_own_pixels()
+    {
+        using var window = GameWindow.OpenHidden();
+        var canvas = Stage.Add(new Canvas());
+        var cells = Enumerable.Range(0, 24).Select(i => (
+            Red: 10 * i + 5,
+            Size: new Vector2(20 + 37 * i % 110, 15 + 53 * i % 140),
+            Centre: new Vector2(135 * (i % 4) - 202, 400 - 160 * (i / 4)))).ToList();
+        foreach (var (red, size, centre) in cells)
+        {
+            var shade = new Texture(1, 1, [(byte)red, 0, 0, 255]);
+            canvas.Add(new Image { Picture = shade, Size = size, AnchoredPosition = centre });
+        }
+
+        Assert.Equal(cells.Select(cell => cell.Red), cells.Select(cell => RedAt(window, cell.Centre)));
+    }
+
     private static int RedAt(GameWindow window, Vector2 point) => window.Renderer.Screenshot(Width, Height)
         .Pixels[((Height / 2 - (int)point.Y) * Width + Width / 2 + (int)point.X) * 4];
 }

@@ -166,7 +166,10 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>Raises the skyline over a patch placed at the start of a run.</summary>
     private void Pile((int X, int Y) place, int width, int height)
     {
-        var first = skyline.FindIndex(run => run.X == place.X);
+        var first = 0;
+        while (skyline[first].X != place.X)
+            first++;
+
         var after = first;
         while (after < skyline.Count && skyline[after].X < place.X + width)
             after++;
