@@ -25,10 +25,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.EnableVertexArray(first);
         fixed (void* corners = CollectionsMarshal.AsSpan(mesh.Corners))
             cornerBuffer = Rlgl.LoadVertexBuffer(corners, mesh.Corners.Count * sizeof(WeldedMesh.Corner), false);
-        Describe(CornerLayout, firstLocation: 0, sizeof(WeldedMesh.Corner), divisor: 0);
         fixed (void* indices = mesh.Indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(indices, indexCount * sizeof(ushort), false);
-        slots[0] = new Slot(first);
+        slots[0] = Attach(first);
     }
 
     /// <summary>
@@ -37,7 +36,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
     /// </summary>
     public void Draw(ReadOnlySpan<Instance> instances, int slot)
     {
-        var into = slots[slot] ??= NewSlot();
+        var into = slots[slot] ??= Attach(Rlgl.LoadVertexArray());
         Rlgl.EnableVertexArray(into.VertexArray);
         if (instances.Length > into.Uploaded.Length)
             Grow(into, (int)BitOperations.RoundUpToPowerOf2((uint)instances.Length));
@@ -65,10 +64,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    // Another vertex array over the same triangles.
-    private Slot NewSlot()
+    // A slot whose vertex array reads the triangles' corners and indices.
+    private Slot Attach(uint vertexArray)
     {
-        var vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
         Rlgl.EnableVertexBuffer(cornerBuffer);
         Describe(CornerLayout, firstLocation: 0, sizeof(WeldedMesh.Corner), divisor: 0);
