@@ -94,6 +94,9 @@ internal sealed class ShadowMap : IDisposable
 
     public void Bind() => Rlgl.EnableTexture(depths);
 
+    // Whether the map keeps the nearest depth of its squares, to tell what lies in the sun.
+    private bool FindsSunlit => nearest.Length > 0;
+
     /// <summary>
     /// Whether the map holds nothing between the sun and this box, in the world, so that a lookup anywhere in it
     /// would find it wholly lit. Until the map is first drawn, or in a map that does not find the sunlit, nothing is
@@ -101,7 +104,7 @@ internal sealed class ShadowMap : IDisposable
     /// </summary>
     public bool LeavesInSun(in Bounds box)
     {
-        if (Drawings == 0 || nearest.Length == 0)
+        if (Drawings == 0 || !FindsSunlit)
             return false;
 
         var onMap = box.Transformed(WorldToMap);
@@ -146,7 +149,7 @@ internal sealed class ShadowMap : IDisposable
         OpenGl.OffsetDepth(Bias);
         queue.Flush(shader);
         OpenGl.OffsetDepth(0);
-        if (nearest.Length > 0)
+        if (FindsSunlit)
             ReadNearest();
     }
 
