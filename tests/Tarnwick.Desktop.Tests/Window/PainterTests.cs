@@ -70,9 +70,13 @@ public sealed class PainterTests : EmptyStageTest
             canvas.Add(new Image { Picture = shade, Size = size, AnchoredPosition = centre });
         }
 
-        Assert.Equal(cells.Select(cell => cell.Red), cells.Select(cell => RedAt(window, cell.Centre)));
+        var picture = window.Renderer.Screenshot(Width, Height);
+        Assert.Equal(cells.Select(cell => cell.Red), cells.Select(cell => RedAt(picture, cell.Centre)));
     }
 
-    private static int RedAt(GameWindow window, Vector2 point) => window.Renderer.Screenshot(Width, Height)
-        .Pixels[((Height / 2 - (int)point.Y) * Width + Width / 2 + (int)point.X) * 4];
+    private static int RedAt(GameWindow window, Vector2 point) =>
+        RedAt(window.Renderer.Screenshot(Width, Height), point);
+
+    private static int RedAt(Texture picture, Vector2 point) =>
+        picture.Pixels[((Height / 2 - (int)point.Y) * Width + Width / 2 + (int)point.X) * 4];
 }
