@@ -23,8 +23,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
         indexCount = mesh.Indices.Length;
         var first = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(first);
-        fixed (void* corners = CollectionsMarshal.AsSpan(mesh.Corners))
-            cornerBuffer = Rlgl.LoadVertexBuffer(corners, mesh.Corners.Count * sizeof(WeldedMesh.Corner), false);
+        fixed (void* corners = mesh.Corners)
+            cornerBuffer = Rlgl.LoadVertexBuffer(corners, mesh.Corners.Length * sizeof(WeldedMesh.Corner), false);
         fixed (void* indices = mesh.Indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(indices, indexCount * sizeof(ushort), false);
         slots[0] = Attach(first);

@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Vantric.Tarnwick.Desktop.Rendering;
 
 /// <summary>
 /// Flat triangles in as few vertices as possible. A face takes its normal and colour from its last corner alone, so
 /// the other two can be any vertices in the right place. That leaves a software rasteriser a third of the work.
+/// One welding keeps its storage for the next, so that a mesh seen for the first time costs little garbage.
 /// </summary>
 internal sealed class WeldedMesh
 {
@@ -11,30 +14,42 @@ internal sealed class WeldedMesh
 
     private readonly Dictionary<Vector3, ushort> anyAt = [];
     private readonly Dictionary<Corner, ushort> exact = [];
+    private readonly List<Corner> corners = [];
+    private readonly List<ushort> indices = [];
+    private readonly List<int> leads = [];
+
+    /// <summary>The vertices of the last welding; the next one overwrites them.</summary>
+    public ReadOnlySpan<Corner> Corners => CollectionsMarshal.AsSpan(corners);
+
+    /// <summary>Three to a triangle, of the last welding; the next one overwrites them.</summary>
+    public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(indices);
 
     /// <summary>Welds the triangles that start at <paramref name="starts"/> in the mesh's indices.</summary>
-    public WeldedMesh(Mesh mesh, int[] starts)
+    public WeldedMesh Weld(Mesh mesh, ReadOnlySpan<int> starts)
     {
-        Indices = new ushort[starts.Length * 3];
-        var leads = new int[starts.Length];
+        anyAt.Clear();
+        exact.Clear();
+        corners.Clear();
+        indices.Clear();
+        leads.Clear();
+        CollectionsMarshal.SetCount(indices, starts.Length * 3);
+        var into = CollectionsMarshal.AsSpan(indices);
         for (var i = 0; i < starts.Length; i++)
         {
-            leads[i] = ChooseLead(mesh, starts[i]);
+            leads.Add(ChooseLead(mesh, starts[i]));
             var lead = CornerOf(mesh, starts[i], leads[i]);
-            Indices[i * 3 + 2] = exact.TryGetValue(lead, out var index) ? index : Add(lead);
+            into[i * 3 + 2] = exact.TryGetValue(lead, out var index) ? index : Add(lead);
         }
 
         // The order is reversed on the way, from the world's left-handed winding to OpenGL's.
         for (var i = 0; i < starts.Length; i++)
         {
-            Indices[i * 3] = AnyAt(CornerOf(mesh, starts[i], leads[i] + 2));
-            Indices[i * 3 + 1] = AnyAt(CornerOf(mesh, starts[i], leads[i] + 1));
+            into[i * 3] = AnyAt(CornerOf(mesh, starts[i], leads[i] + 2));
+            into[i * 3 + 1] = AnyAt(CornerOf(mesh, starts[i], leads[i] + 1));
         }
+
+        return this;
     }
-
-    public List<Corner> Corners { get; } = [];
-
-    public ushort[] Indices { get; }
 
     private int ChooseLead(Mesh mesh, int start)
     {
@@ -55,8 +70,8 @@ internal sealed class WeldedMesh
 
     private ushort Add(Corner corner)
     {
-        var index = (ushort)Corners.Count;
-        Corners.Add(corner);
+        var index = (ushort)corners.Count;
+        corners.Add(corner);
         return anyAt[corner.Position] = exact[corner] = index;
     }
 

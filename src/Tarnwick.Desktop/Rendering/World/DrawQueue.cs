@@ -30,6 +30,7 @@ internal sealed class DrawQueue : IDisposable
     private readonly List<MeshPart> solid = [];
     private readonly List<MeshPart> inSun = [];
     private readonly List<MeshPart> blended = [];
+    private readonly WeldedMesh welder = new();
     private Frustum frustum;
     private ShadowMap? sun;
     private int views;
@@ -116,7 +117,7 @@ internal sealed class DrawQueue : IDisposable
                 inUse = wanted;
             }
 
-            part.Flush(part.Blended);
+            part.Flush(part.Blended, welder);
         }
 
         Rlgl.EnableDepthMask();
@@ -132,7 +133,7 @@ internal sealed class DrawQueue : IDisposable
 
     // Draws and empties the queues of these parts, and says how many triangles wait for the rasteriser since the last
     // handover.
-    private static int FlushSolid(List<MeshPart> parts, Func<MeshPart, List<Instance>> queue, int waiting)
+    private int FlushSolid(List<MeshPart> parts, Func<MeshPart, List<Instance>> queue, int waiting)
     {
         // The ground goes last, when most of what hides it is in place.
         parts.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
@@ -140,7 +141,7 @@ internal sealed class DrawQueue : IDisposable
         {
             var instances = queue(part);
             waiting += part.TriangleCount * instances.Count;
-            part.Flush(instances);
+            part.Flush(instances, welder);
             if (waiting < TrianglesPerHandover)
                 continue;
 

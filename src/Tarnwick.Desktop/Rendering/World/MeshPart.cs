@@ -39,28 +39,51 @@ internal sealed class MeshPart : IDisposable
 
     /// <summary>
     /// Cuts a mesh up. The farm is seen from above, so each part lists its highest triangles first, and what they hide
-    /// is never shaded.
+    /// is never shaded. See-through triangles keep their order.
     /// </summary>
-    public static MeshPart[] Split(Mesh mesh) =>
-    [
-        .. from triangle in Enumerable.Range(0, mesh.TriangleCount)
-           let box = BoundsOf(mesh, triangle * 3)
-           let isSeeThrough = mesh.Vertices[mesh.Indices[triangle * 3]].Colour.A < 1
-           orderby isSeeThrough ? 0 : box.Max.Y descending
-           group triangle * 3 by (IsSeeThrough: isSeeThrough, Tile: TileOf(mesh, box)) into alike
-           from starts in alike.Chunk(WeldedMesh.MostTriangles)
-           select new MeshPart(mesh, starts, alike.Key.IsSeeThrough),
-    ];
-
-    /// <summary>Draws and empties one of this part's queues.</summary>
-    public void Flush(List<Instance> queue)
+    public static MeshPart[] Split(Mesh mesh)
     {
-        buffers ??= new MeshBuffers(new WeldedMesh(mesh, starts));
+        var order = new (float Height, int Start)[mesh.TriangleCount];
+        for (var i = 0; i < order.Length; i++)
+            order[i] = (IsSeeThroughAt(mesh, i * 3) ? 0 : BoundsOf(mesh, i * 3).Max.Y, i * 3);
+        Array.Sort(order, static (a, b) => a.Height != b.Height ? b.Height.CompareTo(a.Height) : a.Start - b.Start);
+
+        // Alike triangles go together, in the order in which their kinds first come.
+        var kinds = new Dictionary<(bool IsSeeThrough, Vector3? Tile), List<int>>();
+        List<(bool IsSeeThrough, List<int> Starts)> alike = [];
+        foreach (var (_, start) in order)
+        {
+            var kind = (IsSeeThrough: IsSeeThroughAt(mesh, start), Tile: TileOf(mesh, BoundsOf(mesh, start)));
+            if (!kinds.TryGetValue(kind, out var starts))
+            {
+                kinds[kind] = starts = [];
+                alike.Add((kind.IsSeeThrough, starts));
+            }
+
+            starts.Add(start);
+        }
+
+        List<MeshPart> parts = [];
+        foreach (var (isSeeThrough, starts) in alike)
+        {
+            foreach (var chunk in starts.Chunk(WeldedMesh.MostTriangles))
+                parts.Add(new MeshPart(mesh, chunk, isSeeThrough));
+        }
+
+        return [.. parts];
+    }
+
+    /// <summary>Draws and empties one of its queues; the <paramref name="welder"/> welds it when first drawn.</summary>
+    public void Flush(List<Instance> queue, WeldedMesh welder)
+    {
+        buffers ??= new MeshBuffers(welder.Weld(mesh, starts));
         buffers.Draw(CollectionsMarshal.AsSpan(queue), slot: queue == InSun ? 1 : 0);
         queue.Clear();
     }
 
     public void Dispose() => buffers?.Dispose();
+
+    private static bool IsSeeThroughAt(Mesh mesh, int start) => mesh.Vertices[mesh.Indices[start]].Colour.A < 1;
 
     private static Bounds BoundsOf(Mesh mesh, int start)
     {
