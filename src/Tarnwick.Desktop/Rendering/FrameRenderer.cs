@@ -23,6 +23,19 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     /// </summary>
     public bool LeavesOutHidden { get; set; } = true;
 
+    /// <summary>
+    /// Whether the window keeps the UI's opaque bands from frame to frame, drawing them anew only where they change,
+    /// or draws them every frame. The pictures are the same.
+    /// </summary>
+    public bool KeepsBands
+    {
+        get => painter.KeepsBands;
+        set => painter.KeepsBands = value;
+    }
+
+    /// <summary>How many pixels of the UI's opaque bands the last frame in the window drew anew.</summary>
+    public int BandPixelsDrawn => painter.BandPixelsDrawn;
+
     /// <summary>The rows of the target in which the last frame drew what moves.</summary>
     public Rows WorldRows { get; private set; }
 
@@ -79,7 +92,10 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
         if (!painter.DrawsModels)
             window?.Close(WorldRows);
-        painter.Draw(Canvas.OnScreen, pixels, pixelsPerUnit);
+        if (window is null)
+            painter.Draw(Canvas.OnScreen, pixels, pixelsPerUnit);
+        else
+            painter.DrawKeepingBands(Canvas.OnScreen, pixels, pixelsPerUnit, WorldRows);
         window?.Close();
     }
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vantric.Tarnwick.Desktop.Window;
 using Vantric.Tarnwick.Playtest.Harness;
 
@@ -173,6 +174,71 @@ public sealed class KeptPictureTests : IDisposable
             var skipped = window.Renderer.Screenshot(Width, Height);
             Assert.True(world.ModelsInSun > 0, $"{when}: nothing was found in the sun.");
             Assert.Equal(0, StrayShare(lookedUp, skipped));
+        }
+    }
+
+    [WindowFact]
+    public void The_UI_bands_look_the_same_kept_or_drawn_anew_as_the_counters_change_and_a_tab_slides_in()
+    {
+        using var window = GameWindow.Open();
+        using var game = TestGame.PastTutorial(cash: 1000);
+        game.Run(2);
+        var renderer = window.Renderer;
+        var bandPixels = 0;
+
+        AssertKeptLooksDrawn("at rest");
+        renderer.KeepsBands = true;
+        window.Present(framesPerSecond: 0);
+        Assert.Equal(0, renderer.BandPixelsDrawn);
+
+        // The counter moves on while nothing is shown, so that the kept bands must find what changed since.
+        game.Ledger.AddCash(250);
+        game.Run(1);
+        AssertKeptLooksDrawn("after the counters moved on");
+        Assert.InRange(renderer.BandPixelsDrawn, 1, bandPixels / 2);
+
+        game.Click(ResearchTab);
+        for (var frame = 0; frame < TabSlideFrames; frame++)
+        {
+            game.Step();
+            if (frame % 5 == 4)
+                AssertKeptLooksDrawn($"frame {frame} of the tab's slide");
+            else
+                window.Present(framesPerSecond: 0);
+        }
+
+        var open = renderer.WorldRows;
+        Assert.True(open.Bottom - open.Top < open.Height / 2, $"With the tab open, {open} were drawn.");
+
+        // The window's reference frame is drawn wholly anew, and leaves the kept bands as they were.
+        void AssertKeptLooksDrawn(string when)
+        {
+            renderer.KeepsBands = false;
+            window.Present(framesPerSecond: 0);
+            var drawn = PixelsInWindow();
+            bandPixels = renderer.BandPixelsDrawn;
+
+            renderer.KeepsBands = true;
+            window.Present(framesPerSecond: 0);
+            Assert.True(bandPixels > 0, $"{when}: there were no bands.");
+            Assert.True(drawn.AsSpan().SequenceEqual(PixelsInWindow()), $"{when}: the kept bands differ.");
+        }
+    }
+
+    // The window's pixels as the screen shows them, four bytes to a pixel, row by row.
+    private byte[] PixelsInWindow()
+    {
+        var id = screen.Run("xdotool", "search", "--name", "^Tarnwick$").Trim();
+        var path = Path.Combine(Path.GetTempPath(), $"tarnwick-window-{Environment.ProcessId}.png");
+        try
+        {
+            screen.Run("import", "-silent", "-window", id, path);
+            using var bitmap = SKBitmap.Decode(path);
+            return bitmap.Bytes;
+        }
+        finally
+        {
+            File.Delete(path);
         }
     }
 

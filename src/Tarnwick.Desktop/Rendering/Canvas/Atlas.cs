@@ -51,6 +51,9 @@ internal sealed unsafe class Atlas : IDisposable
 
     public int Height => Texture.Height;
 
+    /// <summary>How many times it has started afresh, after which a place in it may hold another patch.</summary>
+    public int Generation { get; private set; }
+
     public bool TryGet(in PatchKey key, out Patch patch) => patches.TryGetValue(key, out patch);
 
     /// <summary>
@@ -195,6 +198,7 @@ internal sealed unsafe class Atlas : IDisposable
         // Patches that were placed go in first, and quads still waiting in the batch point at the old contents.
         RasteriseWaiting();
         Rlgl.DrawRenderBatchActive();
+        Generation++;
         patches.Clear();
         skyline.Clear();
         skyline.Add((0, 0));

@@ -6,7 +6,7 @@ namespace Vantric.Tarnwick.Desktop.Rendering;
 /// Batches textured quads in the space of the element being drawn. Its coordinates are that element's, in the pixels
 /// of its patches and with y down, so that an element at rest maps texel to pixel.
 /// </summary>
-internal sealed class Brush(Atlas atlas)
+internal sealed class Brush(Atlas atlas, KeptBands bands)
 {
     // Enlarged beyond this, an element is drawn from patches twice as fine. No other scale rasterises anything anew.
     private const float BlurryScale = 1.3f;
@@ -17,6 +17,7 @@ internal sealed class Brush(Atlas atlas)
     private Matrix3x2 toTarget;
     private float opacity;
     private Rect? scissor;
+    private Rect? limit;
     private bool isAtRest;
 
     /// <summary>What the opaque boxes of the last dry pass hide.</summary>
@@ -36,13 +37,19 @@ internal sealed class Brush(Atlas atlas)
 
     /// <summary>
     /// Starts a pass over a target of <paramref name="targetPixels"/>. A <paramref name="dry"/> pass draws nothing and
-    /// touches no graphics state, while the painters still rasterise whatever the atlas lacks.
+    /// touches no graphics state, while the painters still rasterise whatever the atlas lacks, and it tells the kept
+    /// bands what each quad would draw. A pass that draws does so only inside <paramref name="within"/>, in pixels
+    /// from the top left, if it is given.
     /// </summary>
-    public void Open(Vector2 targetPixels, float scale, bool dry = false)
+    public void Open(Vector2 targetPixels, float scale, bool dry = false, Rect? within = null)
     {
-        (targetSize, pixelsPerUnit, IsDry) = (targetPixels, scale, dry);
+        (targetSize, pixelsPerUnit, IsDry, limit) = (targetPixels, scale, dry, within);
         if (dry)
+        {
             Cover.Clear(targetPixels);
+            bands.Begin(targetPixels);
+        }
+
         Resume();
     }
 
@@ -85,6 +92,8 @@ internal sealed class Brush(Atlas atlas)
         Clip = new Rect(
             Vector2.Round(ToTarget(new Vector2(clip.Min.X, clip.Max.Y))),
             Vector2.Round(ToTarget(new Vector2(clip.Max.X, clip.Min.Y))));
+        if (limit is { } within)
+            Clip = Clip.Intersect(within);
     }
 
     /// <summary>A point of the element in the brush's coordinates; at rest, on the nearest corner of a pixel.</summary>
@@ -127,12 +136,18 @@ internal sealed class Brush(Atlas atlas)
     /// <summary>Draws the piece of a quad between four corners, each given in shares of the quad.</summary>
     public void Polygon(Rect area, Rect source, Colour colour, ReadOnlySpan<Vector2> corners)
     {
-        if (area.IsEmpty || IsDry)
+        if (area.IsEmpty || Clip.IsEmpty)
             return;
 
-        ApplyClip();
         var alpha = colour.A * opacity;
         var rgba = new Colour(colour.R * alpha, colour.G * alpha, colour.B * alpha, alpha).Rgba;
+        if (IsDry)
+        {
+            Note(area, source, rgba, corners);
+            return;
+        }
+
+        ApplyClip();
         Rlgl.SetTexture(atlas.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
@@ -156,6 +171,27 @@ internal sealed class Brush(Atlas atlas)
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)Clip.Min.X, (int)(targetSize.Y - Clip.Max.Y), (int)Clip.Size.X, (int)Clip.Size.Y);
         scissor = Clip;
+    }
+
+    // Tells the kept bands which pixels a quad may touch, and everything that decides what it leaves there.
+    private void Note(Rect area, Rect source, uint rgba, ReadOnlySpan<Vector2> corners)
+    {
+        var fingerprint = new HashCode();
+        fingerprint.Add(rgba);
+        fingerprint.Add(Clip);
+        fingerprint.Add(atlas.Generation);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var pixel = Vector2.Transform(area.At(corner), toTarget);
+            fingerprint.Add(pixel);
+            fingerprint.Add(source.At(corner));
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        var touched = new Rect(min - Vector2.One, max + Vector2.One).Intersect(Clip);
+        if (!touched.IsEmpty)
+            bands.Note(touched, fingerprint.ToHashCode());
     }
 
     private Vector2 ToTarget(Vector2 canvasPoint) =>

@@ -219,6 +219,9 @@ internal static unsafe class OpenGl
     /// <summary>Four samples to the pixel, in formats that every driver of OpenGL 3 can draw into.</summary>
     public static TargetFormat Multisampled(int width, int height) => new(width, height, 4, Rgba8, Depth24Stencil8);
 
+    /// <summary>One sample to the pixel, for drawing that tests no depth.</summary>
+    public static TargetFormat SingleSampled(int width, int height) => new(width, height, 0, Rgba8, Depth16);
+
     // Copies the given buffers of the same rows from one framebuffer into another, and leaves bound what was.
     private static void Copy(uint source, uint target, int width, Rows rows, int buffers)
     {
