@@ -117,16 +117,18 @@ internal sealed class Brush(Atlas atlas, KeptBands bands)
     }
 
     /// <summary>
-    /// In a dry pass, notes that <paramref name="area"/>, drawn at <paramref name="alpha"/>, hides what is behind it.
-    /// An area that is turned is left out.
+    /// In a dry pass, notes that <paramref name="area"/>, about to be drawn at <paramref name="alpha"/>, hides what is
+    /// behind it. An area that is turned is left out.
     /// </summary>
     public void Covers(Rect area, float alpha)
     {
         if (!IsDry || alpha * opacity < 1 || Math.Abs(toTarget.M12) + Math.Abs(toTarget.M21) > Tolerance)
             return;
 
-        var pixels = new Rect(Vector2.Transform(area.Min, toTarget), Vector2.Transform(area.Max, toTarget));
-        Cover.Add(pixels.Intersect(Clip));
+        var pixels = new Rect(Vector2.Transform(area.Min, toTarget), Vector2.Transform(area.Max, toTarget))
+            .Intersect(Clip);
+        Cover.Add(pixels);
+        bands.Hides(pixels);
     }
 
     /// <summary>Draws the part <paramref name="source"/> of the atlas over <paramref name="area"/>.</summary>

@@ -17,17 +17,23 @@ internal sealed class KeptBands : IDisposable
     // Separate redraws in one frame; more are drawn as one that holds them all.
     private const int MostRedraws = 4;
 
+    // The fingerprint of a cell that an opaque quad has hidden, before what is drawn over it: nothing drawn there
+    // before shows any more.
+    private const int Hidden = 0x2545F491;
+
     private readonly Framebuffer layer = new();
     private readonly List<Rect> stale = [];
     private int[] wanted = [];
     private int[] drawn = [];
     private bool[] holds = [];
+    private Vector2 size;
     private (int Columns, int Rows) cells;
     private (int Columns, int Rows) drawnCells;
 
     /// <summary>Starts the fingerprints of a dry pass over a target of this many pixels.</summary>
     public void Begin(Vector2 targetPixels)
     {
+        size = targetPixels;
         cells = ((int)MathF.Ceiling(targetPixels.X / CellSide), (int)MathF.Ceiling(targetPixels.Y / CellSide));
         if (wanted.Length != cells.Columns * cells.Rows)
             wanted = new int[cells.Columns * cells.Rows];
@@ -46,6 +52,31 @@ internal sealed class KeptBands : IDisposable
             {
                 ref var cell = ref wanted[row * cells.Columns + column];
                 cell = cell * 31 + fingerprint;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Notes that nothing drawn so far shows through these pixels from the top left, about to be drawn over opaquely.
+    /// Their edges may be blended, so they are left out unless they lie on or beyond the target's.
+    /// </summary>
+    public void Hides(Rect pixels)
+    {
+        var min = new Vector2(pixels.Min.X <= 0 ? 0 : pixels.Min.X + 1, pixels.Min.Y <= 0 ? 0 : pixels.Min.Y + 1);
+        var max = new Vector2(
+            pixels.Max.X >= size.X ? size.X : pixels.Max.X - 1, pixels.Max.Y >= size.Y ? size.Y : pixels.Max.Y - 1);
+        var (left, top) = ((int)MathF.Ceiling(min.X / CellSide), (int)MathF.Ceiling(min.Y / CellSide));
+        for (var row = Math.Max(top, 0); row < cells.Rows; row++)
+        {
+            if (Math.Min((row + 1) * CellSide, size.Y) > max.Y)
+                break;
+
+            for (var column = Math.Max(left, 0); column < cells.Columns; column++)
+            {
+                if (Math.Min((column + 1) * CellSide, size.X) > max.X)
+                    break;
+
+                wanted[row * cells.Columns + column] = Hidden;
             }
         }
     }
