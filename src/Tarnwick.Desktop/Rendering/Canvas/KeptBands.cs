@@ -41,11 +41,14 @@ internal sealed class KeptBands : IDisposable
             Array.Clear(wanted);
     }
 
-    /// <summary>Notes that a quad, drawn as <paramref name="fingerprint"/> says, touches these pixels from the top left.</summary>
+    /// <summary>
+    /// Notes that a quad, drawn as <paramref name="fingerprint"/> says, touches these pixels from the top left.
+    /// </summary>
     public void Note(Rect pixels, int fingerprint)
     {
         var (left, top) = ((int)MathF.Floor(pixels.Min.X / CellSide), (int)MathF.Floor(pixels.Min.Y / CellSide));
-        var (right, bottom) = ((int)MathF.Ceiling(pixels.Max.X / CellSide), (int)MathF.Ceiling(pixels.Max.Y / CellSide));
+        var (right, bottom) =
+            ((int)MathF.Ceiling(pixels.Max.X / CellSide), (int)MathF.Ceiling(pixels.Max.Y / CellSide));
         for (var row = Math.Max(top, 0); row < Math.Min(bottom, cells.Rows); row++)
         {
             for (var column = Math.Max(left, 0); column < Math.Min(right, cells.Columns); column++)
