@@ -125,10 +125,10 @@ internal sealed class Brush(Atlas atlas, KeptBands bands)
         if (!IsDry || alpha * opacity < 1 || Math.Abs(toTarget.M12) + Math.Abs(toTarget.M21) > Tolerance)
             return;
 
-        var pixels = new Rect(Vector2.Transform(area.Min, toTarget), Vector2.Transform(area.Max, toTarget))
-            .Intersect(Clip);
-        Cover.Add(pixels);
-        bands.Hides(pixels);
+        var pixels = new Rect(Vector2.Transform(area.Min, toTarget), Vector2.Transform(area.Max, toTarget));
+        var inside = Cover.Inside(pixels.Intersect(Clip));
+        Cover.Add(inside);
+        bands.Hides(inside);
     }
 
     /// <summary>Draws the part <paramref name="source"/> of the atlas over <paramref name="area"/>.</summary>

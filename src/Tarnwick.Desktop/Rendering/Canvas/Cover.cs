@@ -27,15 +27,20 @@ internal sealed class Cover
     }
 
     /// <summary>
-    /// Notes that nothing behind this rectangle, in pixels from the target's top left, shows. Its edges may be
-    /// blended, so they are left out unless they lie on or beyond the target's, where they are not seen.
+    /// The part of an opaque rectangle, in pixels from the target's top left, that surely hides what is behind it.
+    /// Its edges may be blended, so they are left out unless they lie on or beyond the target's, where they are not
+    /// seen.
     /// </summary>
-    public void Add(Rect pixels)
+    public Rect Inside(Rect pixels) => new(
+        new Vector2(pixels.Min.X <= 0 ? 0 : pixels.Min.X + 1, pixels.Min.Y <= 0 ? 0 : pixels.Min.Y + 1),
+        new Vector2(
+            pixels.Max.X >= size.X ? size.X : pixels.Max.X - 1, pixels.Max.Y >= size.Y ? size.Y : pixels.Max.Y - 1));
+
+    /// <summary>Notes that nothing behind this rectangle, the <see cref="Inside"/> of an opaque one, shows.</summary>
+    public void Add(Rect inside)
     {
-        var top = pixels.Min.Y <= 0 ? 0 : pixels.Min.Y + 1;
-        var bottom = pixels.Max.Y >= size.Y ? size.Y : pixels.Max.Y - 1;
-        if (pixels.Min.X <= 0 && pixels.Max.X >= size.X && bottom > top)
-            bands.Add((top, bottom));
+        if (inside.Min.X <= 0 && inside.Max.X >= size.X && inside.Max.Y > inside.Min.Y)
+            bands.Add((inside.Min.Y, inside.Max.Y));
     }
 
     /// <summary>The rows between the bands that cover the top and the bottom of the target.</summary>

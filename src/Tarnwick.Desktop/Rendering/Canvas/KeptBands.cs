@@ -60,23 +60,20 @@ internal sealed class KeptBands : IDisposable
     }
 
     /// <summary>
-    /// Notes that nothing drawn so far shows through these pixels from the top left, about to be drawn over opaquely.
-    /// Their edges may be blended, so they are left out unless they lie on or beyond the target's.
+    /// Notes that nothing drawn so far shows through these pixels from the top left, the inside of an opaque box
+    /// about to be drawn.
     /// </summary>
-    public void Hides(Rect pixels)
+    public void Hides(Rect inside)
     {
-        var min = new Vector2(pixels.Min.X <= 0 ? 0 : pixels.Min.X + 1, pixels.Min.Y <= 0 ? 0 : pixels.Min.Y + 1);
-        var max = new Vector2(
-            pixels.Max.X >= size.X ? size.X : pixels.Max.X - 1, pixels.Max.Y >= size.Y ? size.Y : pixels.Max.Y - 1);
-        var (left, top) = ((int)MathF.Ceiling(min.X / CellSide), (int)MathF.Ceiling(min.Y / CellSide));
+        var (left, top) = ((int)MathF.Ceiling(inside.Min.X / CellSide), (int)MathF.Ceiling(inside.Min.Y / CellSide));
         for (var row = Math.Max(top, 0); row < cells.Rows; row++)
         {
-            if (Math.Min((row + 1) * CellSide, size.Y) > max.Y)
+            if (Math.Min((row + 1) * CellSide, size.Y) > inside.Max.Y)
                 break;
 
             for (var column = Math.Max(left, 0); column < cells.Columns; column++)
             {
-                if (Math.Min((column + 1) * CellSide, size.X) > max.X)
+                if (Math.Min((column + 1) * CellSide, size.X) > inside.Max.X)
                     break;
 
                 wanted[row * cells.Columns + column] = Hidden;
