@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Vantric.Tarnwick.Desktop.Window;
 using Vantric.Tarnwick.Playtest.Harness;
 
@@ -225,21 +224,11 @@ public sealed class KeptPictureTests : IDisposable
         }
     }
 
-    // The window's pixels as the screen shows them, four bytes to a pixel, row by row.
+    // The window's pixels as the screen shows them, row by row.
     private byte[] PixelsInWindow()
     {
-        var id = screen.Run("xdotool", "search", "--name", "^Tarnwick$").Trim();
-        var path = Path.Combine(Path.GetTempPath(), $"tarnwick-window-{Environment.ProcessId}.png");
-        try
-        {
-            screen.Run("import", "-silent", "-window", id, path);
-            using var bitmap = SKBitmap.Decode(path);
-            return bitmap.Bytes;
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        using var shot = screen.Capture("^Tarnwick$");
+        return shot.Bytes;
     }
 
     private static double StrayShare(Texture a, Texture b)

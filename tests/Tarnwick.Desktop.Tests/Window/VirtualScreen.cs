@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Vantric.Tarnwick.Desktop.Tests;
 
@@ -37,6 +38,22 @@ public sealed class VirtualScreen : IDisposable
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
+    }
+
+    /// <summary>What the screen shows of the window with this name, pixel for pixel.</summary>
+    public SKBitmap Capture(string windowName)
+    {
+        var id = Run("xdotool", "search", "--name", windowName);
+        var path = Path.Combine(Path.GetTempPath(), $"tarnwick-window-{Environment.ProcessId}-{id}.png");
+        try
+        {
+            Run("import", "-silent", "-window", id, path);
+            return SKBitmap.Decode(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     public void Dispose()

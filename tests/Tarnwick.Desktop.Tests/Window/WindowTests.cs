@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Vantric.Tarnwick.Desktop.Window;
 using Vantric.Tarnwick.Playtest.Harness;
 
@@ -104,14 +103,12 @@ public sealed class WindowTests : EmptyStageTest
     // The red of each pixel of the window, row by row.
     private int[] RedsInWindow(int width, int height)
     {
-        var id = screen.Run("xdotool", "search", "--name", "^Tarnwick$");
+        using var shot = screen.Capture("^Tarnwick$");
         var reds = new int[width * height];
-        var text = screen.Run("import", "-silent", "-window", id, "-depth", "8", "txt:-");
-        foreach (Match pixel in Regex.Matches(text, @"^(\d+),(\d+): \((\d+),", RegexOptions.Multiline))
+        for (var y = 0; y < Math.Min(height, shot.Height); y++)
         {
-            var (x, y) = (int.Parse(pixel.Groups[1].Value), int.Parse(pixel.Groups[2].Value));
-            if (x < width && y < height)
-                reds[y * width + x] = int.Parse(pixel.Groups[3].Value);
+            for (var x = 0; x < Math.Min(width, shot.Width); x++)
+                reds[y * width + x] = shot.GetPixel(x, y).Red;
         }
 
         return reds;
