@@ -107,16 +107,11 @@ public sealed class RunningProgram : IDisposable
         Xdotool("mouseup", "1");
     }
 
-    public void PressKey(string key) => Xdotool("key", key);
-
     public void Minimise() => Xdotool("windowminimize", "--sync", window);
-
-    public void Restore() => Xdotool("windowactivate", "--sync", window);
 
     public int CloseWindow()
     {
-        Restore();
-        PressKey("alt+F4");
+        screen.Close(window);
         return WaitForExit();
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,6 +8,14 @@ namespace Vantric.Tarnwick.Desktop.Tests;
 /// <summary>An X display of the test's own, with a window manager, so that no real desktop is touched.</summary>
 public sealed class VirtualScreen : IDisposable
 {
+    private const string Xlib = "libX11.so.6";
+
+    // Xlib's numbers for a request to the window manager, and for who makes it.
+    private const int ClientMessageType = 33;
+    private const nint SubstructureNotify = 1 << 19;
+    private const nint SubstructureRedirect = 1 << 20;
+    private const nint FromPager = 2;
+
     private readonly Process server;
     private readonly Process manager;
     private readonly string display = "";
@@ -56,6 +65,33 @@ public sealed class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>
+    /// Asks the window manager to close the window with this id, as its title bar's close button or a taskbar does. A
+    /// shortcut such as Alt+F4 would ask the same, but now and then its key reaches the window and not the manager.
+    /// </summary>
+    public void Close(string windowId)
+    {
+        var connection = OpenDisplay(display);
+        Assert.NotEqual(0, connection);
+        try
+        {
+            var request = new ClientMessage
+            {
+                Type = ClientMessageType,
+                Window = nuint.Parse(windowId, CultureInfo.InvariantCulture),
+                MessageType = InternAtom(connection, "_NET_CLOSE_WINDOW", onlyIfExists: 0),
+                Format = 32,
+                Source = FromPager,
+            };
+            var toManager = SubstructureRedirect | SubstructureNotify;
+            Assert.NotEqual(0, SendEvent(connection, DefaultRootWindow(connection), propagate: 0, toManager, ref request));
+        }
+        finally
+        {
+            CloseDisplay(connection);
+        }
+    }
+
     public void Dispose()
     {
         // Asked to end rather than killed, the server removes its socket.
@@ -75,4 +111,32 @@ public sealed class VirtualScreen : IDisposable
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern void SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport(Xlib, EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenDisplay(string name);
+
+    [DllImport(Xlib, EntryPoint = "XDefaultRootWindow")]
+    private static extern nuint DefaultRootWindow(nint connection);
+
+    [DllImport(Xlib, EntryPoint = "XInternAtom")]
+    private static extern nuint InternAtom(nint connection, string name, int onlyIfExists);
+
+    [DllImport(Xlib, EntryPoint = "XSendEvent")]
+    private static extern int SendEvent(nint connection, nuint window, int propagate, nint mask, ref ClientMessage e);
+
+    [DllImport(Xlib, EntryPoint = "XCloseDisplay")]
+    private static extern int CloseDisplay(nint connection);
+
+    /// <summary>An event as Xlib lays out a client message on a 64-bit machine, in the size of any event.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct ClientMessage
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(32)] public nuint Window;
+        [FieldOffset(40)] public nuint MessageType;
+        [FieldOffset(48)] public int Format;
+
+        // The second of its five numbers; the first, the time, is left at 0, which means now.
+        [FieldOffset(64)] public nint Source;
+    }
 }
