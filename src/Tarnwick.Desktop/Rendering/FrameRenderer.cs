@@ -48,6 +48,8 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         frame.Open(width, height);
         if (Camera.Main is { } camera)
             world.DrawPlain(camera, (float)width / height);
+        else
+            OpenGl.Clear(Color.Black);
         frame.Close();
     }
 

@@ -101,6 +101,22 @@ public sealed class WindowTests : EmptyStageTest
     }
 
     // The red of each pixel of the window, row by row.
+    [WindowFact]
+    public void The_plain_drawing_shows_the_world_and_without_a_camera_a_black_window_as_the_game_does()
+    {
+        using var window = GameWindow.Open();
+        var (width, height) = ((int)Screen.Column.X, (int)Screen.Column.Y);
+        var camera = Stage.Add(new Camera { LocalPosition = new(0, 284, 0), LocalAngles = new(90, 0, 0) });
+        Stage.Add(new Model("Ground", ParticleShapes.Disc) { Scale = 3000, Tint = Colour.White, CastsShadow = false });
+        window.PresentPlain();
+        Assert.Equal(255, RedsInWindow(width, height)[height / 2 * width + width / 2]);
+
+        camera.Destroy();
+        window.PresentPlain();
+        var stale = RedsInWindow(width, height).Count(red => red > 0);
+        Assert.True(stale == 0, $"{stale} pixels still show the frame before.");
+    }
+
     private int[] RedsInWindow(int width, int height)
     {
         using var shot = screen.Capture("^Tarnwick$");
