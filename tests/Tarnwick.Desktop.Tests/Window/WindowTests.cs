@@ -100,7 +100,6 @@ public sealed class WindowTests : EmptyStageTest
         Assert.True(shown.Count(red => red > inside + 16 && red < outside - 16) > 100, "The coin's edge is hard.");
     }
 
-    // The red of each pixel of the window, row by row.
     [WindowFact]
     public void The_plain_drawing_shows_the_world_and_without_a_camera_a_black_window_as_the_game_does()
     {
@@ -117,6 +116,7 @@ public sealed class WindowTests : EmptyStageTest
         Assert.True(stale == 0, $"{stale} pixels still show the frame before.");
     }
 
+    // The red of each pixel of the window, row by row.
     private int[] RedsInWindow(int width, int height)
     {
         using var shot = screen.Capture("^Tarnwick$");
